@@ -1,0 +1,2 @@
+// A process holds one application, so the tests of an assembly take turns. The assemblies run side by side.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
