@@ -26,7 +26,6 @@ internal sealed class BakedFont
         using SKTypeface typeface = SKTypeface.FromFile(file) ?? throw new BakeException(file, 1, "The font cannot be read.");
 
         Measure(typeface);
-        _measures.AddRange(Kerning.Measure(file, Ascii).Select(pair => $"kerning\t{(int)pair.Left}\t{(int)pair.Right}\t{pair.Shift}"));
         Paint(typeface, BodySize, Characters);
         if (setsTitles)
         {
@@ -62,6 +61,8 @@ internal sealed class BakedFont
         {
             _measures.Add($"glyph\t{(int)character}\t{font.MeasureText(character.ToString()) / MeasuringSize}");
         }
+
+        _measures.AddRange(Kerning.Measure(font).Select(pair => $"kerning\t{(int)pair.Left}\t{(int)pair.Right}\t{pair.Shift}"));
     }
 
     private void Paint(SKTypeface typeface, int size, string characters)

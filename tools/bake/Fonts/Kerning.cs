@@ -1,36 +1,74 @@
-using HarfBuzzSharp;
-using Buffer = HarfBuzzSharp.Buffer;
+using SkiaSharp;
 
 namespace Cinderline.Bake.Fonts;
 
-/// <summary>Finds a font's kerning by setting every pair of characters, which works whichever table the font keeps it in.</summary>
+/// <summary>Kerns by eye, since the typeface has no table for it: letters that stand further apart than two stems are drawn closer.</summary>
 internal static class Kerning
 {
-    public static List<(char Left, char Right, float Shift)> Measure(string fontFile, string characters)
+    private const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz.,";
+
+    // Lengths are in ems.
+    private const float RowHeight = 0.04f;
+    private const float ColumnWidth = 0.01f;
+    private const float SmallestShift = 0.015f;
+    private const float LargestShift = 0.08f;
+    private const int Rows = 19;
+
+    /// <summary>How much more a gap counts upward than sideways, which lets a small letter slip under the arm of a T.</summary>
+    private const float VerticalWeight = 2.5f;
+
+    private const float ShareOfGapClosed = 0.7f;
+
+    public static IEnumerable<(char Left, char Right, float Shift)> Measure(SKFont font)
     {
-        using var blob = Blob.FromFile(fontFile);
-        using var face = new Face(blob, 0);
-        using var font = new Font(face);
-        using var buffer = new Buffer();
+        Dictionary<char, Profile> profiles = Letters.ToDictionary(letter => letter, letter => Trace(font, letter));
+        float normalGap = Gap(profiles['H'], profiles['H']);
+        return
+        [
+            .. from left in Letters
+               from right in Letters
+               let shift = (Gap(profiles[left], profiles[right]) - normalGap) * ShareOfGapClosed
+               where shift >= SmallestShift
+               select (left, right, -Math.Min(shift, LargestShift)),
+        ];
+    }
 
-        List<(char, char, float)> pairs = [];
-        foreach (char left in characters)
+    private static float Gap(Profile left, Profile right)
+    {
+        float gap = float.PositiveInfinity;
+        for (int i = 0; i < Rows; i++)
         {
-            foreach (char right in characters)
+            for (int j = 0; j < Rows; j++)
             {
-                buffer.ClearContents();
-                buffer.AddUtf16($"{left}{right}");
-                buffer.GuessSegmentProperties();
-                font.Shape(buffer);
+                gap = Math.Min(gap, left.After[i] + right.Before[j] + (Math.Abs(i - j) * RowHeight * VerticalWeight));
+            }
+        }
 
-                int shift = buffer.GetGlyphPositionSpan()[0].XAdvance - font.GetHorizontalGlyphAdvance(buffer.GetGlyphInfoSpan()[0].Codepoint);
-                if (shift != 0)
+        return gap;
+    }
+
+    private static Profile Trace(SKFont font, char letter)
+    {
+        using SKPath shape = font.GetGlyphPath(font.GetGlyph(letter));
+        float advance = font.MeasureText(letter.ToString()) / font.Size;
+        var profile = new Profile(new float[Rows], new float[Rows]);
+        Array.Fill(profile.Before, float.PositiveInfinity);
+        Array.Fill(profile.After, float.PositiveInfinity);
+        for (int row = 0; row < Rows; row++)
+        {
+            for (float x = 0; x <= advance; x += ColumnWidth)
+            {
+                if (shape.Contains(x * font.Size, -(row + 0.25f) * RowHeight * font.Size))
                 {
-                    pairs.Add((left, right, (float)shift / face.UnitsPerEm));
+                    profile.Before[row] = Math.Min(profile.Before[row], x);
+                    profile.After[row] = advance - x;
                 }
             }
         }
 
-        return pairs;
+        return profile;
     }
+
+    /// <summary>The blank on either side of a letter, row by row up from the baseline.</summary>
+    private sealed record Profile(float[] Before, float[] After);
 }
