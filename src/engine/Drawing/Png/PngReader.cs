@@ -1,0 +1,146 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+
+namespace Cinderline.Engine;
+
+/// <summary>Decodes an RGBA PNG file some rows at a time, so that a large page never has to lie in memory whole.</summary>
+/// <remarks>A file that is damaged or of another kind raises <see cref="InvalidDataException"/>.</remarks>
+public sealed class PngReader : IDisposable
+{
+    private const int MaxSide = 16384;
+    private const int HeaderStart = 16;
+    private const int HeaderEnd = HeaderStart + PngFormat.HeaderLength;
+
+    /// <summary>The bytes of a chunk that are not its data: length, type and checksum.</summary>
+    private const int ChunkFrame = 12;
+
+    private readonly ZLibStream _rows;
+    private readonly byte[] _rowAbove;
+
+    public PngReader(ReadOnlySpan<byte> file)
+    {
+        (Width, Height) = ReadHeader(file);
+        _rows = new ZLibStream(JoinDataChunks(file), CompressionMode.Decompress);
+        _rowAbove = new byte[Stride];
+    }
+
+    private enum Filter
+    {
+        None,
+        Left,
+        Above,
+        Average,
+        Nearest,
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public int Stride => Width * PngFormat.BytesPerPixel;
+
+    /// <summary>Reads a picture's size and nothing more of its file.</summary>
+    public static (int Width, int Height) SizeOf(string path)
+    {
+        Span<byte> start = stackalloc byte[HeaderEnd];
+        using FileStream file = File.OpenRead(path);
+        return ReadHeader(start[..file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false)]);
+    }
+
+    public byte[] ReadAll()
+    {
+        var pixels = new byte[Stride * Height];
+        ReadRows(pixels);
+        return pixels;
+    }
+
+    /// <summary>Fills <paramref name="rows"/>, a whole number of rows long, with the next rows from the top.</summary>
+    public void ReadRows(Span<byte> rows)
+    {
+        for (int start = 0; start < rows.Length; start += Stride)
+        {
+            Span<byte> row = rows.Slice(start, Stride);
+            var filter = (Filter)_rows.ReadByte();
+            if (_rows.ReadAtLeast(row, row.Length, throwOnEndOfStream: false) < row.Length)
+            {
+                throw new InvalidDataException("The picture ends early.");
+            }
+
+            if (filter != Filter.None)
+            {
+                Unfilter(filter, row);
+            }
+
+            row.CopyTo(_rowAbove);
+        }
+    }
+
+    public void Dispose() => _rows.Dispose();
+
+    private static (int Width, int Height) ReadHeader(ReadOnlySpan<byte> file)
+    {
+        if (file.Length < HeaderEnd || !file.StartsWith(PngFormat.Signature) || !file[..HeaderEnd].EndsWith(PngFormat.PixelLayout))
+        {
+            throw new InvalidDataException("This is not an 8-bit RGBA PNG file.");
+        }
+
+        int width = BinaryPrimitives.ReadInt32BigEndian(file[HeaderStart..]);
+        int height = BinaryPrimitives.ReadInt32BigEndian(file[(HeaderStart + 4)..]);
+        return width is > 0 and <= MaxSide && height is > 0 and <= MaxSide
+            ? (width, height)
+            : throw new InvalidDataException($"A picture of {width} by {height} pixels cannot be used.");
+    }
+
+    private static MemoryStream JoinDataChunks(ReadOnlySpan<byte> file)
+    {
+        var data = new MemoryStream(file.Length);
+        for (ReadOnlySpan<byte> rest = file[PngFormat.Signature.Length..]; rest.Length >= ChunkFrame;)
+        {
+            int length = BinaryPrimitives.ReadInt32BigEndian(rest);
+            if (length < 0 || length > rest.Length - ChunkFrame)
+            {
+                throw new InvalidDataException("The picture ends early.");
+            }
+
+            if (rest[4..].StartsWith("IDAT"u8))
+            {
+                data.Write(rest.Slice(8, length));
+            }
+
+            rest = rest[(length + ChunkFrame)..];
+        }
+
+        data.Position = 0;
+        return data;
+    }
+
+    private static int Nearest(int left, int above, int aboveLeft)
+    {
+        int toLeft = Math.Abs(above - aboveLeft);
+        int toAbove = Math.Abs(left - aboveLeft);
+        int toAboveLeft = Math.Abs(left + above - (2 * aboveLeft));
+        if (toLeft <= toAbove && toLeft <= toAboveLeft)
+        {
+            return left;
+        }
+
+        return toAbove <= toAboveLeft ? above : aboveLeft;
+    }
+
+    private void Unfilter(Filter filter, Span<byte> row)
+    {
+        for (int i = 0; i < row.Length; i++)
+        {
+            int before = i - PngFormat.BytesPerPixel;
+            int left = before < 0 ? 0 : row[before];
+            row[i] += (byte)(filter switch
+            {
+                Filter.Left => left,
+                Filter.Above => _rowAbove[i],
+                Filter.Average => (left + _rowAbove[i]) / 2,
+                Filter.Nearest => Nearest(left, _rowAbove[i], before < 0 ? 0 : _rowAbove[before]),
+                _ => throw new InvalidDataException("The picture uses an unknown filter."),
+            });
+        }
+    }
+}
