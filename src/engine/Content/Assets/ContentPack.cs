@@ -1,0 +1,120 @@
+using System.Reflection;
+
+namespace Cinderline.Engine;
+
+/// <summary>
+/// One folder of content. Its <c>pack.yaml</c> names the assemblies whose components it may use (<c>code</c>) and the packs in which
+/// a name is looked up when this one lacks it (<c>uses</c>).
+/// </summary>
+public sealed class ContentPack
+{
+    internal const string ManifestName = "pack.yaml";
+
+    private const BindingFlags AnyConstructor =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DoNotWrapExceptions;
+
+    private readonly ContentLibrary _library;
+    private readonly ContentNode _manifest;
+    private readonly Dictionary<(AssetFolderAttribute Kind, string Name), Asset> _loaded = [];
+    private readonly Dictionary<AssetFolderAttribute, Dictionary<string, AssetFile>> _files = [];
+
+    internal ContentPack(ContentLibrary library, string directory, string bakedDirectory)
+    {
+        _library = library;
+        Name = Path.GetFileName(directory);
+        Directory = directory;
+        BakedDirectory = bakedDirectory;
+        var manifest = Path.Combine(directory, ManifestName);
+        _manifest = ContentNode.Parse(File.Exists(manifest) ? File.ReadAllText(manifest) : "", manifest);
+        _manifest.AllowOnly("code", "uses");
+    }
+
+    public string Name { get; }
+
+    public string Directory { get; }
+
+    /// <summary>Where the bake puts this pack's atlases and sounds.</summary>
+    public string BakedDirectory { get; }
+
+    /// <summary>This pack, then every pack that it uses, nearest first.</summary>
+    public IReadOnlyList<ContentPack> SearchOrder => field ??= [this, .. Uses.SelectMany(pack => pack.SearchOrder).Distinct()];
+
+    internal TypeCatalogue Types => field ??= new TypeCatalogue(
+        SearchOrder.SelectMany(pack => pack._manifest["code"]?.Items ?? []).Select(name => name.AsText()));
+
+    private IEnumerable<ContentPack> Uses => (_manifest["uses"]?.Items ?? []).Select(
+        name => _library.FindPack(name.AsText()) ?? throw name.Error($"there is no pack '{name.AsText()}'"));
+
+    /// <summary>The names of this pack's own assets of a kind.</summary>
+    public IEnumerable<string> NamesOf<T>() where T : Asset => FilesOf(AssetKinds.Of(typeof(T))).Keys.Order(StringComparer.Ordinal);
+
+    /// <summary>The asset of that name and type, or null. A broken one throws a <see cref="ContentException"/>.</summary>
+    public T? Load<T>(string name) where T : Asset => (T?)Load(typeof(T), name);
+
+    public Asset? Load(Type type, string name)
+    {
+        var kind = AssetKinds.Of(type);
+        for (var i = 0; i < SearchOrder.Count; i++)
+        {
+            if (SearchOrder[i].LoadOwn(type, kind, name) is { } asset)
+            {
+                return type.IsInstanceOfType(asset) ? asset : null;
+            }
+        }
+
+        return null;
+    }
+
+    internal bool Has<T>(string name) where T : Asset => FilesOf(AssetKinds.Of(typeof(T))).ContainsKey(name);
+
+    internal void ForgetMutableAssets()
+    {
+        foreach (var (key, _) in _loaded.Where(entry => entry.Value.IsMutable).ToList())
+        {
+            _loaded.Remove(key);
+        }
+    }
+
+    private Asset? LoadOwn(Type type, AssetFolderAttribute kind, string name)
+    {
+        if (_loaded.TryGetValue((kind, name), out var asset) || !FilesOf(kind).TryGetValue(name, out var file))
+        {
+            return asset;
+        }
+
+        asset = type.IsAssignableTo(typeof(DataAsset))
+            ? DataAsset.Create(file)
+            : (Asset)Activator.CreateInstance(type, AnyConstructor, null, [file], null)!;
+        _loaded[(kind, name)] = asset;
+        try
+        {
+            asset.Link(file);
+        }
+        catch
+        {
+            _loaded.Remove((kind, name));
+            throw;
+        }
+
+        return asset;
+    }
+
+    /// <summary>Names are only ever looked up in this listing, so they match by case everywhere and cannot lead out of the pack.</summary>
+    private Dictionary<string, AssetFile> FilesOf(AssetFolderAttribute kind)
+    {
+        if (_files.TryGetValue(kind, out var files))
+        {
+            return files;
+        }
+
+        var folder = new DirectoryInfo(Path.Combine(Directory, kind.Folder));
+        IEnumerable<FileSystemInfo> found = !folder.Exists ? []
+            : kind.Extension == "" ? folder.EnumerateDirectories("*", SearchOption.AllDirectories)
+            : folder.EnumerateFiles("*" + kind.Extension, SearchOption.AllDirectories);
+        return _files[kind] = found
+            .Select(entry => new AssetFile(this, NameOf(entry.FullName), entry.FullName))
+            .ToDictionary(file => file.Name);
+
+        string NameOf(string path) => path[(folder.FullName.Length + 1)..^kind.Extension.Length].Replace('\\', '/');
+    }
+}
