@@ -9,7 +9,7 @@ internal sealed class BakeErrors
 
     public bool Any => !_messages.IsEmpty;
 
-    public IEnumerable<string> Messages => _messages.Order(StringComparer.Ordinal);
+    public IEnumerable<string> Messages => _messages.Distinct().Order(StringComparer.Ordinal);
 
     public void Guard(Action work)
     {

@@ -1,4 +1,5 @@
 using Cinderline.Bake.Art;
+using Cinderline.Bake.Sounds;
 
 namespace Cinderline.Bake;
 
@@ -28,6 +29,8 @@ internal static class Program
         string baked = Path.Combine(root, "artifacts", "baked");
         Pack[] shipped = Pack.FindAll(Path.Combine(root, "content"), baked);
         Pack[] testOnly = Pack.FindAll(Path.Combine(root, "tests", "content"), baked);
+
+        new SoundBake([.. shipped, .. testOnly], Path.Combine(root, "content", "common", "instruments.yaml")).Run(errors);
 
         // The shipped packs and the font share their pages, so that a whole frame can be drawn from one texture.
         new ArtBake(shipped, Path.Combine(baked, "atlas"), includesFonts: true).Run(errors);
