@@ -5,6 +5,7 @@ public sealed class Routine
 {
     private readonly Component _owner;
     private readonly IEnumerator<Wait> _steps;
+    private bool _isAdvancing;
 
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
@@ -19,23 +20,46 @@ public sealed class Routine
     {
         IsRunning = false;
         _owner.Forget(this);
+        if (!_isAdvancing)
+        {
+            Release();
+        }
     }
 
     internal void Advance()
     {
+        var goesOn = false;
+        _isAdvancing = true;
         try
         {
-            if (_steps.MoveNext())
-            {
-                Waits.Add(_steps.Current, this);
-                return;
-            }
+            goesOn = _steps.MoveNext();
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
         }
 
-        Stop();
+        _isAdvancing = false;
+        if (goesOn && IsRunning)
+        {
+            Waits.Add(_steps.Current, this);
+        }
+        else
+        {
+            Stop();
+        }
+    }
+
+    /// <summary>Runs the <c>finally</c> blocks and <c>using</c> ends of steps that were abandoned.</summary>
+    private void Release()
+    {
+        try
+        {
+            _steps.Dispose();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 }

@@ -54,6 +54,7 @@ internal sealed class Song
                 track = Echo.Apply(track, echo.First * _beatSeconds, echo.Second);
             }
 
+            Filter.RemoveRumble(track);
             float loudness = Loudness.WhileSounding(track);
             if (loudness < Samples.Inaudible)
             {
