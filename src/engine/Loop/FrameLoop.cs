@@ -35,6 +35,7 @@ public static class FrameLoop
     {
         Waits.Resume(endOfFrame: false);
         FrameContext.Drain();
+        Tweens.Advance();
         Schedule.Run(Callback.Animate);
     }
 

@@ -23,6 +23,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         float.Lerp(from.B, to.B, amount),
         float.Lerp(from.A, to.A, amount));
 
+    public static Color FromVector(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
+
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
@@ -38,6 +40,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     }
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    public Vector4 AsVector4() => new(R, G, B, A);
 
     public ByteColor ToBytes() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
 
