@@ -10,4 +10,7 @@ public interface IDisplay
     Rect SafeArea { get; }
 
     float Dpi { get; }
+
+    /// <summary>Draws a list and reads back a render texture or, given none, the screen.</summary>
+    PixelTexture Capture(DrawList list, RenderTexture? source);
 }

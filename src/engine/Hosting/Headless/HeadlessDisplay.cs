@@ -15,4 +15,7 @@ public sealed class HeadlessDisplay : IDisplay
     }
 
     public float Dpi { get; set; } = 96f;
+
+    /// <summary>Nothing is drawn here, so the picture has the right size and is blank.</summary>
+    public PixelTexture Capture(DrawList list, RenderTexture? source) => new(source?.Size ?? Size);
 }
