@@ -27,6 +27,7 @@ public static class FrameLoop
         while (Time.NextPhysicsStep())
         {
             Schedule.Run(Callback.PhysicsStep);
+            Physics.Step();
             Input.EndPhysicsStep();
         }
     }
@@ -46,6 +47,7 @@ public static class FrameLoop
     private static void Draw()
     {
         Schedule.Run(Callback.BeforeDraw);
+        FramePicture.Paint();
     }
 
     private static void EndFrame()

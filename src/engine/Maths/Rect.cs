@@ -21,6 +21,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Overlaps(in Rect other) =>
         other.X < X + Width && other.X + other.Width > X && other.Y < Y + Height && other.Y + other.Height > Y;
 
+    /// <summary>The rectangle with a margin added on every side.</summary>
+    public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2f * margin, Height + 2f * margin);
+
+    /// <summary>The upright box around the rectangle once it is moved, turned and scaled.</summary>
+    public Rect Transformed(in Matrix3x2 placement) =>
+        Around(Vector2.Transform(Center, placement), Vector2.Abs(placement.X * Width) + Vector2.Abs(placement.Y * Height));
+
     /// <summary>The area that both cover; it has no size when they do not overlap.</summary>
     public Rect Intersection(in Rect other)
     {

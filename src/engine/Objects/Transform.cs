@@ -125,6 +125,9 @@ public class Transform : Component
 
     internal List<Transform> ChildList { get; } = [];
 
+    /// <summary>The object's enabled sorting group, kept here so that drawing finds it without a search.</summary>
+    internal SortingGroup? SortingGroup { get; set; }
+
     private List<Transform>? Siblings => Parent?.ChildList ?? (SceneObject.IsTemplate ? null : Scenes.RootList);
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
