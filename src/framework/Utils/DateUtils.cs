@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Orvel.Utils;
+
+/// <summary>Timestamps, which are UTC seconds since 1970, and the texts that show dates and durations.</summary>
+public static class DateUtils
+{
+    public const int TotalSecondsPerDay = 86400;
+    public const string DaySymbol = "d";
+    public const string HourSymbol = "h";
+
+    public static long UtcSecondNow => DateToUtcSecond(Clock.UtcNow);
+
+    /// <summary>Now, cut to whole seconds.</summary>
+    public static DateTime UTCNow => SecondToUtcDate(UtcSecondNow);
+
+    private static IClock Clock => Application.Host.Clock;
+
+    private static DateTime Today => Clock.UtcNow.ToLocalTime().Date;
+
+    public static long UtcMilisecondNow() => (Clock.UtcNow - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+
+    public static int UtcDayNow() => SecondsToUtcDay(UtcSecondNow);
+
+    /// <summary>Milliseconds since the computer started.</summary>
+    public static long ElapsedTime() => (long)Clock.Uptime.TotalMilliseconds;
+
+    /// <summary>Whole days since the computer started.</summary>
+    public static int DayUtcNowFromMiliseconds() => SecondsToUtcDay(DateToUtcSecond(MilisecondToUtcDate(ElapsedTime())));
+
+    public static DateTime MilisecondToUtcDate(long milliSec) => DateTime.UnixEpoch.AddTicks(milliSec * TimeSpan.TicksPerMillisecond);
+
+    public static DateTime SecondToUtcDate(long second) => DateTime.UnixEpoch.AddTicks(second * TimeSpan.TicksPerSecond);
+
+    public static DateTime DayToUtcDate(int day) => DateTime.UnixEpoch.AddTicks(day * TimeSpan.TicksPerDay);
+
+    public static DateTime HourToUtcDate(int hours) => DateTime.UnixEpoch.AddTicks(hours * TimeSpan.TicksPerHour);
+
+    /// <summary>Takes the date as UTC, whatever its kind.</summary>
+    public static long DateToUtcSecond(DateTime dateTime) => (dateTime.Ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
+
+    public static int SecondsToUtcDay(long seconds) => (int)(seconds / TotalSecondsPerDay);
+
+    public static int ParseSecondToMinute(int seconds) => seconds / 60;
+
+    public static int ParseSecondToHour(int seconds) => seconds / 3600;
+
+    /// <summary>Gives <see cref="DateTime.MinValue"/> for a text that does not fit the format.</summary>
+    public static DateTime ParseStringToDate(string str, string format) =>
+        DateTime.TryParseExact(str, format, CultureInfo.CurrentCulture, DateTimeStyles.None, out var date) ? date : DateTime.MinValue;
+
+    public static long StartOfDay(DateTime date) => DateToUtcSecond(date.Date);
+
+    public static long EndOfDay(DateTime date) => StartOfDay(date) + TotalSecondsPerDay - 1;
+
+    public static double GetSecondTillTomorrow(DateTime now) => (now.Date.AddDays(1) - now).TotalSeconds;
+
+    /// <summary>The Monday of the week that holds today's local date.</summary>
+    public static DateTime StartOfWeek() => Today.AddDays(-DayOffset(Today.DayOfWeek));
+
+    public static DateTime EndOfWeek() => StartOfWeek().AddDays(6);
+
+    /// <summary>Days since Monday.</summary>
+    public static int DayOffset(DayOfWeek weekDay) => ((int)weekDay + 6) % 7;
+
+    public static int ToIso8601Weeknumber(DateTime date) => ISOWeek.GetWeekOfYear(date);
+
+    /// <param name="checkNow">Shows only the time when the date is today's.</param>
+    public static string DateToString(DateTime date, bool checkNow = false, string customedFormat = "") =>
+        date.ToString(checkNow && date.Date == Today ? "HH:mm" : string.IsNullOrEmpty(customedFormat) ? "MM/dd/yyyy HH:mm" : customedFormat);
+
+    public static string ParseTimeSpanToHHMMSS(TimeSpan span) => $"{Math.Floor(span.TotalHours):00}:{span.Minutes:00}:{span.Seconds:00}";
+
+    public static string ParseTimeSpanToMMSS(TimeSpan span) => $"{span.Minutes:00}:{span.Seconds:00}";
+
+    /// <summary>A countdown: "02d05h", "02:30:00" or "59:59".</summary>
+    public static string ParseTimeSpanToString(TimeSpan span) =>
+        span.TotalDays > 1 ? $"{span.Days:00}{DaySymbol}{span.Hours:00}{HourSymbol}" : CountdownWithinADay(span);
+
+    /// <summary>A shorter countdown: "2d", "02:30:00" or "59:59".</summary>
+    public static string ParseTimeSpanToString2(TimeSpan span) => span.TotalDays > 1 ? $"{span.Days}{DaySymbol}" : CountdownWithinADay(span);
+
+    private static string CountdownWithinADay(TimeSpan span) =>
+        span.TotalHours > 1 ? ParseTimeSpanToHHMMSS(span) : $"{(int)span.TotalMinutes:00}:{span.Seconds:00}";
+}

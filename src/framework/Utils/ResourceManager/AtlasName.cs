@@ -1,0 +1,7 @@
+namespace Orvel.Utils;
+
+/// <summary>Names for the rows of an <see cref="AtlasDatabase"/>.</summary>
+public enum AtlasName
+{
+    Common,
+}

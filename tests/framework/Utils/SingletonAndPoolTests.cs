@@ -1,0 +1,73 @@
+using Orvel.Utils;
+
+namespace Orvel.Tests;
+
+public sealed class SingletonAndPoolTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void TheFirstManagerRegistersAndADuplicateLosesOnlyItsComponent()
+    {
+        var first = new SceneObject("first").Add<Manager>();
+        var second = new SceneObject("second").Add<Manager>();
+        _host.Step();
+
+        Assert.Same(first, Manager.Instance);
+        Assert.True(second.SceneObject.Exists() && !second.Exists());
+        Assert.StartsWith("Already has intsance of ", Assert.Single(_host.Log).Message);
+
+        first.DestroyNow();
+        Assert.Null(Manager.Instance);
+    }
+
+    [Fact]
+    public void QuittingHidesTheManagerFromLateCallersButNotFromTheNextApplication()
+    {
+        var manager = new SceneObject("manager").Add<Manager>();
+        _host.Dispose();
+        Assert.Equal((false, true), manager.SeenWhileDisabling);
+
+        using var next = new HeadlessHost();
+        Assert.Same(new SceneObject("manager").Add<Manager>(), Manager.Instance);
+    }
+
+    [Fact]
+    public void APoolHandsOutWhatCameBackLastAndFreesNothingTwice()
+    {
+        var container = new SceneObject("pool").Transform;
+        var pool = new WyObjectPool<Transform>(new SceneObject("template").Transform, container);
+        pool.Preload(3);
+        pool.Preload(2);
+        var (a, b) = (pool.Get()!, pool.Get()!);
+        b.SetParent(null);
+        b.Position = Vector3.One;
+        pool.Remove(a);
+        pool.Remove(b);
+
+        Assert.Same(b, pool.Get());
+        Assert.Equal((container, new Vector3(1000f, 1000f, 0f), true), (b.Parent, b.LocalPosition, b.IsLive));
+        pool.RemoveAll();
+        Assert.Equal((3, 3), (pool.All.Count, pool.Idle.Count));
+        Assert.Null(new WyObjectPool<Transform>(null, container).Get());
+    }
+
+    [Fact]
+    public void OnlyTheFirstGlobalObjectOfANameStays()
+    {
+        var first = new SceneObject("Keeper").Add<GlobalData>();
+        var second = new SceneObject("Keeper").Add<GlobalData>();
+        _host.Step();
+
+        Assert.Equal((true, false), (first.Exists(), second.Exists()));
+    }
+
+    private sealed class Manager : ManualSingletonMono<Manager>
+    {
+        public (bool HadInstance, bool WasValid) SeenWhileDisabling { get; private set; }
+
+        protected override void OnDisable() => SeenWhileDisabling = (Instance is not null, IsInstanceValid());
+    }
+}

@@ -1,0 +1,101 @@
+using Orvel.Utils;
+
+namespace Orvel.Tests;
+
+public sealed class UtilityTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void CellsAreSplitWithoutTrimmingAndMalformedPiecesAreSkipped()
+    {
+        Assert.Equal([" ", "a", "b"], WyUtils.ParseStringToList(" ;a;;b;"));
+        Assert.Equal([1, 2], WyUtils.ParseStringToListInt("1_x_ 2_"));
+        Assert.Equal(new Dictionary<int, int> { [1] = 3 }, WyUtils.ParseStringToDicInt("1_2;1_3;bad;4_x"));
+        Assert.Equal(new Dictionary<int, string> { [0] = "a", [1] = "", [2] = "b" }, WyUtils.ParseRewardPerTurn("a||b"));
+    }
+
+    [Fact]
+    public void AShuffleReachesEveryOrderAndTheSortPutsTheHighestFirst()
+    {
+        var orders = new HashSet<string>();
+        List<int> list = [];
+        for (var i = 0; i < 100; i++)
+        {
+            WyUtils.ShuffleList(list = [1, 2, 3]);
+            orders.Add(string.Concat(list));
+            WyUtils.BubbleSort(list, (a, b) => a > b);
+            Assert.Equal([3, 2, 1], list);
+        }
+
+        Assert.Equal(6, orders.Count);
+    }
+
+    [Fact]
+    public void ARandomPositionLiesWithinTheRadius()
+    {
+        var center = new Vector3(40f, -7f, 2f);
+        var distances = Enumerable.Range(0, 200).Select(_ => Vector3.Distance(center, WyUtils.RandomPositionAroundPos(center, 3f)));
+
+        Assert.InRange(distances.Max(), 2.5f, 3.001f);
+    }
+
+    [Fact]
+    public void BadTextIsLoggedAndGivesTheFallback()
+    {
+        Assert.Equal(Color.Red, WyUtils.HexToColor("FF0000"));
+        Assert.Equal(Color.White, WyUtils.HexToColor("#F00"));
+        Assert.Equal(0, WyUtils.GetRandomFormDistance("7"));
+        Assert.Null(WyUtils.LoadTemplate("nowhere"));
+
+        Assert.Collection(
+            _host.Errors.Skip(1),
+            line => Assert.Equal("#F00", line),
+            line => Assert.StartsWith("GetRandomFormDistance Error:", line),
+            line => Assert.Equal("Cannot load prefab nowhere", line));
+    }
+
+    [Theory]
+    [InlineData(59, "00:59", "59s ", "00:59")]
+    [InlineData(3600, "01:00:00", "1h ", "60:00")]
+    [InlineData(5400, "01:30:00", "1h 30m ", "01:30:00")]
+    [InlineData(86400, "24:00:00", "24h ", "24:00:00")]
+    [InlineData(86460, "24:01:00", "24h 1m ", "01d00h")]
+    public void DurationsShowInEachForm(int seconds, string clock, string units, string countdown) => Assert.Equal(
+        (clock, units, countdown),
+        (WyUtils.SecondsToHMS(seconds), WyUtils.SecondsToHMS(seconds, 1), DateUtils.ParseTimeSpanToString(TimeSpan.FromSeconds(seconds))));
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void TheWeekRunsFromMondayToSunday(int dayOfMarch)
+    {
+        _host.Clock.UtcNow = new DateTime(2026, 3, dayOfMarch, 12, 0, 0, DateTimeKind.Local).ToUniversalTime();
+
+        Assert.Equal((new DateTime(2026, 3, 2), new DateTime(2026, 3, 8)), (DateUtils.StartOfWeek(), DateUtils.EndOfWeek()));
+    }
+
+    [Fact]
+    public void BadWordsAreFoundThroughPunctuationAndTakenLiterally()
+    {
+        Assert.False("bad".IsContainBadwords());
+        BadWordExtension.Init(["bad", "c++(", "x.z"]);
+
+        Assert.Equal("*beep* x *beep* xyz", "B.a-d x c++( xyz".FilterBadwords());
+        Assert.Equal((true, false), ("a!".IsContainsSpecialCharacter(), "a b".IsContainsSpecialCharacter()));
+    }
+
+    [Fact]
+    public async Task WaitingForAllReportsProgressUntilTheLastHasFinished()
+    {
+        var reports = 0;
+        var all = WyUtils.WhenAllEx([Wait.Seconds(0.05f).AsTask(), Wait.Seconds(0.35f).AsTask()], _ => reports++);
+
+        Assert.True(_host.RunUntil(() => all.IsCompleted));
+        await all;
+        Assert.Equal(3, reports);
+    }
+}
