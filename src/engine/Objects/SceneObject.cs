@@ -12,14 +12,15 @@ public sealed class SceneObject : Entity
 
     /// <summary>Makes an active, empty object in the current scene; with <paramref name="rect"/>, one for the UI.</summary>
     public SceneObject(string name, Transform? parent = null, bool rect = false)
-        : this(name, rect ? new RectTransform() : new Transform())
+        : this(rect ? new RectTransform() : new Transform(), name)
     {
         Layer = parent?.SceneObject.Layer ?? Layer.Default;
         Transform.SetParent(parent, keepWorldPlacement: false);
         EnterWorld();
     }
 
-    internal SceneObject(string name, Transform transform)
+    /// <summary>Makes an object around its own new transform, not yet in the world.</summary>
+    internal SceneObject(Transform transform, string name)
     {
         Name = name;
         Transform = transform;

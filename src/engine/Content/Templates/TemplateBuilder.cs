@@ -78,7 +78,7 @@ internal sealed class TemplateBuilder(AssetFile file, Type assetType)
         }
         else
         {
-            made = new SceneObject(name, node["rect"] is not null || parent is RectTransform ? new RectTransform() : new Transform());
+            made = new SceneObject(node["rect"] is not null || parent is RectTransform ? new RectTransform() : new Transform(), name);
         }
 
         made.Transform.SetParent(parent, keepWorldPlacement: false);

@@ -42,7 +42,7 @@ internal sealed class TreeCopier
 
     private SceneObject CopyObjects(SceneObject original)
     {
-        var copy = new SceneObject(original.Name, original.Transform.Duplicate()) { Layer = original.Layer };
+        var copy = new SceneObject(original.Transform.Duplicate(), original.Name) { Layer = original.Layer };
         copy.SetActive(original.IsActive);
         _counterparts[original] = copy;
         _counterparts[original.Transform] = copy.Transform;
