@@ -1,0 +1,7 @@
+namespace Tamber.LocalPlayerData;
+
+/// <summary>The saved value of each statistic, and under its name + "Time" when it was stamped.</summary>
+public sealed class StatisticsModel : LocalBaseModel
+{
+    public Dictionary<string, int> Statistics = [];
+}
