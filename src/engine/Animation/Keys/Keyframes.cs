@@ -7,10 +7,6 @@ internal sealed class Keyframes
 
     public Keyframes(IEnumerable<Key> keys) => _keys = [.. keys];
 
-    public float End => _keys[^1].Time;
-
-    public ReadOnlySpan<Key> Keys => _keys;
-
     /// <summary>Reads keys of the form [time, numbers..., ease], where the ease is optional and leads to its key.</summary>
     public static Keyframes ReadNumbers(ContentNode node, int count, Ease usualEase) => Read(node, count, usualEase, items =>
     {

@@ -12,10 +12,6 @@ internal sealed class Switches<T>
             (entry.Time, entry.Key.Items is [_, var value] ? readValue(value) : throw entry.Key.Error("expected a time and a value"))),
     ];
 
-    public float End => _keys[^1].Time;
-
-    public IEnumerable<T> Values => _keys.Select(key => key.Value);
-
     /// <summary>The value of the last key reached, or <paramref name="before"/> until the first.</summary>
     public T At(float time, T before)
     {
