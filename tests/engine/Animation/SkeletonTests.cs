@@ -1,0 +1,125 @@
+namespace Cinderline.Engine.Tests;
+
+public sealed class SkeletonTests : IDisposable
+{
+    private readonly HeadlessHost _host = new("animation") { FrameSeconds = 0.05f };
+    private readonly Skeleton _arm;
+
+    public SkeletonTests()
+    {
+        new SceneObject("Camera").Add<Camera>().Size = 10f;
+        _arm = new SceneObject("Arm").Add<Skeleton>();
+        _arm.Rig = Assets.Require<Rig>("arm");
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Bones_follow_their_parents_their_object_and_higher_tracks()
+    {
+        _arm.Transform.Position = new Vector3(1f, 1f, 0f);
+        _arm.TimeScale = 2f;
+        _arm.Play("raise");
+        _host.Run(0.25f);
+        AssertHandAt(1f, 3f);
+
+        _arm.Play("reach", track: 1);
+        AssertHandAt(1f, 4f);
+
+        _host.Run(2f);
+        AssertHandAt(-2f, 1f);
+
+        _arm.ClearTracks();
+        AssertHandAt(3f, 1f);
+    }
+
+    [Fact]
+    public void A_derived_rig_plays_inherited_clips_on_its_own_bones()
+    {
+        _arm.Rig = Assets.Require<Rig>("long_arm");
+        _arm.Play("reach");
+
+        AssertHandAt(5f, 0f);
+    }
+
+    [Fact]
+    public void Completion_comes_once_a_play_and_never_for_a_replaced_clip()
+    {
+        var events = new List<string>();
+        _arm.Completed += clip => events.Add(clip.Name);
+        _arm.Play("vanish", onComplete: () => events.Add("replaced"));
+        _arm.Queue("vanish");
+        _host.Run(0.5f);
+        _arm.Play("raise", onComplete: () => events.Add("raised"));
+        _arm.Queue("reach", loop: true);
+        _host.Run(3f);
+        _arm.Play("vanish");
+        _host.Run(3f);
+
+        Assert.Equal(["raised", "raise", "reach", "reach", "vanish"], events);
+    }
+
+    [Fact]
+    public void Clips_cross_fade_but_not_across_a_return_from_the_pool()
+    {
+        _arm.FadeSeconds = 0.2f;
+        _arm.Play("vanish");
+        _host.Step();
+        _arm.Play("reach");
+        _host.Run(0.1f);
+        AssertHandAt(2.5f, 0f);
+
+        _arm.SceneObject.SetActive(false);
+        _arm.SceneObject.SetActive(true);
+        _arm.Play("vanish");
+        AssertHandAt(2f, 0f);
+    }
+
+    [Fact]
+    public void Slots_are_drawn_by_their_keys_the_tint_and_the_skin()
+    {
+        _arm.Color = new Color(0f, 1f, 1f);
+        _arm.Play("vanish");
+        _host.Run(0.6f);
+        Assert.Equal(new ByteColor(0, 102, 102, 255), Assert.Single(Screen.DrawList.Quads.ToArray()).A.Color);
+
+        _host.Run(0.4f);
+        Assert.Equal(0, Screen.DrawList.Quads.Length);
+
+        _arm.Play("reach");
+        _host.Step();
+        Assert.Equal(1, Screen.DrawList.Quads.Length);
+
+        _arm.Skin = "empty";
+        _host.Step();
+        Assert.Equal(0, Screen.DrawList.Quads.Length);
+    }
+
+    [Fact]
+    public void An_unknown_clip_or_skin_is_logged_and_changes_nothing()
+    {
+        _arm.Play("raise");
+        _arm.Play("dance");
+        _arm.Skin = "gold";
+
+        Assert.Equal("raise", _arm.ClipOn()?.Name);
+        Assert.Null(_arm.Skin);
+        Assert.Equal(2, _host.Errors.Count());
+    }
+
+    [Fact]
+    public void Playing_and_drawing_allocate_nothing()
+    {
+        _arm.Play("raise", loop: true);
+        _host.Run(1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _arm.Play("vanish", loop: true);
+        _host.Run(3f);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private void AssertHandAt(float x, float y) =>
+        Assert.Equal(0f, Vector2.Distance(new Vector2(x, y), _arm.BonePosition("hand").XY), 0.001f);
+}
