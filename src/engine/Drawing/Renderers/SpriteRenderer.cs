@@ -1,7 +1,7 @@
 namespace Cinderline.Engine;
 
 /// <summary>Draws one sprite, with its pivot on the object.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IPictured
 {
     [Field] public Sprite? Sprite { get; set; }
 
