@@ -1,0 +1,68 @@
+namespace Cinderline.Engine;
+
+/// <summary>Runs the layout of a tree: all widths from the top down, then all heights, since wrapped text makes one depend on the other.</summary>
+public static class Layouts
+{
+    private static readonly List<Component> Drivers = [];
+
+    /// <summary>Lays the tree out within the call, for code that needs places before the frame's own layout has run.</summary>
+    public static void LayOutNow(this Transform root) => LayOut(root, skipHidden: false);
+
+    internal static void LayOut(Transform root, bool skipHidden)
+    {
+        Collect(root, skipHidden);
+        Run(Axis.Horizontal);
+        Run(Axis.Vertical);
+        Drivers.Clear();
+    }
+
+    private static void Collect(Transform node, bool skipHidden)
+    {
+        if (!node.SceneObject.IsActive)
+        {
+            return;
+        }
+
+        FitToContent? fit = null;
+        LayoutGroup? group = null;
+        foreach (var component in node.SceneObject.ComponentList)
+        {
+            switch (component)
+            {
+                case Canvas { Enabled: false } when skipHidden:
+                    return;
+                case FitToContent { IsLive: true } found:
+                    fit = found;
+                    break;
+                case LayoutGroup { IsLive: true } found:
+                    group = found;
+                    break;
+            }
+        }
+
+        // A group arranges within the size that its own fit gives it.
+        if (fit is not null)
+        {
+            Drivers.Add(fit);
+        }
+
+        if (group is not null)
+        {
+            Drivers.Add(group);
+        }
+
+        foreach (var child in node.ChildList)
+        {
+            Collect(child, skipHidden);
+        }
+    }
+
+    private static void Run(Axis axis)
+    {
+        foreach (var driver in Drivers)
+        {
+            (driver as FitToContent)?.Apply(axis);
+            (driver as LayoutGroup)?.Arrange(axis);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Cinderline.Engine;
+
+/// <summary>Lines its children up from left to right.</summary>
+public sealed class RowLayout() : LineLayout(Axis.Horizontal);
