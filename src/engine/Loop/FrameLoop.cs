@@ -20,6 +20,7 @@ public static class FrameLoop
     private static void ReadInput()
     {
         Input.Read(Application.Host.Input);
+        Pointers.Dispatch();
     }
 
     private static void StepPhysics()
@@ -42,6 +43,7 @@ public static class FrameLoop
 
     private static void LayOut()
     {
+        Canvas.LayOutAll();
     }
 
     private static void Draw()

@@ -42,6 +42,9 @@ public abstract class Renderer : Component, ITinted
     /// <summary>The upright box in the world around what is drawn; without size when that is not known.</summary>
     public Rect Bounds => WorldBounds ?? new Rect(Transform.Position.XY, Vector2.Zero);
 
+    /// <summary>Set while a canvas draws this renderer as part of its own picture, so that no camera does.</summary>
+    internal bool IsEmbedded { get; set; }
+
     /// <summary>The enabled renderers, in no order.</summary>
     internal static List<Renderer> Live { get; } = [];
 
@@ -52,7 +55,8 @@ public abstract class Renderer : Component, ITinted
     protected internal virtual Rect? WorldBounds => LocalBounds?.Transformed(Transform.LocalToWorld.Flat);
 
     /// <summary>Null stands for the overlay, which is drawn after all cameras and whose world is the screen's pixels.</summary>
-    protected internal virtual bool IsSeenBy(Camera? camera) => camera is not null && camera.Mask.Contains(SceneObject.Layer);
+    protected internal virtual bool IsSeenBy(Camera? camera) =>
+        camera is not null && !IsEmbedded && camera.Mask.Contains(SceneObject.Layer);
 
     /// <summary>The painter comes set to the object's transform and to this renderer's flash, gray and additive.</summary>
     protected internal abstract void Draw(Painter painter);
