@@ -110,7 +110,8 @@ public sealed partial class ParticleSystem
         foreach (ref var particle in Particles)
         {
             var sprite = Sprites[Math.Min(Flipbook ? (int)(particle.Age * Sprites.Length) : particle.Sprite, Sprites.Length - 1)];
-            var scale = particle.Size * (SizeOverLife?.Evaluate(particle.Age) ?? 1f) / MathF.Max(sprite.Size.X, sprite.Size.Y);
+            var size = particle.Size * (SizeOverLife?.Evaluate(particle.Age) ?? 1f);
+            var scale = size / MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height);
             var angle = FaceMotion ? particle.Angle + (particle.Velocity + Velocity).Angle : particle.Angle;
             var color = tint * particle.Color * (ColorOverLife?.Evaluate(particle.Age) ?? Color.White);
             painter.Draw(sprite, Matrices.Place(particle.Position, angle, new Vector2(scale)), color);
