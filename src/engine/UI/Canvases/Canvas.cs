@@ -25,7 +25,7 @@ public sealed class Canvas : Renderer
     public Canvas Root => Transform.Parent?.FindAbove<Canvas>()?.Root ?? this;
 
     /// <summary>The screen pixels that one canvas unit covers, for a canvas that lies on the screen.</summary>
-    public float ScaleFactor => Root.FindLive<CanvasScaler>()?.FactorFor(PixelRect.Size) ?? 1f;
+    public float ScaleFactor => Root.Find<CanvasScaler>() is { Enabled: true } scaler ? scaler.FactorFor(PixelRect.Size) : 1f;
 
     /// <summary>The part of the screen that the root canvas covers.</summary>
     public Rect PixelRect => ViewCamera?.PixelRect ?? new Rect(Vector2.Zero, Screen.Size);

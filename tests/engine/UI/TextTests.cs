@@ -1,0 +1,97 @@
+namespace Cinderline.Engine.Tests;
+
+public class TextTests : ScreenTest
+{
+    [Theory]
+    [InlineData("<b>ab</b> <color=#ff0000><i>c</i></color>", 4)]
+    [InlineData("<size=150%>a</size><color=red>b", 2)]
+    [InlineData("1 < 2 <x> <color=oops>", 22)]
+    [InlineData("a</color></size><", 2)]
+    public void Only_known_tags_are_taken_out(string written, int characters) => Assert.Equal(characters, AddText(written).CharacterCount);
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("mm mm", 1)]
+    [InlineData("mm mm   ", 1)]
+    [InlineData("mm mm mm mm mm", 3)]
+    [InlineData("mm\r\n\nmm", 3)]
+    [InlineData("mmmmmmmmm", 3)]
+    public void Lines_break_at_spaces_and_feeds_and_within_words_only_when_they_must(string written, int lines)
+    {
+        var text = AddText("mm mm");
+        text.RectTransform.Size = text.PreferredSize();
+
+        text.Value = written;
+
+        Assert.Equal(lines, text.LineCount);
+        Assert.Equal(lines * text.Size * text.LineHeight, text.PreferredSize(text.RectTransform.Size.X).Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_text_shrinks_as_little_as_it_must_and_no_further_than_allowed()
+    {
+        var text = AddText("Locomotive");
+        text.RectTransform.Size = new Vector2(text.PreferredSize().X * 0.75f, 400f);
+        text.MinSize = 20f;
+        Assert.InRange(text.FittedSize, 29.7f, 30.01f);
+        Assert.False(text.Overflows);
+
+        text.MinSize = 35f;
+        Assert.Equal(35f, text.FittedSize);
+        Assert.True(text.Overflows);
+    }
+
+    [Fact]
+    public void Outlines_go_under_all_letters_and_tags_colour_only_the_letters()
+    {
+        var text = AddText("a<color=#ff0000>b<color=#0000ff>c</color>d</color>e");
+        text.OutlineColor = Color.Black;
+
+        Assert.Equal(
+            [.. Enumerable.Repeat(Color.Black, 5), Color.White, Color.Red, Color.Blue, Color.Red, Color.White],
+            DrawFrame().Select(quad => quad.A.Color.ToColor()));
+    }
+
+    [Fact]
+    public void Hidden_characters_keep_their_places()
+    {
+        var text = AddText("abcdef");
+        var whole = DrawFrame();
+
+        text.VisibleCharacters = 2;
+
+        Assert.Equal(whole[..2], DrawFrame());
+    }
+
+    [Theory]
+    [InlineData(Alignment.TopLeft, -140f, 38f)]
+    [InlineData(Alignment.Center, 0f, 0f)]
+    [InlineData(Alignment.BottomRight, 140f, -38f)]
+    public void A_capital_sits_where_it_is_aligned(Alignment align, float x, float y)
+    {
+        AddText("H").Align = align;
+
+        var offset = Assert.Single(DrawFrame()).Bounds.Center - Middle;
+
+        Assert.Equal(x, offset.X, 3f);
+        Assert.Equal(y, offset.Y, 1f);
+    }
+
+    [Fact]
+    public void A_world_text_is_drawn_at_its_object_and_culled_out_of_view()
+    {
+        var text = new SceneObject("Damage", Canvas.Camera!.Transform).Add<WorldText>();
+        text.SetNumber(8);
+        Assert.InRange(Vector2.Distance(Middle, Assert.Single(DrawFrame()).Bounds.Center), 0f, 2f);
+
+        text.Transform.LocalPosition = new Vector3(0f, 6f, 0f);
+        Assert.Empty(DrawFrame());
+    }
+
+    private Text AddText(string value)
+    {
+        var text = Add<Text>(600f, 200f);
+        text.Value = value;
+        return text;
+    }
+}
