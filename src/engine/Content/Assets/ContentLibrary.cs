@@ -25,6 +25,10 @@ public sealed class ContentLibrary
 
     public IReadOnlyList<ContentPack> Packs { get; }
 
+    /// <summary>The packs of the first directory: the game's own, without those that only tests use.</summary>
+    public IEnumerable<ContentPack> ShippedPacks =>
+        Packs.Where(pack => Path.GetDirectoryName(pack.Directory) == Path.GetDirectoryName(Packs[0].Directory));
+
     public IEnumerable<string> SceneNames => Packs.SelectMany(pack => pack.NamesOf<SceneAsset>());
 
     public ContentPack? FindPack(string name) => Packs.FirstOrDefault(pack => pack.Name == name);

@@ -48,6 +48,9 @@ public sealed class ContentPack
     /// <summary>The names of this pack's own assets of a kind.</summary>
     public IEnumerable<string> NamesOf<T>() where T : Asset => FilesOf(AssetKinds.Of(typeof(T))).Keys.Order(StringComparer.Ordinal);
 
+    /// <summary>The files of this pack's own assets of a kind.</summary>
+    public IEnumerable<AssetFile> FilesOf(Type type) => FilesOf(AssetKinds.Of(type)).Values.OrderBy(file => file.Name, StringComparer.Ordinal);
+
     /// <summary>The asset of that name and type, or null. A broken one throws a <see cref="ContentException"/>.</summary>
     public T? Load<T>(string name) where T : Asset => (T?)Load(typeof(T), name);
 

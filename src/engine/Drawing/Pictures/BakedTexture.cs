@@ -22,7 +22,9 @@ public sealed class BakedTexture : Texture
 
     public string File { get; }
 
-    public override Texture Gray => field ??= _name.EndsWith(GraySuffix, StringComparison.Ordinal) ? this : Open(_directory, _name + GraySuffix);
+    public bool IsGray => _name.EndsWith(GraySuffix, StringComparison.Ordinal);
+
+    public override Texture Gray => field ??= IsGray ? this : Open(_directory, _name + GraySuffix);
 
     internal static BakedTexture Open(string directory, string name)
     {

@@ -16,6 +16,8 @@ public sealed class HeadlessDisplay : IDisplay
 
     public float Dpi { get; set; } = 96f;
 
-    /// <summary>Nothing is drawn here, so the picture has the right size and is blank.</summary>
-    public PixelTexture Capture(DrawList list, RenderTexture? source) => new(source?.Size ?? Size);
+    /// <summary>What draws a capture. Without one a capture has the right size and is blank.</summary>
+    public Func<DrawList, RenderTexture?, PixelTexture>? Renderer { get; set; }
+
+    public PixelTexture Capture(DrawList list, RenderTexture? source) => Renderer?.Invoke(list, source) ?? new(source?.Size ?? Size);
 }

@@ -1,0 +1,1 @@
+return Cinderline.Desktop.Launcher.Run(args);

@@ -1,0 +1,98 @@
+using System.CommandLine;
+
+namespace Cinderline.Desktop;
+
+/// <summary>Reads the command line and starts the game. Whatever stands in the way ends in one line and a non-zero exit code.</summary>
+public static class Launcher
+{
+    private const string DefaultScene = "scene_main";
+    private const int Failure = 1;
+    private const int WrongUsage = 2;
+
+    public static int Run(string[] arguments)
+    {
+        try
+        {
+            var commandLine = Describe(ContentLibrary.Default).Parse(arguments);
+            return commandLine.Errors is [var error, ..]
+                ? Refuse($"{error.Message} Try --help.", WrongUsage)
+                : commandLine.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (ContentException fault)
+        {
+            return Refuse($"The game's content is broken: {fault.Message}", Failure);
+        }
+        catch (LaunchException fault)
+        {
+            return Refuse(fault.Message, Failure);
+        }
+    }
+
+    private static RootCommand Describe(ContentLibrary content)
+    {
+        var sceneNames = string.Join(", ", content.ShippedPacks.SelectMany(pack => pack.NamesOf<SceneAsset>()));
+        var scene = new Option<string>("--scene")
+        {
+            HelpName = "NAME",
+            Description = $"The scene to start in. Scenes: {sceneNames}.",
+            DefaultValueFactory = _ => DefaultScene,
+        };
+        var stage = new Option<int?>("--stage")
+        {
+            HelpName = "N",
+            Description = "The stage to play, for scenes that carry one.",
+            CustomParser = ParseStage,
+        };
+        var dataDirectory = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = "The folder of saves, preferences and the log.",
+            DefaultValueFactory = _ => DataFolder.DefaultLocation,
+        };
+
+        var command = new RootCommand("Cinderline: escort an armoured train across the frontier.") { scene, stage, dataDirectory };
+        command.SetAction(given =>
+        {
+            var options = new LaunchOptions(given.GetRequiredValue(scene), given.GetValue(stage), given.GetRequiredValue(dataDirectory));
+            return content.FindPackOfScene(options.Scene) is null
+                ? Refuse($"There is no scene named '{options.Scene}'. Scenes: {sceneNames}.", WrongUsage)
+                : Play(options);
+        });
+        return command;
+    }
+
+    private static int? ParseStage(System.CommandLine.Parsing.ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (!int.TryParse(text, out var stage) || stage < 1)
+        {
+            argument.AddError($"The stage must be a whole number from 1 up, not '{text}'.");
+        }
+
+        return stage;
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        // The display comes first: a start that fails for want of one leaves the data folder as it was.
+        var size = VideoSystem.OpenDisplay();
+        using var data = DataFolder.Open(options.DataDirectory);
+        try
+        {
+            using var window = new PlayWindow(size);
+            window.Play(options, data);
+            return 0;
+        }
+        catch (Exception fault) when (fault is not (ContentException or LaunchException))
+        {
+            data.AppendToLog(fault.ToString());
+            return Refuse($"The game had to stop: {fault.Message} The log in \"{data.Location}\" says more.", Failure);
+        }
+    }
+
+    private static int Refuse(string message, int exitCode)
+    {
+        Console.Error.WriteLine(message);
+        return exitCode;
+    }
+}
