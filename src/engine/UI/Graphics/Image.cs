@@ -1,7 +1,7 @@
 namespace Cinderline.Engine;
 
 /// <summary>A sprite, or without one a plain colour, over a rectangle. A sprite with borders is drawn as a nine-slice.</summary>
-public class Image : Graphic
+public class Image : Graphic, IPictured
 {
     private const float QuarterTurn = 90f;
     private const int Quarters = 4;
