@@ -1,0 +1,4 @@
+namespace Orvel.UI;
+
+/// <summary>An example of the least that a view needs.</summary>
+public sealed class UISampleView : UIView;

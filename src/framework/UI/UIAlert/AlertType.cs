@@ -1,0 +1,8 @@
+namespace Orvel.UI;
+
+/// <summary>Picks a toast's colour.</summary>
+public enum AlertType
+{
+    Normal,
+    Error,
+}

@@ -1,0 +1,8 @@
+namespace Orvel.UI;
+
+/// <summary>What becomes of a popup once it is hidden.</summary>
+public enum AfterHideBehaviour
+{
+    Disable,
+    Destroy,
+}

@@ -1,0 +1,88 @@
+using Orvel.UI.Animation;
+
+namespace Orvel.UI.Tests;
+
+public sealed class AnimatedElementTests : UITest
+{
+    [Fact]
+    public void An_element_shows_only_after_it_has_been_hidden_and_needs_an_animation_to_hide()
+    {
+        var arrow = Make<UIAnimationComponent>("test_arrow");
+        arrow.Show();
+        arrow.Hide();
+        Host.Run(1f);
+        Assert.Equal(VisibilityState.Showing, arrow.VisibilityState);
+        Assert.StartsWith("You are trying to HIDE the (test_arrow) UIView, but", Assert.Single(Host.Errors));
+
+        arrow.Hide(instantHide: true);
+        Assert.False(arrow.SceneObject.IsActive);
+
+        var actions = new List<string>();
+        arrow.ShowBehavior.OnStart.SetAction(_ => actions.Add("start"));
+        arrow.ShowBehavior.OnFinished.SetAction(_ => actions.Add("finish"));
+        arrow.Show();
+        Host.Run(1f);
+        Assert.Equal(VisibilityState.Shown, arrow.VisibilityState);
+        Assert.Equal(new Vector2(100f, 0f), arrow.RectTransform.AnchoredPosition);
+        Assert.Equal(["start", "finish"], actions);
+    }
+
+    [Fact]
+    public void A_loop_swings_about_the_resting_pose_until_it_is_stopped()
+    {
+        var arrow = Make<UIAnimationComponent>("test_arrow");
+        arrow.StartLoopAnimation();
+        UIAnimator.StopAnimations(arrow.RectTransform, AnimationType.Show);
+        var heights = new List<float>();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Host.Step();
+            heights.Add(arrow.RectTransform.AnchoredPosition.Y);
+            Assert.InRange(MathF.IEEERemainder(arrow.Transform.LocalAngle, 360f), -10.01f, 10.01f);
+        }
+
+        Assert.Equal(-20f, heights.Skip(20).Min(), 0.01f);
+        Assert.Equal(20f, heights.Max(), 0.01f);
+
+        arrow.StartLoopAnimation();
+        arrow.StopLoopAnimation();
+        Assert.Equal(0, Tweens.ActiveCount);
+    }
+
+    [Fact]
+    public void An_animation_spans_its_enabled_channels_only()
+    {
+        var animation = new UIAnimation(AnimationType.Show);
+        Assert.Equal((0f, 0f), (animation.StartDelay, animation.TotalDuration));
+
+        animation.Scale.Enabled = true;
+        animation.Scale.StartDelay = 0.5f;
+        Assert.Equal((0.5f, 0.8f), (animation.StartDelay, animation.TotalDuration));
+
+        animation.Move.Enabled = true;
+        animation.Move.StartDelay = 0.25f;
+        Assert.Equal((0.25f, 1.25f), (animation.StartDelay, animation.TotalDuration));
+    }
+
+    [Fact]
+    public void Views_show_one_at_a_time_take_input_once_shown_and_keep_a_history()
+    {
+        var views = Make<UIViewManager>("test_views");
+        views.InitAllViews();
+        var home = views.ShowView("Home")!.View!;
+        Host.Run(1f);
+        var shop = views.ShowView("Shop", "sale")!.View!;
+        Host.Step(2);
+        Assert.False(shop.GraphicRaycaster!.Enabled);
+
+        Host.Run(1f);
+        Assert.Equal((false, true, true), (home.IsVisible(), shop.IsVisible(), shop.GraphicRaycaster.Enabled));
+
+        views.ShowView("Home", isBack: true);
+        Assert.Null(views.ShowView("Lost"));
+        Host.Run(1f);
+        Assert.Equal((true, false), (home.IsVisible(), shop.IsVisible()));
+        Assert.Equal(["Shop", "Home"], views.LastShownView);
+        Assert.Equal(["No ViewController with name Lost"], Host.Errors);
+    }
+}

@@ -1,0 +1,89 @@
+using static Orvel.UI.UIButtonBehaviorType;
+
+namespace Orvel.UI.Tests;
+
+public sealed class ButtonTests : UITest
+{
+    private readonly List<UIButtonBehaviorType> _ran = [];
+    private readonly UIButton _button;
+
+    public ButtonTests()
+    {
+        Time.Scale = 0f;
+        _button = Make<UIButton>("test_button");
+        UIButton.OnUIButtonAction = (_, type) => _ran.Add(type);
+        Host.Step();
+    }
+
+    [Theory]
+    [InlineData(0.05f, true, new[] { OnClick, OnClick, OnDoubleClick })]
+    [InlineData(0.3f, true, new[] { OnClick, OnClick })]
+    [InlineData(0f, false, new[] { OnClick })]
+    [InlineData(0.3f, false, new[] { OnClick, OnClick })]
+    public void Two_clicks_count_by_the_time_between_them(float pause, bool allowMultiple, UIButtonBehaviorType[] expected)
+    {
+        _button.AllowMultipleClicks = allowMultiple;
+        Host.Click(_button);
+        Host.Run(pause);
+        Host.Click(_button);
+        Host.Run(1f);
+
+        Assert.Equal(expected, _ran);
+        Assert.True(_button.Interactable);
+    }
+
+    [Theory]
+    [InlineData(0.5f, OnClick)]
+    [InlineData(1.2f, OnLongClick)]
+    public void A_press_is_either_a_click_or_a_long_click(float held, UIButtonBehaviorType expected)
+    {
+        Host.Input.Press(_button.Transform.ScreenPosition);
+        Host.Run(held);
+        Host.Input.Release(_button.Transform.ScreenPosition);
+        Host.Run(2f);
+        Host.Click(_button);
+
+        Assert.Equal([expected, OnClick], _ran);
+    }
+
+    [Fact]
+    public void A_hover_behaviour_rests_between_runs()
+    {
+        _button.OnPointerEnter.Enabled = true;
+        foreach (var pause in new[] { 0.2f, 0.3f, 0f })
+        {
+            _button.TriggerButtonBehavior(_button.OnPointerEnter);
+            Host.Run(pause);
+        }
+
+        Assert.Equal([OnPointerEnter, OnPointerEnter], _ran);
+    }
+
+    [Fact]
+    public void Punches_do_not_pile_up()
+    {
+        _button.OnDoubleClick.Enabled = false;
+        for (var click = 0; click < 5; click++)
+        {
+            Host.Click(_button);
+            Host.Step(2);
+            Assert.InRange(_button.Transform.LocalScale.X, 1.1f, 1.501f);
+        }
+
+        Host.Run(1f);
+        Assert.Equal(Vector3.One, _button.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_button_that_its_own_click_puts_away_comes_back_ready()
+    {
+        _button.AllowMultipleClicks = false;
+        _button.OnClick.TriggerAction.SetAction(source => source.SetActive(false));
+        Host.Click(_button);
+        _button.SceneObject.SetActive(true);
+        Host.Step();
+        Host.Click(_button);
+
+        Assert.Equal([OnClick, OnClick], _ran);
+    }
+}

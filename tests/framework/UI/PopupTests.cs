@@ -1,0 +1,185 @@
+using static UIMessageBox;
+
+namespace Orvel.UI.Tests;
+
+public sealed class PopupTests : UITest
+{
+    private const float AnyAnimation = 1f;
+
+    [Fact]
+    public void A_popup_slides_in_is_awaited_and_closes_on_its_backdrop_while_game_time_stands_still()
+    {
+        Time.Scale = 0f;
+        var wait = UIManager.ShowPopupWaitToHide("Plain", "gold");
+        var popup = Cached("Plain");
+        Host.Step();
+        Assert.Equal(VisibilityState.Showing, popup.VisibilityState);
+        Assert.Equal(-640f * 0.9f, popup.Container.RectTransform!.AnchoredPosition.X, 0.01f);
+        Assert.Null(UIManager.GetVisiblePopup("Plain"));
+
+        Host.Run(AnyAnimation);
+        Host.Click(popup.Container.RectTransform);
+        Assert.Equal(VisibilityState.Shown, popup.VisibilityState);
+        Assert.Equal(Vector2.Zero, popup.Container.RectTransform.AnchoredPosition);
+        Assert.Equal(1f, popup.CanvasGroup!.Alpha);
+
+        Host.Click(new Vector2(5f, 5f));
+        Assert.Same(popup, UIManager.GetVisiblePopup("Plain"));
+        Assert.False(wait.IsCompleted);
+
+        Host.Run(AnyAnimation);
+        Assert.True(wait.IsCompletedSuccessfully);
+        Assert.Equal(["init", "showing gold", "shown", "hiding", "hidden"], popup.Steps);
+        Assert.Equal(0, Screen.DrawList.Quads.Length);
+        Assert.Equal(0, UIManager.GetVisiblePopupCount());
+        Assert.Empty(Host.Errors);
+    }
+
+    [Theory]
+    [InlineData("Plain", true)]
+    [InlineData("Dormant", true)]
+    [InlineData("Once", false)]
+    public void A_hidden_popup_shows_again_even_in_the_same_frame(string name, bool isReused)
+    {
+        var first = Open(name);
+        first.Hide(instantHide: true);
+        var second = Open(name);
+
+        Assert.Equal(isReused, first == second);
+        Assert.Equal(isReused, first.Exists());
+        Assert.Equal(VisibilityState.Shown, second.VisibilityState);
+        Assert.Equal(Vector3.One, second.Container.RectTransform!.LocalScale);
+        Assert.Equal(1f, second.CanvasGroup!.Alpha);
+        Assert.Single(second.Steps, "init");
+    }
+
+    [Fact]
+    public void A_show_waits_for_a_hide_and_a_hide_cuts_a_show_short()
+    {
+        UIManager.ShowPopup("Plain", 1);
+        UIManager.ShowPopup("Plain", 2);
+        var popup = Cached("Plain");
+        Host.Step(2);
+        popup.Hide();
+        UIManager.ShowPopup("Plain", 3);
+        Host.Run(2 * AnyAnimation);
+        UIManager.ShowPopup("Plain", 4);
+
+        Assert.Equal(["init", "showing 2", "hiding", "hidden", "showing 3", "shown", "shown"], popup.Steps);
+        Assert.Equal(1, UIManager.GetVisiblePopupCount());
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void A_popup_may_hide_itself_from_its_own_steps(bool whenShowing, bool instant)
+    {
+        var wait = UIManager.ShowPopupWaitToHide("Plain");
+        var popup = Cached("Plain");
+        (whenShowing ? popup.OnShowingEvent : popup.OnShownEvent).Add(() => popup.Hide(instant));
+        Host.Run(2 * AnyAnimation);
+
+        Assert.Equal(VisibilityState.Hidden, popup.VisibilityState);
+        Assert.Equal(0, UIManager.GetVisiblePopupCount());
+        Assert.True(wait.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void A_failing_shown_step_is_logged_and_the_show_completes()
+    {
+        UIManager.ShowPopup("Plain");
+        Cached("Plain").OnShownEvent.Add(() => throw new InvalidOperationException("oops"));
+        Host.Run(AnyAnimation);
+
+        Assert.NotNull(UIManager.GetVisiblePopup("Plain"));
+        Assert.Contains("oops", Assert.Single(Host.Errors));
+    }
+
+    [Fact]
+    public void The_latest_popup_comes_to_the_front_but_stays_behind_one_that_is_always_on_top()
+    {
+        var plain = Open("Plain");
+        var other = Open("Other");
+        Open("Plain");
+        Assert.Equal((0, 1), (other.OrderInParent, plain.OrderInParent));
+
+        var top = Open("Top");
+        Open("Other");
+        Assert.Equal((0, 1, 2), (plain.OrderInParent, other.OrderInParent, top.OrderInParent));
+
+        var newcomer = Open("Dormant");
+        Assert.Equal((2, 3), (newcomer.OrderInParent, top.OrderInParent));
+    }
+
+    [Fact]
+    public void Hiding_all_spares_a_popup_that_is_still_showing_and_destroying_all_ends_its_wait()
+    {
+        var shown = Open("Plain");
+        var wait = UIManager.ShowPopupWaitToHide("Other");
+        Host.Step();
+        UIManager.HideAllPopups(instantHide: true);
+        Assert.Equal(VisibilityState.Hidden, shown.VisibilityState);
+        Assert.Equal(VisibilityState.Showing, Cached("Other").VisibilityState);
+
+        UIManager.DestroyAllPopups();
+        Host.Step(3);
+        Assert.Null(Manager.GetPopup("Other"));
+        Assert.True(wait.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void The_wait_ends_when_the_show_is_refused()
+    {
+        Assert.True(UIManager.ShowPopupWaitToHide("Still").IsCompletedSuccessfully);
+        Assert.StartsWith("You are trying to SHOW the (Still) UIPopup, but", Assert.Single(Host.Errors));
+    }
+
+    [Theory]
+    [InlineData("Lost", "Not found popup in database: Lost", "Lost Not found popup in database!")]
+    [InlineData("NoPopup", "Cannot instance NoPopup", "NoPopup doesn't have component UIPopupController!")]
+    public void A_popup_that_cannot_be_made_is_logged_and_thrown(string name, string logged, string thrown)
+    {
+        Assert.Equal(thrown, Assert.Throws<InvalidOperationException>(() => UIManager.ShowPopup(name)).Message);
+        Assert.Equal([logged], Host.Errors);
+    }
+
+    [Fact]
+    public void The_message_box_shows_one_button_set_and_closes_only_when_its_callback_agrees()
+    {
+        var answers = new List<MessageBoxAction>();
+        UIManager.ShowMessage("Confirm", "Quit?", MessageBoxType.Yes_No, answer =>
+        {
+            answers.Add(answer);
+            return answer == MessageBoxAction.Accept;
+        });
+        Host.Run(AnyAnimation);
+        var box = Assert.IsType<UIMessageBox>(UIManager.GetTopVisiblePopup());
+        Assert.Equal(["YesNo"], box.FindAllBelow<UIWyToggle>().Select(set => set.SceneObject.Name));
+        Assert.Equal(["Confirm", "Quit?"], box.FindAllBelow<Text>().Select(text => text.Value));
+
+        box.OnNoClick();
+        Assert.Equal(VisibilityState.Shown, box.VisibilityState);
+
+        box.OnYesClick();
+        box.OnYesClick();
+        Assert.Equal([MessageBoxAction.Deny, MessageBoxAction.Accept], answers);
+
+        UIManager.ShowMessage("Done", "", MessageBoxType.OK);
+        Host.Run(2 * AnyAnimation);
+        Assert.Equal(["OK"], box.FindAllBelow<UIWyToggle>().Select(set => set.SceneObject.Name));
+
+        box.OnOKClick();
+        Assert.Equal(VisibilityState.Hiding, box.VisibilityState);
+    }
+
+    private RecordingPopup Cached(string name) => Assert.IsType<RecordingPopup>(Manager.GetPopup(name));
+
+    private RecordingPopup Open(string name)
+    {
+        UIManager.ShowPopup(name);
+        Host.Run(AnyAnimation);
+        return Cached(name);
+    }
+}
