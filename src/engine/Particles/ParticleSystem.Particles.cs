@@ -69,10 +69,10 @@ public sealed partial class ParticleSystem
     /// <summary>The number of living particles.</summary>
     public int Count { get; private set; }
 
-    /// <summary>Set by the widget that shows this system inside a canvas; cameras then leave it alone.</summary>
-    internal bool IsDrawnByCanvas { get; set; }
-
     internal Span<Particle> Particles => _particles.AsSpan(0, Count);
+
+    /// <summary>A canvas moves and scales with its camera, so particles within one cannot be left behind in the world.</summary>
+    private bool IsLocal => LocalSpace || IsEmbedded;
 
     /// <summary>Lets out particles now, whether or not the system is playing.</summary>
     public void Emit(int count)
@@ -88,23 +88,18 @@ public sealed partial class ParticleSystem
         }
     }
 
-    protected internal override bool IsSeenBy(Camera? camera) => Count > 0 && !IsDrawnByCanvas && base.IsSeenBy(camera);
+    protected internal override bool IsSeenBy(Camera? camera) => Count > 0 && base.IsSeenBy(camera);
 
     protected internal override void Draw(Painter painter)
-    {
-        if (!LocalSpace)
-        {
-            painter.SetTransform(Matrix3x2.Identity);
-        }
-
-        DrawParticles(painter, Color);
-    }
-
-    internal void DrawParticles(Painter painter, Color tint)
     {
         if (Sprites.Length == 0)
         {
             return;
+        }
+
+        if (!IsLocal)
+        {
+            painter.SetTransform(Matrix3x2.Identity);
         }
 
         foreach (ref var particle in Particles)
@@ -113,7 +108,7 @@ public sealed partial class ParticleSystem
             var size = particle.Size * (SizeOverLife?.Evaluate(particle.Age) ?? 1f);
             var scale = size / MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height);
             var angle = FaceMotion ? particle.Angle + (particle.Velocity + Velocity).Angle : particle.Angle;
-            var color = tint * particle.Color * (ColorOverLife?.Evaluate(particle.Age) ?? Color.White);
+            var color = Color * particle.Color * (ColorOverLife?.Evaluate(particle.Age) ?? Color.White);
             painter.Draw(sprite, Matrices.Place(particle.Position, angle, new Vector2(scale)), color);
         }
     }
@@ -131,7 +126,7 @@ public sealed partial class ParticleSystem
             _ => Vector2.Zero,
         };
         var heading = (Direction ?? (place == Vector2.Zero ? outward : place).Angle) + Around(Spread);
-        var placement = LocalSpace ? Matrix3x2.Identity : Transform.LocalToWorld.Flat;
+        var placement = IsLocal ? Matrix3x2.Identity : Transform.LocalToWorld.Flat;
         return new Particle
         {
             Position = Vector2.Transform(place, placement),

@@ -68,4 +68,16 @@ public sealed class ParticleTests : DrawingTest
         Assert.Equal(0, _puff.Count);
         Assert.InRange(_embers.Count, 4, 6);
     }
+
+    [Fact]
+    public void InACanvasParticlesAreDrawnOnceInItsUnitsAndFadeWithIt()
+    {
+        _puff.SceneObject.DestroyNow();
+        Assets.Require<Template>("card_sparkle").Copy();
+        Host.Step();
+
+        var quad = Assert.Single(NextFrame());
+        AssertNear(Rect.Around(new Vector2(370f, 480f), new Vector2(40f)), quad.Bounds);
+        Assert.Equal(51, quad.A.Color.A);
+    }
 }
