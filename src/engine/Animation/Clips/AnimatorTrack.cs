@@ -50,7 +50,7 @@ internal sealed class AnimatorTrack
         null => "has a track without a target",
         _ when _color is not null && _target.Find<ITinted>() is null => $"tints '{_target.SceneObject}', which has no colour",
         _ when _alpha is not null && _target.Find<IFaded>() is null => $"fades '{_target.SceneObject}', which has no alpha",
-        _ when _sprites is not null && _target.Find<IPictured>() is null => $"gives sprites to '{_target.SceneObject}', which shows none",
+        _ when _sprites is not null && _target.Find<IPictured>() is null => $"finds no sprite on '{_target.SceneObject}'",
         _ => null,
     };
 

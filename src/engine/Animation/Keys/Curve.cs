@@ -1,6 +1,6 @@
 namespace Cinderline.Engine;
 
-/// <summary>A number that a designer draws over time: <c>[[0, 0], [0.7, 1.2, out-quad], [1, 1]]</c>, or just the name of an ease.</summary>
+/// <summary>A number keyed over time: <c>[[0, 0], [0.7, 1.2, out-quad], [1, 1]]</c>, or just the name of an ease.</summary>
 public sealed class Curve : IContentValue<Curve>
 {
     private readonly Keyframes _keys;

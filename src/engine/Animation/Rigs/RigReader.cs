@@ -37,7 +37,8 @@ internal sealed class RigReader
     public Dictionary<string, Sprite?[]> ReadSkins(Sprite?[] plain) =>
         _skins.ToDictionary(entry => entry.Key, entry => ReadSkin(entry.Value, plain));
 
-    public Dictionary<string, RigClip> ReadClips() => _clips.ToDictionary(entry => entry.Key, entry => ReadClip(entry.Key, entry.Value));
+    public Dictionary<string, RigClip> ReadClips() =>
+        _clips.ToDictionary(entry => entry.Key, entry => ReadClip(entry.Key, entry.Value));
 
     private static IEnumerable<(string, ContentNode)> Named(ContentNode? list) =>
         list?.Items.Select(item => (item.Require("name").AsText(), item)) ?? [];

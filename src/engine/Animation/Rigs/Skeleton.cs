@@ -1,6 +1,6 @@
 namespace Cinderline.Engine;
 
-/// <summary>Plays and draws a <see cref="Rig"/>. It keeps only clocks, and is posed only when it is drawn or asked for a bone.</summary>
+/// <summary>Plays and draws a <see cref="Rig"/>. It is posed only when it is drawn or asked for a bone.</summary>
 public sealed class Skeleton : Renderer
 {
     private const float UsualFadeSeconds = 0.08f;

@@ -2,7 +2,7 @@ using Orvel.UI.Animation;
 
 namespace Orvel.UI;
 
-/// <summary>An element that shows, hides and loops by itself. It starts as showing, so it must be hidden once before it will show.</summary>
+/// <summary>An element that shows, hides and loops by itself. It must be hidden once before it will show.</summary>
 public class UIAnimationComponent : UIShowable
 {
     [Field] public bool DeactiveObjectWhenHide;

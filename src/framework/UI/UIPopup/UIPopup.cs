@@ -3,7 +3,7 @@ using Orvel.UI.Animation;
 
 namespace Orvel.UI;
 
-/// <summary>The base of every dialog: animated content in front of a backdrop, opened by name through <see cref="UIManager"/>.</summary>
+/// <summary>The base of every dialog: content over a backdrop, opened by name through <see cref="UIManager"/>.</summary>
 public class UIPopup : UIScreen
 {
     private const string ContainerName = "Container";

@@ -7,7 +7,7 @@ public abstract class ToggleBase<TSelf> : Component
     [Field] private ToggleGroupBase<TSelf>? group;
     [Field] private ToggleEffectBase? effect;
 
-    /// <summary>Setting it goes through the effect, if any, and not through the group. Reading it gives the object's own switch.</summary>
+    /// <summary>Set through the effect, if any, and past the group; read from the object's own switch.</summary>
     public bool Visible
     {
         get => SceneObject.IsActive;
