@@ -9,13 +9,13 @@ public sealed class Sprite : Asset
     private static readonly Rect Whole = new(0f, 0f, 1f, 1f);
 
     /// <summary>Shows a whole texture, pivoted at its centre.</summary>
-    public Sprite(Texture texture, float pixelsPerUnit = DefaultPixelsPerUnit) : base("")
+    public Sprite(Texture texture, float pixelsPerUnit = DefaultPixelsPerUnit, Vector2? pivot = null) : base("")
     {
         Texture = SilhouetteTexture = texture;
         Uv = SilhouetteUv = DrawnPart = Whole;
         Size = texture.Size.ToVector2();
         PixelsPerUnit = pixelsPerUnit;
-        Bounds = DrawnBounds = Rect.Around(Vector2.Zero, Size / pixelsPerUnit);
+        Bounds = DrawnBounds = new Rect(-(pivot ?? new Vector2(0.5f)) * Size / pixelsPerUnit, Size / pixelsPerUnit);
     }
 
     internal Sprite(AssetFile file) : base(file)

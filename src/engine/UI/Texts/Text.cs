@@ -83,6 +83,31 @@ public class Text : Graphic, IText, IMeasured
     /// <summary>The room that the text needs at its full size when it may be at most so wide.</summary>
     public Vector2 PreferredSize(float maxWidth = float.PositiveInfinity) => Block.Measure(Style, maxWidth);
 
+    /// <summary>The room that a character takes, in the object's own space and as high as its line.</summary>
+    public Rect BoxOf(int character)
+    {
+        var (size, box) = (FittedSize, RectTransform.Rect);
+        var letters = _block.Letters;
+        var top = box.Max.Y - (box.Height - _block.Lines.Size.Y * size) * Align.Along(Axis.Vertical);
+        foreach (var line in _block.Lines.Lines)
+        {
+            var height = line.Scale * size * LineHeight;
+            top -= height;
+            if (character < line.End)
+            {
+                var left = box.X + (box.Width - line.Width * size) * Align.Along(Axis.Horizontal);
+                for (var i = line.Start; i < character; i++)
+                {
+                    left += letters[i].Advance * size;
+                }
+
+                return new Rect(left, top, letters[character].Advance * size, height);
+            }
+        }
+
+        throw new ArgumentOutOfRangeException(nameof(character));
+    }
+
     float IMeasured.Measure(Axis axis) => axis == Axis.Horizontal ? PreferredSize().X : PreferredSize(RectTransform.Size.X).Y;
 
     protected internal override void Draw(Painter painter, Color tint)
