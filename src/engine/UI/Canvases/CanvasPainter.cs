@@ -1,6 +1,6 @@
 namespace Cinderline.Engine;
 
-/// <summary>A walk through one canvas's tree from back to front, which draws its graphics through the groups and masks above them.</summary>
+/// <summary>A walk through one canvas's tree from back to front, drawing its graphics through their groups and masks.</summary>
 internal readonly struct CanvasPainter(Painter painter, Canvas canvas)
 {
     public void Draw()

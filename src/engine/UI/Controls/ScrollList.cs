@@ -122,7 +122,8 @@ public sealed class ScrollList : ScrollView
                 rect.AnchorMin = rect.AnchorMin with { Y = 1f };
                 rect.AnchorMax = rect.AnchorMax with { Y = 1f };
                 rect.SizeDelta = rect.SizeDelta with { Y = _rowHeight };
-                rect.AnchoredPosition = rect.AnchoredPosition with { Y = -_padding.Top - index * RowPitch - _rowHeight * (1f - rect.Pivot.Y) };
+                var top = _padding.Top + index * RowPitch;
+                rect.AnchoredPosition = rect.AnchoredPosition with { Y = -top - _rowHeight * (1f - rect.Pivot.Y) };
                 return;
             }
         }

@@ -1,6 +1,6 @@
 namespace Cinderline.Engine;
 
-/// <summary>Something that the canvas above it draws, in the order of the tree, and that can catch the pointer with its rectangle.</summary>
+/// <summary>Something that the canvas above it draws, in the order of the tree, and that can catch the pointer.</summary>
 public abstract class Graphic : Component, ITinted
 {
     [Field] public Color Color { get; set; } = Color.White;

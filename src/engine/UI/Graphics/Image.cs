@@ -89,7 +89,8 @@ public class Image : Graphic, IPictured
     /// <summary>Cuts the whole picture off, so that a nine-slice keeps its rounded end.</summary>
     private void DrawBar(Painter painter, in Rect area, Color color)
     {
-        var size = area.Size * Vector2.One.With(Fill is ImageFill.FromLeft or ImageFill.FromRight ? Axis.Horizontal : Axis.Vertical, FillAmount);
+        var axis = Fill is ImageFill.FromLeft or ImageFill.FromRight ? Axis.Horizontal : Axis.Vertical;
+        var size = area.Size * Vector2.One.With(axis, FillAmount);
         painter.PushClip(new Rect(Fill is ImageFill.FromLeft or ImageFill.FromBottom ? area.Min : area.Max - size, size));
         DrawWhole(painter, area, color);
         painter.PopClip();

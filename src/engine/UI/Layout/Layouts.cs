@@ -1,6 +1,6 @@
 namespace Cinderline.Engine;
 
-/// <summary>Runs the layout of a tree: all widths from the top down, then all heights, since wrapped text makes one depend on the other.</summary>
+/// <summary>Lays a tree out from the top down: first all widths, then the heights, which for wrapped text depend on them.</summary>
 public static class Layouts
 {
     private static readonly List<Component> Drivers = [];

@@ -1,6 +1,6 @@
 namespace Cinderline.Engine;
 
-/// <summary>Lets the pointer reach the graphics of the canvas on its object. A nested canvas without one does as the outer one does.</summary>
+/// <summary>Lets the pointer reach the graphics of its canvas, and of nested canvases that have none of their own.</summary>
 public sealed class PointerRaycaster : Component
 {
     /// <summary>The topmost object on the layers whose graphic catches the pointer at a screen point.</summary>
@@ -93,8 +93,13 @@ public sealed class PointerRaycaster : Component
                 return false;
             }
 
-            return mask?.Shape is not { } shape
-                || (shape == graphic ? mask.ShowShape : shape.RectTransform.ContainsWorldPoint(point) != (mask.Inverted != graphic.InvertsMask));
+            if (mask?.Shape is not { IsLive: true } shape)
+            {
+                return true;
+            }
+
+            var showsInside = mask.Inverted == graphic.InvertsMask;
+            return shape == graphic ? mask.ShowShape : shape.RectTransform.ContainsWorldPoint(point) == showsInside;
         }
     }
 }

@@ -112,7 +112,10 @@ public class Text : Graphic, IText, IMeasured
 
     protected internal override void Draw(Painter painter, Color tint)
     {
-        var letters = new TextPainter(painter, LaidOut, Transform.LocalToWorld.Flat, RectTransform.Rect, Align) { Visible = VisibleCharacters };
+        var letters = new TextPainter(painter, LaidOut, Transform.LocalToWorld.Flat, RectTransform.Rect, Align)
+        {
+            Visible = VisibleCharacters,
+        };
         letters.Draw(Color, OutlineColor, tint);
     }
 }

@@ -1,6 +1,6 @@
 namespace Cinderline.Engine;
 
-/// <summary>A short text among the world's sprites, such as a damage number. It is aligned to its object's position and never wraps.</summary>
+/// <summary>A short text among the world's sprites, such as a damage number. It is aligned to its position and never wraps.</summary>
 public sealed class WorldText : Renderer, IText
 {
     /// <summary>How far outlines and accents may reach beyond the lines' box, in ems.</summary>
