@@ -1,0 +1,92 @@
+using Orvel.UI;
+
+namespace Orvel.Tests;
+
+public sealed class SharedWidgetTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public SharedWidgetTests()
+    {
+        Scenes.LoadNow("interface_set");
+        _host.Step();
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void AClickedTabBecomesCurrentAndFreesTheOneBefore()
+    {
+        var (train, hero) = (Named<UIWyTab>("Train"), Named<UIWyTab>("Hero"));
+        Assert.True(train.IsCurrentTab);
+
+        _host.Click(hero);
+
+        Assert.Equal((false, true), (train.IsCurrentTab, hero.IsCurrentTab));
+        Assert.Equal(("ui/tab_off", "ui/tab_on"), (train.Require<Image>().Sprite!.Name, hero.Require<Image>().Sprite!.Name));
+        Assert.Equal(1, _host.Sound.TimesPlayed("button"));
+    }
+
+    [Theory]
+    [InlineData(UIMessageBox.MessageBoxType.OK, "Accept")]
+    [InlineData(UIMessageBox.MessageBoxType.OK_Cancel, "Deny")]
+    [InlineData(UIMessageBox.MessageBoxType.Yes_No, "Accept")]
+    [InlineData(UIMessageBox.MessageBoxType.Confirm_Cancel, "Deny")]
+    public void TheMessageBoxCoversThePageUntilItIsAnswered(UIMessageBox.MessageBoxType type, string button)
+    {
+        var answers = new List<string>();
+        UIManager.ShowMessage("Title", "Body", type, answer =>
+        {
+            answers.Add(answer.ToString());
+            return true;
+        });
+        _host.Run(0.5f);
+        Assert.False(_host.CanReach(Named<Button>("Settings")));
+
+        _host.Click(Named<Button>(button));
+        _host.Run(0.5f);
+
+        Assert.Equal([button], answers);
+        Assert.True(_host.CanReach(Named<Button>("Settings")));
+    }
+
+    [Fact]
+    public void TheSafeAreaFollowsTheScreen()
+    {
+        _host.Display.SafeArea = new Rect(0f, 48f, 540f, 864f);
+        _host.Step();
+
+        Assert.Equal(new Vector2(1080f, 1728f), UICanvas.SafeAreaSize());
+    }
+
+    [Fact]
+    public void AnElementFollowsItsTargetOnTheScreen()
+    {
+        var follower = Assets.Require<Template>("follower").Copy(Named<Canvas>("Canvas").Transform).FindBelow<UIFollowTarget>()!;
+        var target = new SceneObject("target").Transform;
+        target.Position = new Vector3(3f, -6f, 0f);
+        follower.SetFollowTarget(target);
+        _host.Step(2);
+
+        var expected = follower.Transform.Parent!.FindBelow<Camera>()!.WorldToScreen(target.Position);
+        Assert.InRange(Vector2.Distance(expected, follower.Transform.ScreenPosition), 0f, 0.1f);
+    }
+
+    [Fact]
+    public void IconNamesBecomePicturesAndLinksAreMeasured()
+    {
+        var text = Assets.Require<Template>("picture_text").Copy<UITextPic>(Named<Canvas>("Canvas").Transform);
+        text.text = "Pay :coin: or <a href=shop>shop</a> :coin:";
+        _host.Step();
+        var pictures = text.FindAllBelow<Image>();
+
+        Assert.Equal(text.BoxOf(4).Center, pictures[0].Transform.LocalPosition.XY);
+        var link = Assert.Single(text.Links);
+        Assert.Equal(("shop", 9, 12, 1), (link.name, link.startIndex, link.endIndex, link.boxes.Count));
+
+        text.text = ":coin:";
+        Assert.Equal([true, false], pictures.Select(picture => picture.Enabled));
+    }
+
+    private static T Named<T>(string name) where T : class => Scenes.FindObject(name)!.Require<T>();
+}
