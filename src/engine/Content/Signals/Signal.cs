@@ -21,7 +21,7 @@ public sealed class Signal : SignalBase
 }
 
 /// <summary>A <see cref="Signal"/> that carries a value.</summary>
-public sealed class Signal<T> : SignalBase
+public class Signal<T> : SignalBase
 {
     private Action<T>? _listeners;
 
