@@ -1,0 +1,4 @@
+namespace Tamber.UI;
+
+/// <summary>Plays items that pop up and then jump.</summary>
+public sealed class UIGlobalDoJump : UIGlobalJumpController<UIGlobalDoJumpItem>;

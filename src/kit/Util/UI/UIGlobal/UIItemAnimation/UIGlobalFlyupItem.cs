@@ -1,0 +1,20 @@
+namespace Tamber.UI;
+
+/// <summary>An item that floats up while its picture fades.</summary>
+public sealed class UIGlobalFlyupItem : UIGlobalObjectAnim
+{
+    private const float Rise = 1f;
+    private const float EndAlpha = 0.1f;
+
+    [Field] private float _tweenTime = 1f;
+
+    public override async Task RunAnim(Param param)
+    {
+        var from = UISpace.ToWorld(param.FromScreenPoint);
+        Picture.Color = Color.White;
+        Transform.Position = from.WithZ();
+        _ = Picture.TweenAlpha(EndAlpha, _tweenTime);
+        _ = Transform.TweenY(from.Y + Rise, _tweenTime);
+        await this.Delay(_tweenTime);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Tamber.UI;
+
+/// <summary>The base of a pooled icon and quantity that plays one motion on the HUD and then returns to its pool.</summary>
+public abstract class UIGlobalObjectAnim : Component
+{
+    [Field] private UIIcon _uiIcon = null!;
+    [Field] private Text _txtQuatity = null!;
+    [Field] private Text _txtNegativeQuatity = null!;
+
+    protected Image Picture => _uiIcon.ImgIcon;
+
+    /// <summary>Fills the icon and the texts.</summary>
+    public virtual void Setup(Param param)
+    {
+        // The last use's tweens may still have a frame to run, and would drag the item back to where that ended.
+        Transform.KillTweens();
+        Picture.KillTweens();
+        Picture.Transform.KillTweens();
+
+        SetupIcon(param);
+        SetupTexts(param);
+    }
+
+    public abstract Task RunAnim(Param param);
+
+    public virtual async Task Play(Param param)
+    {
+        Setup(param);
+        await this.DelayIfAny(param.Delay);
+        SceneObject.SetActive(true);
+        await RunAnim(param);
+        SceneObject.SetActive(false);
+    }
+
+    /// <summary>Begins to grow from nothing at the starting point.</summary>
+    protected void PopUp(Param param, float seconds)
+    {
+        Transform.Position = UISpace.ToWorld(param.FromScreenPoint).WithZ();
+        Transform.LocalScale = Vector3.Zero;
+        Transform.TweenScale(1f, seconds).Eased(Ease.OutBack);
+    }
+
+    private void SetupIcon(Param param)
+    {
+        if (param.EnableIcon)
+        {
+            if (param.CustomSprite is null)
+            {
+                _uiIcon.Setup(param.Item.Id, param.Item.ItemType);
+            }
+            else
+            {
+                Picture.Sprite = param.CustomSprite;
+            }
+
+            Picture.Transform.LocalScale = new Vector3(param.IconScale, param.IconScale, 1f);
+        }
+
+        _uiIcon.SceneObject.SetActive(param.EnableIcon);
+    }
+
+    private void SetupTexts(Param param) => (_txtQuatity.Value, _txtNegativeQuatity.Value) = param switch
+    {
+        { EnableText: false } => ("", ""),
+        { CustomTxt: { } text } => (text, ""),
+        { Item.Quantity: > 0d } => ($"+{param.Item.Quantity}", ""),
+        _ => ("", $"{param.Item.Quantity}"),
+    };
+
+    /// <summary>What one animation shows, and between which points of the screen.</summary>
+    public sealed class Param
+    {
+        /// <summary>May be left out when neither the icon, the text nor a target is to come from it.</summary>
+        public ItemInfo? Info { get; set; }
+
+        /// <summary>Written by a spend, which leaves from the item's target.</summary>
+        public Vector2 FromScreenPoint { get; set; }
+
+        /// <summary>Written by a collect, which lands on the item's target.</summary>
+        public Vector2 ToScreenPoint { get; set; }
+
+        public Sprite? CustomSprite { get; set; }
+
+        public string? CustomTxt { get; set; }
+
+        public bool EnableIcon { get; set; } = true;
+
+        public bool EnableText { get; set; } = true;
+
+        public float Delay { get; set; }
+
+        public float IconScale { get; set; } = 1f;
+
+        /// <summary>Has a jump bring the picture back to its own size on the way.</summary>
+        public bool ScaleIconBack { get; set; }
+
+        internal ItemInfo Item => Info ?? throw new InvalidOperationException("The animation needs an item.");
+    }
+}

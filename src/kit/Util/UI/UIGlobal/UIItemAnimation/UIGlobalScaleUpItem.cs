@@ -1,0 +1,13 @@
+namespace Tamber.UI;
+
+/// <summary>An item that pops up in place.</summary>
+public sealed class UIGlobalScaleUpItem : UIGlobalObjectAnim
+{
+    [Field] private float _tweenTime = 1f;
+
+    public override async Task RunAnim(Param param)
+    {
+        PopUp(param, _tweenTime);
+        await this.Delay(_tweenTime);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Tamber.Utils;
+
+/// <summary>The kit's waits: game time in whole milliseconds, for as long as the waiting component exists.</summary>
+internal static class Delays
+{
+    public const int MillisecondsPerSecond = 1000;
+
+    extension(Component owner)
+    {
+        public Wait Delay(float seconds) => owner.DelayMilliseconds((int)(seconds * MillisecondsPerSecond));
+
+        public Wait DelayMilliseconds(int milliseconds) => Wait.Milliseconds(milliseconds).OwnedBy(owner);
+
+        /// <summary>Unlike <c>Delay</c>, which takes a frame at least, this is over at once unless the time is positive.</summary>
+        public Wait DelayIfAny(float seconds) => seconds > 0f ? owner.Delay(seconds) : Wait.Frames(0);
+    }
+}
