@@ -1,0 +1,13 @@
+namespace TD;
+
+/// <summary>Freezes or resumes the battle after a delay.</summary>
+public class CPIBattlePause : CPIAction
+{
+    [Field] private bool _pause;
+
+    public override async Task Run()
+    {
+        await WaitFor(_delay);
+        TDObjectManager.Required.IsPause = _pause;
+    }
+}
