@@ -1,0 +1,36 @@
+namespace Vo;
+
+/// <summary>The perks that a run can offer.</summary>
+public enum RogueliteItemId
+{
+    None = 0,
+    CarCannonEquip = 3,
+    CarCannonAttack = 4,
+    CarCannonBarrelCount = 6,
+    CarCannonExplosionRange = 110,
+    CarFlameThrowerEquip = 7,
+    CarFlameThrowerAttack = 8,
+    CarFlameThrowerBarrelCount = 10,
+    CarFlameThrowerAddBurnDur = 111,
+    CarGatlingGunEquip = 11,
+    CarGatlingGunAttack = 12,
+    CarGatlingGunExplosionOnHit = 13,
+    CarGatlingGunBarrelCount = 14,
+    CarTeslaEquip = 15,
+    CarTeslaAttack = 16,
+    CarTeslaPenetration = 17,
+    CarTeslaBarrelCount = 18,
+    HeroHP = 101,
+    HeroAttack = 102,
+    HeroAttackSpeed = 103,
+    HeroSpeed = 104,
+    HeroAttackRange = 105,
+    HeroHPRecovery = 106,
+    RecoveryTrainHP = 201,
+    AttackAll = 202,
+    ExpGain = 203,
+    CarCannonFull = 601,
+    CarFlameThrowerFull = 701,
+    CarGatlingGunFull = 801,
+    CarTeslaFull = 901,
+}

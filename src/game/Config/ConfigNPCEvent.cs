@@ -1,0 +1,19 @@
+namespace Vo.Config;
+
+/// <summary>The perks that a trader can offer.</summary>
+public sealed class ConfigNPCEvent : ConfigDataTable<ConfigNPCEventRecord>
+{
+    /// <summary>That many different rows, or all of them when there are fewer.</summary>
+    public List<ConfigNPCEventRecord> Random(int itemCount)
+    {
+        var shuffled = Records.ToList();
+        WyUtils.ShuffleList(shuffled);
+        return [.. shuffled.Take(itemCount)];
+    }
+
+    protected override void RebuildIndex()
+    {
+        base.RebuildIndex();
+        RebuildIndexByField<RogueliteItemId>(nameof(ConfigNPCEventRecord.ItemId), canMulti: false);
+    }
+}
