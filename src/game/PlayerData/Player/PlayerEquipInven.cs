@@ -16,9 +16,9 @@ public sealed class PlayerEquipInven(PlayerDataManager player) : PlayerBase<Equi
         ListKnownItems();
     }
 
-    public override void SetCloudModel(LocalBaseModel v)
+    public override void SetCloudModel(LocalBaseModel value)
     {
-        base.SetCloudModel(v);
+        base.SetCloudModel(value);
         ListKnownItems();
     }
 

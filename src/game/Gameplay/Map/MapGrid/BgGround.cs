@@ -1,0 +1,4 @@
+namespace Vo;
+
+/// <summary>A ground tile.</summary>
+public sealed class BgGround : Component;

@@ -1,0 +1,4 @@
+namespace Vo;
+
+/// <summary>A piece of scenery.</summary>
+public sealed class BgObstacle : Component;
