@@ -1,0 +1,91 @@
+namespace Vo.Tests;
+
+public sealed class PlayerDataTests : SavedPlayer
+{
+    [Fact]
+    public void ANewPlayerHasOnlyAWeaponAndSoonFullEnergy()
+    {
+        Assert.Equal((0d, 0d, true, 1), (Player.Gold.Value, Player.EnhanceMat.Value, Player.Profile.FirstTimeLogin, Player.Profile.GetCurrentStage()));
+        Assert.Equal(Define.EquipmentSlotTypes, Player.Equipment.Slots.Select(slot => slot.Type));
+        Assert.Equal((WeaponId.Gun, 1), (Player.Equipment.GetWeaponEquipped(), Player.Equipment.GetWeaponLevel()));
+
+        Host.Run(1.1f);
+        Assert.Equal(Define.DEFAULT_ENERGY_CAPPING, Player.Energy.Value);
+
+        Restart();
+        Assert.True(Player.Equipment.IsEquipped(Assert.Single(Player.EquipInven.Items).Uid));
+    }
+
+    [Fact]
+    public void TheManagerOutlivesItsSceneAndIsSetUpOnce()
+    {
+        var (manager, profile) = (Player, Player.Profile);
+        Scenes.LoadNow("progress");
+        Host.Step();
+
+        Assert.True(Player.Setup(force: false).IsCompletedSuccessfully);
+        Assert.Same(manager, Player);
+        Assert.Same(profile, Player.Profile);
+    }
+
+    [Fact]
+    public void ABatchIsGrantedInOrderAndSavesTheInventoryOnce()
+    {
+        var savesBefore = Saved<EquipInvenModel>(ModelKey.EquipInven).Version;
+        var changes = new List<(double, double)>();
+        Player.Gold.OnChangeValue += (old, now) => changes.Add((old, now));
+
+        var granted = Player.AddListItem("Gold:50;Ran_Armor_Epic:1.5;X_01_0:1;W_02_1_3:1;Gold:25", SourceReason.BattleWin);
+
+        var pieces = Player.EquipInven.Items.Skip(1).ToList();
+        Assert.Equal(["Gold", .. pieces.Select(VoUtils.GetFullEquipId), "Gold"], granted.Select(item => item.Id));
+        Assert.Equal([("A_01", 1), ("A_01", 1), ("W_02", 3)], pieces.Select(piece => (piece.Id, piece.Level)));
+        Assert.Equal([(0, 50), (50, 75)], changes);
+        Assert.Equal(savesBefore + 1, Saved<EquipInvenModel>(ModelKey.EquipInven).Version);
+
+        Restart();
+        Assert.Equal(75, Player.Gold.Value);
+        Assert.Equal(4, Player.EquipInven.Items.DistinctBy(piece => piece.Uid).Count());
+    }
+
+    [Theory]
+    [InlineData(10, false, 9.5)]
+    [InlineData(0, false, 9.5)]
+    [InlineData(-1, false, 9.5)]
+    [InlineData(9.5, true, 0)]
+    public void ACurrencyPaysInFullOrNotAtAll(double price, bool isPaid, double left)
+    {
+        Player.Gold.Add(9.5, "");
+        Player.Gold.Add(-5, "");
+        Assert.Equal((isPaid, left), (Player.Gold.Subtract(price, ""), Player.Gold.Value));
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    [InlineData(int.MaxValue, 2)]
+    [InlineData(-4, 1)]
+    public void TheCurrentStageIsAlwaysOneThatExists(int completed, int current)
+    {
+        Player.Profile.CompleteStage(completed);
+        Restart();
+        Assert.Equal((completed, current), (Player.Profile.GetCompletedStage(), Player.Profile.GetCurrentStage()));
+    }
+
+    [Theory]
+    [InlineData(1440)]
+    [InlineData(0)]
+    public void EnergyRefillsByWholePointsAndDropsTheRest(int pacing)
+    {
+        var last = DateUtils.UtcSecondNow - 3000;
+        RestartWith(ModelKey.Energy, $$"""{"Value": 10, "Pacing": {{pacing}}, "LastRecoverTime": {{last}}}""");
+        Host.Run(1.1f);
+        Assert.Equal(12, Player.Energy.Value);
+
+        Host.Clock.Advance(TimeSpan.FromSeconds(1400));
+        Host.Run(1.1f);
+        Assert.Equal(12, Player.Energy.Value);
+        Assert.False(Player.Energy.Subtract(13));
+        Assert.Empty(Host.Errors);
+    }
+}

@@ -1,0 +1,35 @@
+using Tamber.ConfigSystem;
+
+namespace Cinderline.Devkit;
+
+/// <summary>Walks the rows of loaded tables and reports each unmet expectation at the row's file and line.</summary>
+internal sealed class TableCheck(PackCheck check)
+{
+    private const int FirstRowLine = 2;
+
+    private string _file = "";
+    private int _line;
+
+    /// <summary>The table's rows. While one of them is current, <see cref="Expect"/> speaks of it.</summary>
+    public IEnumerable<T> RowsOf<T>(ConfigDataTable<T> table) where T : class, new()
+    {
+        _file = Path.Combine(check.Pack.Directory, "tables", table.GetType().Name + ".tsv");
+        _line = FirstRowLine;
+        foreach (var row in table.Records)
+        {
+            yield return row;
+            _line++;
+        }
+
+        // What is found missing after the walk is a fault of the table as a whole.
+        _line = 1;
+    }
+
+    public void Expect(bool holds, string problem)
+    {
+        if (!holds)
+        {
+            check.Report(_file, _line, problem);
+        }
+    }
+}
