@@ -4,9 +4,9 @@ using Vo.Config;
 namespace Cinderline.Devkit;
 
 /// <summary>Refuses tables of the main game that would break a run or a menu. This file has the rules; the stages have their own.</summary>
-internal sealed partial class GameTableCheck(PackCheck pack)
+internal sealed partial class GameTableCheck(Action<string, int, string> report)
 {
-    private readonly TableCheck _check = new(pack);
+    private readonly TableCheck _check = new(report);
     private readonly SpriteAtlas _commonIcons = Assets.Require<SpriteAtlas>("icons/common");
     private readonly SpriteAtlas _gameplayIcons = Assets.Require<SpriteAtlas>("icons/gameplay");
 
@@ -15,7 +15,7 @@ internal sealed partial class GameTableCheck(PackCheck pack)
     {
         Assets.Require<Template>("managers/config").Copy();
         ConfigManager.Init();
-        new GameTableCheck(pack).Run();
+        new GameTableCheck(pack.Report).Run();
     }
 
     /// <summary>Checks the tables that are loaded.</summary>

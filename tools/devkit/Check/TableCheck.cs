@@ -3,7 +3,7 @@ using Tamber.ConfigSystem;
 namespace Cinderline.Devkit;
 
 /// <summary>Walks the rows of loaded tables and reports each unmet expectation at the row's file and line.</summary>
-internal sealed class TableCheck(PackCheck check)
+internal sealed class TableCheck(Action<string, int, string> report)
 {
     private const int FirstRowLine = 2;
 
@@ -13,7 +13,7 @@ internal sealed class TableCheck(PackCheck check)
     /// <summary>The table's rows. While one of them is current, <see cref="Expect"/> speaks of it.</summary>
     public IEnumerable<T> RowsOf<T>(ConfigDataTable<T> table) where T : class, new()
     {
-        _file = Path.Combine(check.Pack.Directory, "tables", table.GetType().Name + ".tsv");
+        _file = Path.Combine(Assets.Pack.Directory, "tables", table.GetType().Name + ".tsv");
         _line = FirstRowLine;
         foreach (var row in table.Records)
         {
@@ -29,7 +29,7 @@ internal sealed class TableCheck(PackCheck check)
     {
         if (!holds)
         {
-            check.Report(_file, _line, problem);
+            report(_file, _line, problem);
         }
     }
 }
