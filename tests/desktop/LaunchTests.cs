@@ -1,0 +1,85 @@
+namespace Cinderline.Desktop.Tests;
+
+public sealed class LaunchTests : DesktopTest
+{
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--scene", "--scene")]
+    [InlineData("--scene nowhere", "no scene named 'nowhere'")]
+    [InlineData("--scene gallery_ui --stage 0", "stage must be")]
+    [InlineData("--scene gallery_ui --stage two", "stage must be")]
+    [InlineData("--scene gallery_ui --data-dir /proc/version/saves", "cannot be written")]
+    [InlineData("--scene gallery_ui --data-dir /proc", "cannot be written")]
+    public void BadOptionsGiveOneLine(string arguments, string expected)
+    {
+        using var game = Launch(arguments);
+
+        AssertRefused(game, expected);
+        Assert.False(Directory.Exists(game.DataFolder));
+    }
+
+    [Fact]
+    public void WithoutADisplayItSaysSo()
+    {
+        using var game = new GameProcess(display: null, Home, "--scene gallery_ui");
+
+        AssertRefused(game, "no display");
+    }
+
+    [Theory]
+    [InlineData("--help", "Scenes:")]
+    [InlineData("--version", "1.0.0")]
+    public void HelpAndVersionNeedNoDisplay(string option, string expected)
+    {
+        using var game = new GameProcess(display: null, Home, option);
+
+        var (exitCode, output, _) = game.WaitForExit();
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains(expected, output);
+        Assert.DoesNotContain("gallery_ui", output);
+    }
+
+    [Fact]
+    public void ASecondCopyIsTurnedAwayAndAKilledOneLeavesNoLock()
+    {
+        using (var first = Launch("--scene gallery_ui --stage 3"))
+        {
+            first.WaitForLog("stage 3");
+            using var second = Launch("--scene gallery_ui");
+
+            AssertRefused(second, "already running");
+            first.WaitForFrames();
+            Assert.Equal(1, first.TimesLogged("stage 3"));
+        }
+
+        using var third = Launch("--scene gallery_ui --stage 4");
+        third.WaitForLog("stage 4");
+    }
+
+    [Fact]
+    public void BrokenContentIsNamedByFileAndLine()
+    {
+        var copy = Directory.CreateDirectory(Path.Combine(Home, "program")).FullName;
+        foreach (var file in new DirectoryInfo(AppContext.BaseDirectory).GetFiles())
+        {
+            file.CopyTo(Path.Combine(copy, file.Name));
+        }
+
+        var scenes = Directory.CreateDirectory(Path.Combine(copy, "content", "broken", "scenes")).FullName;
+        File.WriteAllText(Path.Combine(scenes, "wreck.yaml"), "children:\n  Thing:\n    components:\n      Teapot: {}\n");
+        Directory.CreateSymbolicLink(Path.Combine(copy, "runtimes"), Path.Combine(AppContext.BaseDirectory, "runtimes"));
+        Directory.CreateSymbolicLink(Path.Combine(copy, "baked"), ContentLibrary.Default.BakedDirectory);
+        Directory.CreateSymbolicLink(Path.Combine(copy, "content", "common"), ContentLibrary.Default.FindPack("common")!.Directory);
+        using var game = new GameProcess(Display, Home, "--scene wreck", copy);
+
+        AssertRefused(game, "wreck.yaml:4");
+    }
+
+    private static void AssertRefused(GameProcess game, string expected)
+    {
+        var (exitCode, _, errors) = game.WaitForExit();
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(expected, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+}
