@@ -9,7 +9,7 @@ public sealed class DrawListRenderer(GraphicsDevice device)
 {
     private const int HalfOpaque = 127;
 
-    private static readonly Color BarColor = new(0.07f, 0.055f, 0.08f);
+    private static readonly ByteColor BarColor = new(18, 14, 20);
 
     private readonly TextureCache _textures = new(device);
     private readonly QuadBuffer _quads = new(device);
@@ -17,19 +17,18 @@ public sealed class DrawListRenderer(GraphicsDevice device)
     private readonly BasicEffect _paint = new(device) { TextureEnabled = true, VertexColorEnabled = true };
     private readonly AlphaTestEffect _cutOut = new(device) { VertexColorEnabled = true, ReferenceAlpha = HalfOpaque };
     private readonly RenderTexture _capturedScreen = new(default);
+    private readonly DrawList _bars = new();
 
     /// <summary>Sends a texture to the graphics card now rather than in the first frame that shows it.</summary>
     public void Preload(Engine.Texture texture) => _textures.CopyOf(texture);
 
     public void Show(DrawList list, WindowDisplay display)
     {
+        Draw(list, new Surface(null, new Rectangle(display.BarWidth, 0, display.Size.X, display.Size.Y)));
         if (display.Size != display.WindowSize)
         {
-            Bind(new Surface(null, new Rectangle(0, 0, display.WindowSize.X, display.WindowSize.Y)));
-            Clear(BarColor);
+            DrawBars(display);
         }
-
-        Draw(list, new Surface(null, new Rectangle(display.BarWidth, 0, display.Size.X, display.Size.Y)));
     }
 
     /// <summary>Draws a list out of sight and reads back a render texture or, given none, the screen.</summary>
@@ -53,15 +52,32 @@ public sealed class DrawListRenderer(GraphicsDevice device)
         return false;
     }
 
+    /// <summary>The bars come last, because clearing the picture clears the whole window.</summary>
+    private void DrawBars(WindowDisplay display)
+    {
+        var (width, height) = display.WindowSize;
+        var state = new DrawState(Sprite.White.Texture);
+        _bars.Clear();
+        _bars.BeginPass();
+        _bars.Add(state, new Quad(new Rect(0f, 0f, display.BarWidth, height), Sprite.White.Uv, BarColor));
+        _bars.Add(state, new Quad(new Rect(display.BarWidth + display.Size.X, 0f, width, height), Sprite.White.Uv, BarColor));
+        DrawPasses(_bars, new Surface(null, new Rectangle(0, 0, width, height)));
+    }
+
     private void Draw(DrawList list, Surface screen)
     {
-        _quads.Upload(list.Quads);
         if (!ClearsScreen(list))
         {
             Bind(screen);
             Clear(Color.Black);
         }
 
+        DrawPasses(list, screen);
+    }
+
+    private void DrawPasses(DrawList list, Surface screen)
+    {
+        _quads.Upload(list.Quads);
         foreach (ref readonly var pass in list.Passes)
         {
             var surface = pass.Target is null ? screen : SurfaceOf(pass.Target);

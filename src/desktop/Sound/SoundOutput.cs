@@ -13,7 +13,10 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
 
     private readonly Dictionary<SoundClip, LoadedSound> _sounds = [];
     private readonly List<Voice> _voices = [];
-    private readonly bool _hasDevice = OpenDevice();
+    
+    // Opened with the first sound: a start that fails earlier then ends without the sound drivers' own complaints.
+    private readonly Lazy<bool> _hasDevice = new(OpenDevice);
+
     private int _lastNumber = NoVoice;
     private float _gain = 1f;
 
@@ -53,7 +56,7 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
 
     public int Play(SoundClip clip, float volume, bool loops, int priority)
     {
-        if (!_hasDevice)
+        if (!_hasDevice.Value)
         {
             return NoVoice;
         }
