@@ -27,11 +27,11 @@ public sealed class WindowTests : DesktopTest
         File.WriteAllText(Path.Combine(Home, "openal.conf"), $"sample-type = int16\n[wave]\nfile = {recording}\n");
         using var game = Launch("--scene gallery_ui");
         game.WaitForFrames();
-        Assert.InRange(Peak(recording), 0f, 0.001f);
+        Assert.False(File.Exists(recording));
 
         Display.Do($"mousemove --window {game.Window} {OverTheButton} click 1");
 
-        Assert.True(Processes.WaitUntil(() => Peak(recording) > 0.05f), "The recording stayed silent.");
+        Assert.True(Processes.WaitUntil(() => File.Exists(recording) && Peak(recording) > 0.05f), "The recording stayed silent.");
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public sealed class WindowTests : DesktopTest
     {
         using var game = Launch("--scene gallery_ui");
         game.WaitForFrames();
-        Display.Do($"windowfocus --sync {game.Window} key --delay 0 shift");
+        Display.Do($"windowfocus --sync {game.Window}");
         game.WaitForFrames();
 
         Display.Do("keydown Left");

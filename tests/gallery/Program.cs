@@ -1,2 +1,2 @@
-// The game's own launcher, in a program that also holds the gallery's components: dotnet run --project tests/gallery -- --scene gallery_ui
+// The game's own launcher, in a program that also holds the gallery's components.
 return Cinderline.Desktop.Launcher.Run(args);

@@ -64,7 +64,7 @@ internal sealed class GameProcess : IDisposable
 
     public int Close()
     {
-        Processes.AskToEnd(_process);
+        CloseButton.Press(_display!.Name, long.Parse(Window));
         return WaitForExit().ExitCode;
     }
 

@@ -8,7 +8,8 @@ namespace Cinderline.Tools.Tests;
 public sealed class ArtBakeTests : IDisposable
 {
     private const string Square = "width='32' height='32'";
-    private const string RedOverBlue = "<rect x='8' y='4' width='14' height='6' fill='red'/><rect x='8' y='10' width='14' height='8' fill='blue'/>";
+    private const string RedOverBlue =
+        "<rect x='8' y='4' width='14' height='6' fill='red'/><rect x='8' y='10' width='14' height='8' fill='blue'/>";
 
     private readonly ScratchPack _pack = new();
 

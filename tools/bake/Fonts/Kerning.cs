@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Cinderline.Bake.Fonts;
 
-/// <summary>Kerns by eye, since the typeface has no table for it: letters that stand further apart than two stems are drawn closer.</summary>
+/// <summary>Kerns by eye, since the typeface has no table for it: letters further apart than two stems move closer.</summary>
 internal static class Kerning
 {
     private const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz.,";

@@ -15,11 +15,12 @@ internal static class ShotsCommand
     {
         var directory = new Argument<DirectoryInfo>("DIR") { Description = "The folder that receives the PNG files." };
         var only = new Option<string>("--only") { HelpName = "PATTERN", Description = "Only shots with this in their name; * is any text." };
-        var size = new Option<Int2>("--size") { HelpName = "WxH", Description = "The screen's size; 540x960 if left out.", CustomParser = ParseSize };
+        var size = new Option<Int2>("--size") { HelpName = "WxH", Description = "540x960 if left out.", CustomParser = ParseSize };
         var guides = new Option<bool>("--guides") { Description = "Also draws the components' guide lines." };
 
         var command = new Command("shots", "Saves pictures of the game through the real renderer.") { directory, only, size, guides };
-        command.SetAction(given => Run(new Settings(given.GetRequiredValue(directory).FullName, given.GetValue(only), given.GetValue(size), given.GetValue(guides))));
+        command.SetAction(given => Run(new Settings(
+            given.GetRequiredValue(directory).FullName, given.GetValue(only), given.GetValue(size), given.GetValue(guides))));
         return command;
     }
 

@@ -71,6 +71,6 @@ public sealed class Font
         var place = row.Pair();
         var size = row.Pair();
         var bounds = new Rect(row.Pair() / bakedSize, size / bakedSize);
-        return new GlyphImage(texture, bounds, texture.UvOf(place.X, place.Y, size.X, size.Y), bakedSize);
+        return new GlyphImage(texture, bounds, texture.UvOf(place, size), bakedSize);
     }
 }

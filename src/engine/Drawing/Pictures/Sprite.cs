@@ -6,6 +6,8 @@ public sealed class Sprite : Asset
 {
     public const float DefaultPixelsPerUnit = 64f;
 
+    private const float SilhouetteScale = 0.5f;
+
     private static readonly Rect Whole = new(0f, 0f, 1f, 1f);
 
     /// <summary>Shows a whole texture, pivoted at its centre.</summary>
@@ -34,14 +36,14 @@ public sealed class Sprite : Asset
         var silhouettePlace = row.Pair();
 
         // The bake counts y down from the top, as the picture's file does.
-        Uv = Texture.UvOf(place.X, place.Y, drawnSize.X, drawnSize.Y);
+        Uv = Texture.UvOf(place, drawnSize);
         DrawnPart = new Rect(new Vector2(trim.X, Size.Y - trim.Y - drawnSize.Y) / Size, drawnSize / Size);
         Bounds = new Rect(new Vector2(-pivot.X, pivot.Y - Size.Y) / PixelsPerUnit, Size / PixelsPerUnit);
         DrawnBounds = DrawnPartOf(Bounds);
 
         var hasSilhouette = silhouettePage != "";
         SilhouetteTexture = hasSilhouette ? BakedTexture.Open(index.TextureDirectory, silhouettePage) : Texture;
-        SilhouetteUv = hasSilhouette ? SilhouetteTexture.UvOf(silhouettePlace.X, silhouettePlace.Y, drawnSize.X / 2f, drawnSize.Y / 2f) : Uv;
+        SilhouetteUv = hasSilhouette ? SilhouetteTexture.UvOf(silhouettePlace, drawnSize * SilhouetteScale) : Uv;
     }
 
     /// <summary>A plain white square of one unit. It lies on the shared atlas page, so a flat colour breaks no batch.</summary>
@@ -67,7 +69,7 @@ public sealed class Sprite : Asset
 
     public bool HasBorders => Borders != default;
 
-    /// <summary>What is left without the clear margins, in fractions of the whole. Nine-slice and repeating sprites are never trimmed.</summary>
+    /// <summary>What trimming left, in fractions of the whole. Nine-slice and repeating sprites are never trimmed.</summary>
     public Rect DrawnPart { get; }
 
     /// <summary>The whole picture in world units, with the pivot at the origin.</summary>

@@ -12,6 +12,6 @@ public abstract class Texture(Int2 size)
     public virtual Texture Gray => this;
 
     /// <summary>The uvs of an area that is given in pixels from the upper left, as picture files count.</summary>
-    internal Rect UvOf(float left, float top, float width, float height) =>
-        new(left / Size.X, 1f - (top + height) / Size.Y, width / Size.X, height / Size.Y);
+    internal Rect UvOf(Vector2 corner, Vector2 extent) =>
+        new(corner.X / Size.X, 1f - (corner.Y + extent.Y) / Size.Y, extent.X / Size.X, extent.Y / Size.Y);
 }
