@@ -21,7 +21,7 @@ internal sealed record Pack(string Name, string SourceDirectory, string BakedDir
     /// <summary>The files below one kind's folder, such as "art", in a stable order.</summary>
     public string[] Files(string kind, string extension)
     {
-        string folder = Path.Combine(SourceDirectory, kind);
+        var folder = Path.Combine(SourceDirectory, kind);
         return Directory.Exists(folder)
             ? [.. Directory.GetFiles(folder, "*" + extension, SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
             : [];
@@ -30,7 +30,7 @@ internal sealed record Pack(string Name, string SourceDirectory, string BakedDir
     /// <summary>The name by which the game asks for a file: its path below its kind's folder, without the extension.</summary>
     public string AssetName(string kind, string file)
     {
-        string relative = Path.GetRelativePath(Path.Combine(SourceDirectory, kind), file);
+        var relative = Path.GetRelativePath(Path.Combine(SourceDirectory, kind), file);
         return Path.ChangeExtension(relative, null).Replace('\\', '/');
     }
 }

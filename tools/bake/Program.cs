@@ -16,7 +16,7 @@ internal static class Program
 
         var errors = new BakeErrors();
         errors.Guard(() => BakeAll(Path.GetFullPath(arguments[0]), errors));
-        foreach (string message in errors.Messages)
+        foreach (var message in errors.Messages)
         {
             Console.Error.WriteLine(message);
         }
@@ -26,7 +26,7 @@ internal static class Program
 
     private static void BakeAll(string root, BakeErrors errors)
     {
-        string baked = Path.Combine(root, "artifacts", "baked");
+        var baked = Path.Combine(root, "artifacts", "baked");
         Pack[] shipped = Pack.FindAll(Path.Combine(root, "content"), baked);
         Pack[] testOnly = Pack.FindAll(Path.Combine(root, "tests", "content"), baked);
 

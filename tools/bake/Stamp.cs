@@ -12,7 +12,7 @@ internal sealed class Stamp
     public Stamp(string path, IEnumerable<string> sources)
     {
         var description = new StringBuilder().Append(typeof(Stamp).Module.ModuleVersionId);
-        foreach (string source in sources)
+        foreach (var source in sources)
         {
             var file = new FileInfo(source);
             description.Append($"\n{source}\t{file.Length}\t{file.LastWriteTimeUtc.Ticks}");

@@ -13,7 +13,7 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
 
     private readonly Dictionary<SoundClip, LoadedSound> _sounds = [];
     private readonly List<Voice> _voices = [];
-    
+
     // Opened with the first sound: a start that fails earlier then ends without the sound drivers' own complaints.
     private readonly Lazy<bool> _hasDevice = new(OpenDevice);
 

@@ -47,7 +47,7 @@ internal sealed class ArtBake(Pack[] packs, string atlasDirectory, bool includes
         ];
 
         List<Action> writes = [];
-        foreach ((int number, Picture page) in AtlasPacker.Pack(tiles).Index())
+        foreach ((var number, Picture page) in AtlasPacker.Pack(tiles).Index())
         {
             writes.Add(() => page.Save(TexturePath(PageName(number))));
 

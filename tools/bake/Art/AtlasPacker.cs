@@ -35,19 +35,19 @@ internal static class AtlasPacker
     /// <param name="skyline">How deep each grid column of the page is filled.</param>
     private static bool TryPlace(Tile tile, int[] skyline)
     {
-        int columns = tile.Cell.Width / Tile.Grid;
-        int bestColumn = 0;
-        int bestDepth = int.MaxValue;
-        for (int column = 0; column + columns <= skyline.Length; column++)
+        var columns = tile.Cell.Width / Tile.Grid;
+        var bestColumn = 0;
+        var bestDepth = int.MaxValue;
+        for (var column = 0; column + columns <= skyline.Length; column++)
         {
-            bool startsAStep = column == 0 || skyline[column] != skyline[column - 1];
+            var startsAStep = column == 0 || skyline[column] != skyline[column - 1];
             if (!startsAStep || skyline[column] >= bestDepth)
             {
                 continue;
             }
 
-            int depth = 0;
-            foreach (int filled in skyline.AsSpan(column, columns))
+            var depth = 0;
+            foreach (var filled in skyline.AsSpan(column, columns))
             {
                 depth = Math.Max(depth, filled);
             }

@@ -19,7 +19,7 @@ internal sealed class BakedSprite
         _source = new SvgFile(file);
 
         Picture whole = _source.Render();
-        bool keepsItsMargins = _source.Wraps || _source.Borders.Any(border => border > 0);
+        var keepsItsMargins = _source.Wraps || _source.Borders.Any(border => border > 0);
         _area = keepsItsMargins ? new Rectangle(0, 0, whole.Width, whole.Height) : whole.VisibleArea();
         Image = new Tile(whole.Crop(_area));
 

@@ -36,9 +36,9 @@ internal sealed class Picture(int width, int height)
     public Rectangle VisibleArea()
     {
         Rectangle? visible = null;
-        for (int y = 0; y < height; y++)
+        for (var y = 0; y < height; y++)
         {
-            int first = Row(y).IndexOfAnyExcept(0u);
+            var first = Row(y).IndexOfAnyExcept(0u);
             if (first >= 0)
             {
                 var run = Rectangle.FromLTRB(first, y, Row(y).LastIndexOfAnyExcept(0u) + 1, y + 1);
@@ -52,7 +52,7 @@ internal sealed class Picture(int width, int height)
     public Picture Crop(Rectangle area)
     {
         var cropped = new Picture(area.Width, area.Height);
-        for (int y = 0; y < area.Height; y++)
+        for (var y = 0; y < area.Height; y++)
         {
             Row(area.Y + y).Slice(area.X, area.Width).CopyTo(cropped.Row(y));
         }
@@ -63,14 +63,14 @@ internal sealed class Picture(int width, int height)
     public Picture Halved()
     {
         var half = new Picture((width + 1) / 2, (height + 1) / 2);
-        for (int y = 0; y < half.Height; y++)
+        for (var y = 0; y < half.Height; y++)
         {
             Span<uint> upper = Row(2 * y);
             Span<uint> lower = Row(Math.Min((2 * y) + 1, height - 1));
             Span<uint> target = half.Row(y);
-            for (int x = 0; x < target.Length; x++)
+            for (var x = 0; x < target.Length; x++)
             {
-                int right = Math.Min((2 * x) + 1, width - 1);
+                var right = Math.Min((2 * x) + 1, width - 1);
                 target[x] = Average(upper[2 * x], upper[right], lower[2 * x], lower[right]);
             }
         }
@@ -82,14 +82,14 @@ internal sealed class Picture(int width, int height)
 
     public Picture Gray() => Recolored(pixel =>
     {
-        uint luminance = ((77 * (pixel & 0xFF)) + (150 * ((pixel >> 8) & 0xFF)) + (29 * ((pixel >> 16) & 0xFF))) >> 8;
+        var luminance = ((77 * (pixel & 0xFF)) + (150 * ((pixel >> 8) & 0xFF)) + (29 * ((pixel >> 16) & 0xFF))) >> 8;
         return (pixel & 0xFF000000) | (luminance * 0x010101);
     });
 
     /// <summary>Copies a picture into a cell and repeats its edge pixels over the rest of that cell.</summary>
     public void Extrude(Picture source, Rectangle cell, int margin)
     {
-        for (int y = 0; y < cell.Height; y++)
+        for (var y = 0; y < cell.Height; y++)
         {
             Span<uint> from = source.Row(Math.Clamp(y - margin, 0, source.Height - 1));
             Span<uint> to = Row(cell.Y + y).Slice(cell.X, cell.Width);
@@ -126,14 +126,14 @@ internal sealed class Picture(int width, int height)
 
     private static uint AverageEvenBytes(uint a, uint b, uint c, uint d)
     {
-        uint sum = (a & EveryOtherByte) + (b & EveryOtherByte) + (c & EveryOtherByte) + (d & EveryOtherByte);
+        var sum = (a & EveryOtherByte) + (b & EveryOtherByte) + (c & EveryOtherByte) + (d & EveryOtherByte);
         return ((sum + HalfOfFour) >> 2) & EveryOtherByte;
     }
 
     private Picture Recolored(Func<uint, uint> recolor)
     {
         var result = new Picture(width, height);
-        for (int i = 0; i < Pixels.Length; i++)
+        for (var i = 0; i < Pixels.Length; i++)
         {
             result.Pixels[i] = recolor(Pixels[i]);
         }

@@ -93,7 +93,7 @@ internal sealed class SvgFile
 
         foreach (XAttribute attribute in _root.Attributes())
         {
-            string name = attribute.Name.LocalName;
+            var name = attribute.Name.LocalName;
             if (name.StartsWith("data-", StringComparison.Ordinal) && !Declarations.Contains(name))
             {
                 throw Fault(attribute, $"Unknown attribute {name}; known are {string.Join(", ", Declarations)}.");
@@ -116,7 +116,7 @@ internal sealed class SvgFile
 
     private int Side(string name)
     {
-        float side = Numbers(name, 1)?[0] ?? throw Fault(_root, $"The {name} is missing.");
+        var side = Numbers(name, 1)?[0] ?? throw Fault(_root, $"The {name} is missing.");
         return side is >= 1 and <= MaxSide
             ? (int)MathF.Ceiling(side)
             : throw Fault(_root, $"The {name} must be from 1 to {MaxSide} pixels.");
@@ -132,7 +132,7 @@ internal sealed class SvgFile
         float[] numbers =
         [
             .. attribute.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : float.NaN),
+                .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN),
         ];
         return numbers.Length == count && numbers.All(float.IsFinite)
             ? numbers

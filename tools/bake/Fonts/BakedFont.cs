@@ -22,7 +22,7 @@ internal sealed class BakedFont
     private BakedFont(string weight, bool setsTitles)
     {
         Weight = weight;
-        string file = Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf");
+        var file = Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf");
         using SKTypeface typeface = SKTypeface.FromFile(file) ?? throw new BakeException(file, 1, "The font cannot be read.");
 
         Measure(typeface);
@@ -57,7 +57,7 @@ internal sealed class BakedFont
         SKFontMetrics metrics = font.Metrics;
         float[] heights = [-metrics.Ascent, metrics.Descent, Math.Abs(metrics.CapHeight)];
         _measures.Add($"font\t{string.Join('\t', heights.Select(height => height / MeasuringSize))}\t{OutlineWidth}");
-        foreach (char character in Characters.Where(character => font.ContainsGlyph(character)))
+        foreach (var character in Characters.Where(character => font.ContainsGlyph(character)))
         {
             _measures.Add($"glyph\t{(int)character}\t{font.MeasureText(character.ToString()) / MeasuringSize}");
         }
@@ -68,7 +68,7 @@ internal sealed class BakedFont
     private void Paint(SKTypeface typeface, int size, string characters)
     {
         using SKFont font = Unhinted(typeface, size);
-        foreach (char character in characters.Where(character => font.ContainsGlyph(character)))
+        foreach (var character in characters.Where(character => font.ContainsGlyph(character)))
         {
             using SKPath? shape = font.GetGlyphPath(font.GetGlyph(character));
             if (shape is { IsEmpty: false })

@@ -22,7 +22,7 @@ internal static class Kerning
     public static IEnumerable<(char Left, char Right, float Shift)> Measure(SKFont font)
     {
         Dictionary<char, Profile> profiles = Letters.ToDictionary(letter => letter, letter => Trace(font, letter));
-        float normalGap = Gap(profiles['H'], profiles['H']);
+        var normalGap = Gap(profiles['H'], profiles['H']);
         return
         [
             .. from left in Letters
@@ -35,10 +35,10 @@ internal static class Kerning
 
     private static float Gap(Profile left, Profile right)
     {
-        float gap = float.PositiveInfinity;
-        for (int i = 0; i < Rows; i++)
+        var gap = float.PositiveInfinity;
+        for (var i = 0; i < Rows; i++)
         {
-            for (int j = 0; j < Rows; j++)
+            for (var j = 0; j < Rows; j++)
             {
                 gap = Math.Min(gap, left.After[i] + right.Before[j] + (Math.Abs(i - j) * RowHeight * VerticalWeight));
             }
@@ -50,11 +50,11 @@ internal static class Kerning
     private static Profile Trace(SKFont font, char letter)
     {
         using SKPath shape = font.GetGlyphPath(font.GetGlyph(letter));
-        float advance = font.MeasureText(letter.ToString()) / font.Size;
+        var advance = font.MeasureText(letter.ToString()) / font.Size;
         var profile = new Profile(new float[Rows], new float[Rows]);
         Array.Fill(profile.Before, float.PositiveInfinity);
         Array.Fill(profile.After, float.PositiveInfinity);
-        for (int row = 0; row < Rows; row++)
+        for (var row = 0; row < Rows; row++)
         {
             for (float x = 0; x <= advance; x += ColumnWidth)
             {

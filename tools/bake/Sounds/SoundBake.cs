@@ -12,10 +12,10 @@ internal sealed class SoundBake(IReadOnlyList<Pack> packs, string instrumentsFil
         var jobs = new List<(string Recipe, string Name, string Output)>();
         foreach (Pack pack in packs)
         {
-            string folder = Path.Combine(pack.BakedDirectory, Kind);
-            foreach (string recipe in pack.Files(Kind, ".yaml"))
+            var folder = Path.Combine(pack.BakedDirectory, Kind);
+            foreach (var recipe in pack.Files(Kind, ".yaml"))
             {
-                string name = pack.AssetName(Kind, recipe);
+                var name = pack.AssetName(Kind, recipe);
                 jobs.Add((recipe, name, Path.GetFullPath(Path.Combine(folder, name))));
             }
 
@@ -27,7 +27,7 @@ internal sealed class SoundBake(IReadOnlyList<Pack> packs, string instrumentsFil
 
     private static void RemoveOrphans(string folder, HashSet<string> outputs)
     {
-        foreach (string file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [])
+        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [])
         {
             if (!outputs.Contains(Path.ChangeExtension(Path.GetFullPath(file), null)))
             {
@@ -47,7 +47,7 @@ internal sealed class SoundBake(IReadOnlyList<Pack> packs, string instrumentsFil
         // Seeded by the name, so that a recipe sounds the same on every machine and no two share their noise.
         var random = new Random(name.Aggregate(0, (seed, letter) => (seed * 31) + letter));
         RecipeNode recipe = RecipeNode.Load(recipeFile);
-        float[][] channels = recipe["tempo"] is null
+        var channels = recipe["tempo"] is null
             ? [Effect.Render(recipe, _instruments.Value, random)]
             : Song.Render(recipe, _instruments.Value, random);
 

@@ -9,8 +9,8 @@ internal static class WavFile
 
     public static byte[] Encode(float[][] channels)
     {
-        int frameBytes = channels.Length * sizeof(short);
-        int dataBytes = channels[0].Length * frameBytes;
+        var frameBytes = channels.Length * sizeof(short);
+        var dataBytes = channels[0].Length * frameBytes;
         using var stream = new MemoryStream();
         using var writer = new BinaryWriter(stream);
         writer.Write("RIFF"u8);
@@ -25,9 +25,9 @@ internal static class WavFile
         writer.Write((short)(sizeof(short) * 8));
         writer.Write("data"u8);
         writer.Write(dataBytes);
-        for (int i = 0; i < channels[0].Length; i++)
+        for (var i = 0; i < channels[0].Length; i++)
         {
-            foreach (float[] channel in channels)
+            foreach (var channel in channels)
             {
                 writer.Write((short)MathF.Round(channel[i] * short.MaxValue));
             }

@@ -19,7 +19,7 @@ internal static class PngFormat
 
     private static uint Accumulate(uint crc, ReadOnlySpan<byte> bytes)
     {
-        foreach (byte value in bytes)
+        foreach (var value in bytes)
         {
             crc = CrcTable[(crc ^ value) & 0xFF] ^ (crc >> 8);
         }
@@ -32,8 +32,8 @@ internal static class PngFormat
         var table = new uint[256];
         for (uint entry = 0; entry < table.Length; entry++)
         {
-            uint crc = entry;
-            for (int bit = 0; bit < 8; bit++)
+            var crc = entry;
+            for (var bit = 0; bit < 8; bit++)
             {
                 crc = (crc & 1) == 0 ? crc >> 1 : CrcPolynomial ^ (crc >> 1);
             }

@@ -57,7 +57,7 @@ public sealed class PngReader : IDisposable
     /// <summary>Fills <paramref name="rows"/>, a whole number of rows long, with the next rows from the top.</summary>
     public void ReadRows(Span<byte> rows)
     {
-        for (int start = 0; start < rows.Length; start += Stride)
+        for (var start = 0; start < rows.Length; start += Stride)
         {
             Span<byte> row = rows.Slice(start, Stride);
             var filter = (Filter)_rows.ReadByte();
@@ -84,8 +84,8 @@ public sealed class PngReader : IDisposable
             throw new InvalidDataException("This is not an 8-bit RGBA PNG file.");
         }
 
-        int width = BinaryPrimitives.ReadInt32BigEndian(file[HeaderStart..]);
-        int height = BinaryPrimitives.ReadInt32BigEndian(file[(HeaderStart + 4)..]);
+        var width = BinaryPrimitives.ReadInt32BigEndian(file[HeaderStart..]);
+        var height = BinaryPrimitives.ReadInt32BigEndian(file[(HeaderStart + 4)..]);
         return width is > 0 and <= MaxSide && height is > 0 and <= MaxSide
             ? (width, height)
             : throw new InvalidDataException($"A picture of {width} by {height} pixels cannot be used.");
@@ -96,7 +96,7 @@ public sealed class PngReader : IDisposable
         var data = new MemoryStream(file.Length);
         for (ReadOnlySpan<byte> rest = file[PngFormat.Signature.Length..]; rest.Length >= ChunkFrame;)
         {
-            int length = BinaryPrimitives.ReadInt32BigEndian(rest);
+            var length = BinaryPrimitives.ReadInt32BigEndian(rest);
             if (length < 0 || length > rest.Length - ChunkFrame)
             {
                 throw new InvalidDataException("The picture ends early.");
@@ -116,9 +116,9 @@ public sealed class PngReader : IDisposable
 
     private static int Nearest(int left, int above, int aboveLeft)
     {
-        int toLeft = Math.Abs(above - aboveLeft);
-        int toAbove = Math.Abs(left - aboveLeft);
-        int toAboveLeft = Math.Abs(left + above - (2 * aboveLeft));
+        var toLeft = Math.Abs(above - aboveLeft);
+        var toAbove = Math.Abs(left - aboveLeft);
+        var toAboveLeft = Math.Abs(left + above - (2 * aboveLeft));
         if (toLeft <= toAbove && toLeft <= toAboveLeft)
         {
             return left;
@@ -129,10 +129,10 @@ public sealed class PngReader : IDisposable
 
     private void Unfilter(Filter filter, Span<byte> row)
     {
-        for (int i = 0; i < row.Length; i++)
+        for (var i = 0; i < row.Length; i++)
         {
-            int before = i - PngFormat.BytesPerPixel;
-            int left = before < 0 ? 0 : row[before];
+            var before = i - PngFormat.BytesPerPixel;
+            var left = before < 0 ? 0 : row[before];
             row[i] += (byte)(filter switch
             {
                 Filter.Left => left,

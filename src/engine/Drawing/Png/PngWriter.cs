@@ -10,7 +10,7 @@ public static class PngWriter
 
     public static byte[] Encode(int width, int height, ReadOnlySpan<byte> pixels)
     {
-        int stride = width * PngFormat.BytesPerPixel;
+        var stride = width * PngFormat.BytesPerPixel;
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, stride * height);
 
         Span<byte> header = stackalloc byte[PngFormat.HeaderLength];
@@ -21,7 +21,7 @@ public static class PngWriter
         using var rows = new MemoryStream();
         using (var deflater = new ZLibStream(rows, CompressionLevel.Optimal))
         {
-            for (int y = 0; y < height; y++)
+            for (var y = 0; y < height; y++)
             {
                 deflater.WriteByte(NoFilter);
                 deflater.Write(pixels.Slice(y * stride, stride));

@@ -10,7 +10,7 @@ internal sealed record Chord(int Root, bool IsMinor)
     public static Chord[] ReadAll(RecipeNode node) =>
     [
         .. node.Text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Select(name =>
-            Pitch.ParseLetter(name, out string quality) is int root && quality is "" or "m"
+            Pitch.ParseLetter(name, out var quality) is int root && quality is "" or "m"
                 ? new Chord(root >= FirstLowRoot ? root - Pitch.Octave : root, quality == "m")
                 : throw node.Error($"'{name}' is not a chord")),
     ];
@@ -19,7 +19,7 @@ internal sealed record Chord(int Root, bool IsMinor)
     public int Degree(int degree)
     {
         ReadOnlySpan<int> scale = [0, 2, IsMinor ? 3 : 4, 5, 7, 9, 10];
-        (int octaves, int step) = Math.DivRem(degree - 1, scale.Length);
+        (var octaves, var step) = Math.DivRem(degree - 1, scale.Length);
         return Root + (octaves * Pitch.Octave) + scale[step];
     }
 }

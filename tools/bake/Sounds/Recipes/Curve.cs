@@ -9,8 +9,8 @@ internal sealed class Curve(float[] values)
     /// <summary>The value at a progress from 0 to 1; the last value holds from there on.</summary>
     public float At(float progress)
     {
-        float place = progress * (values.Length - 1);
-        int index = (int)place;
+        var place = progress * (values.Length - 1);
+        var index = (int)place;
         return index >= values.Length - 1 ? values[^1] : values[index] * MathF.Pow(values[index + 1] / values[index], place - index);
     }
 }

@@ -17,7 +17,7 @@ internal static class Effect
             AddLayer(mix, layer, instruments, random);
         }
 
-        float[] samples = mix.ToArray();
+        var samples = mix.ToArray();
         Samples.Saturate(samples, recipe.Number("drive", 0, 0, 20));
         if (recipe.Pair("echo", 2, 0.9f) is ( > 0, > 0) echo)
         {
@@ -33,28 +33,28 @@ internal static class Effect
         }
 
         Filter.RemoveRumble(samples);
-        float peak = Samples.Peak(samples);
+        var peak = Samples.Peak(samples);
         if (peak < Samples.Inaudible)
         {
             throw recipe.Error("the sound is silent");
         }
 
-        float wanted = Loudness.FromDecibels(recipe.Required("loudness").Number(-60, 0)) / Loudness.AtLoudest(samples);
+        var wanted = Loudness.FromDecibels(recipe.Required("loudness").Number(-60, 0)) / Loudness.AtLoudest(samples);
         Samples.Scale(samples, MathF.Min(wanted, Ceiling / peak));
         return Samples.TrimTail(samples);
     }
 
     private static void AddLayer(Mix mix, RecipeNode layer, IReadOnlyDictionary<string, Instrument> instruments, Random random)
     {
-        float start = layer.Number("at", 0, 0, 20);
-        float gain = layer.Number("gain", 1, 0, 10);
-        float speed = layer.Number("speed", 1, 0.1f, 10);
-        int repeats = (int)layer.Number("repeat", 1, 1, 200);
-        float every = layer.Number("every", DefaultStep, 0.001f, 20);
-        float fade = layer.Number("fade", 1, 0, 2);
-        for (int i = 0; i < repeats; i++)
+        var start = layer.Number("at", 0, 0, 20);
+        var gain = layer.Number("gain", 1, 0, 10);
+        var speed = layer.Number("speed", 1, 0.1f, 10);
+        var repeats = (int)layer.Number("repeat", 1, 1, 200);
+        var every = layer.Number("every", DefaultStep, 0.001f, 20);
+        var fade = layer.Number("fade", 1, 0, 2);
+        for (var i = 0; i < repeats; i++)
         {
-            float[] samples = Samples.AtSpeed(RenderLayer(layer, instruments, random), speed);
+            var samples = Samples.AtSpeed(RenderLayer(layer, instruments, random), speed);
             Samples.Normalize(samples);
             mix.Add(samples, start + (i * every), gain * MathF.Pow(fade, i));
         }
@@ -62,7 +62,7 @@ internal static class Effect
 
     private static float[] RenderLayer(RecipeNode layer, IReadOnlyDictionary<string, Instrument> instruments, Random random)
     {
-        float step = layer.Number("step", DefaultStep, 0.005f, 20);
+        var step = layer.Number("step", DefaultStep, 0.005f, 20);
         if (layer["instrument"] is not RecipeNode name)
         {
             layer.AllowOnly([.. Tone.Fields.Union(LayerFields)]);

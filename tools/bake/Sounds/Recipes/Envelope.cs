@@ -26,13 +26,13 @@ internal sealed record Envelope(float Attack, float Hold, float Decay, float Sus
 
     public float Length(float noteLength)
     {
-        float untilSilent = Sustain > 0 ? float.MaxValue : Attack + Hold + Decay;
+        var untilSilent = Sustain > 0 ? float.MaxValue : Attack + Hold + Decay;
         return Release is float release ? MathF.Min(untilSilent, noteLength + release) : untilSilent;
     }
 
     public float At(float time, float noteLength)
     {
-        float level = time < Attack ? time / Attack : float.Lerp(Sustain, 1, Fall((time - Attack - Hold) / Decay));
+        var level = time < Attack ? time / Attack : float.Lerp(Sustain, 1, Fall((time - Attack - Hold) / Decay));
         return Release is float release ? level * Fall((time - noteLength) / release) : level;
     }
 

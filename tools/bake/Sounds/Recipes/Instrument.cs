@@ -21,7 +21,7 @@ internal sealed class Instrument
     public float[] Render(float pitch, float noteLength, Random random)
     {
         var mix = new Mix();
-        foreach ((Tone tone, float gain, float delay) in _tones)
+        foreach ((Tone tone, var gain, var delay) in _tones)
         {
             mix.Add(tone.Render(Pitch.Frequency(pitch), noteLength, random), delay, gain);
         }
@@ -38,7 +38,7 @@ internal sealed class Instrument
         foreach (Note note in notes)
         {
             var key = (note.Pitch, (int)MathF.Round(note.Length * 1000), random.Next(Takes));
-            if (!rendered.TryGetValue(key, out float[]? samples))
+            if (!rendered.TryGetValue(key, out var samples))
             {
                 rendered[key] = samples = Render(note.Pitch, note.Length, random);
             }

@@ -20,7 +20,7 @@ internal sealed class Pattern
         _node = node;
         _steps = [.. bars.SelectMany(bar => bar)];
         StepsPerBar = bars[0].Length;
-        int uneven = Array.FindIndex(bars, bar => bar.Length != StepsPerBar);
+        var uneven = Array.FindIndex(bars, bar => bar.Length != StepsPerBar);
         if (uneven >= 0)
         {
             throw node.Error($"bar {uneven + 1} has {bars[uneven].Length} steps, but the first has {StepsPerBar}");
@@ -42,25 +42,25 @@ internal sealed class Pattern
     /// <param name="pitchOfDegree">The pitch of a degree (second argument) in a bar (first), where there are chords.</param>
     public IEnumerable<Note> Notes(int bars, Func<int, float> timeOfStep, Func<int, int, int>? pitchOfDegree = null)
     {
-        for (int step = 0; step < bars * StepsPerBar; step++)
+        for (var step = 0; step < bars * StepsPerBar; step++)
         {
-            string text = _steps[step % _steps.Length];
+            var text = _steps[step % _steps.Length];
             if (text is "." or "-")
             {
                 continue;
             }
 
-            int end = step + 1;
+            var end = step + 1;
             while (_steps[end % _steps.Length] == "-")
             {
                 end++;
             }
 
-            float start = timeOfStep(step);
-            float length = timeOfStep(end) - start;
-            foreach ((int index, string name) in text.Split('+').Index())
+            var start = timeOfStep(step);
+            var length = timeOfStep(end) - start;
+            foreach ((var index, var name) in text.Split('+').Index())
             {
-                int pitch = PitchOf(name, step / StepsPerBar, pitchOfDegree);
+                var pitch = PitchOf(name, step / StepsPerBar, pitchOfDegree);
                 yield return new Note(start + (index * StrumSeconds), length, pitch, name == "o" ? SoftStrength : 1);
             }
         }
@@ -73,7 +73,7 @@ internal sealed class Pattern
             return Pitch.MiddleC;
         }
 
-        if (pitchOfDegree is not null && int.TryParse(name, out int degree) && degree is >= 1 and <= MaxDegree)
+        if (pitchOfDegree is not null && int.TryParse(name, out var degree) && degree is >= 1 and <= MaxDegree)
         {
             return pitchOfDegree(bar, degree);
         }

@@ -18,7 +18,7 @@ internal static class Pitch
 
     /// <summary>The pitch of a name such as <c>F#4</c> or <c>Bb2</c>, or null when the text is no such name.</summary>
     public static int? Parse(string name) =>
-        ParseLetter(name, out string rest) is int step && rest is [>= '0' and <= '8'] ? OfC(rest[0] - '0') + step : null;
+        ParseLetter(name, out var rest) is int step && rest is [>= '0' and <= '8'] ? OfC(rest[0] - '0') + step : null;
 
     /// <summary>The semitones above C of the letter and accidental that the text begins with.</summary>
     public static int? ParseLetter(string text, out string rest)
@@ -29,7 +29,7 @@ internal static class Pitch
             return null;
         }
 
-        int accidental = text switch
+        var accidental = text switch
         {
             [_, '#', ..] => 1,
             [_, 'b', ..] => -1,

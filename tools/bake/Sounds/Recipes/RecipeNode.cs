@@ -72,7 +72,7 @@ internal sealed class RecipeNode
 
     public float Number(float min, float max)
     {
-        bool isNumber = float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value);
+        var isNumber = float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value);
         return isNumber && value >= min && value <= max ? value : throw Error($"'{Text}' is not a number from {min} to {max}");
     }
 

@@ -24,7 +24,7 @@ internal sealed class Song
 
         var sections = recipe.Required("sections").Entries.ToDictionary(entry => entry.Key.Text, entry => entry.Value);
         string[] sectionFields = ["chords", .. recipe.Required("players").Entries.Select(entry => entry.Key.Text)];
-        int bars = 0;
+        var bars = 0;
         foreach (RecipeNode name in recipe.Required("order").Items)
         {
             RecipeNode section = name.OneOf(sections, "section");
@@ -44,38 +44,38 @@ internal sealed class Song
     private float[][] Render(IReadOnlyDictionary<string, Instrument> instruments, Random random)
     {
         float[][] channels = [new float[_sampleCount], new float[_sampleCount]];
-        float[] toRoom = new float[_sampleCount];
+        var toRoom = new float[_sampleCount];
         foreach ((RecipeNode name, RecipeNode player) in _recipe.Required("players").Entries)
         {
             player.AllowOnly("instrument", "octave", "level", "pan", "reverb", "echo");
-            float[] track = player.Required("instrument").OneOf(instruments, "instrument").Play(NotesOf(name, player, random), random);
+            var track = player.Required("instrument").OneOf(instruments, "instrument").Play(NotesOf(name, player, random), random);
             if (player.Pair("echo", 8, 0.9f) is ( > 0, > 0) echo)
             {
                 track = Echo.Apply(track, echo.First * _beatSeconds, echo.Second);
             }
 
             Filter.RemoveRumble(track);
-            float loudness = Loudness.WhileSounding(track);
+            var loudness = Loudness.WhileSounding(track);
             if (loudness < Samples.Inaudible)
             {
                 throw name.Error($"'{name.Text}' never plays");
             }
 
-            float gain = Loudness.FromDecibels(player.Number("level", 0, -60, 12)) / loudness;
-            (float right, float left) = MathF.SinCos((player.Number("pan", 0, -1, 1) + 1) * MathF.PI / 4);
+            var gain = Loudness.FromDecibels(player.Number("level", 0, -60, 12)) / loudness;
+            (var right, var left) = MathF.SinCos((player.Number("pan", 0, -1, 1) + 1) * MathF.PI / 4);
             Samples.AddToLoop(channels[0], track, gain * left);
             Samples.AddToLoop(channels[1], track, gain * right);
             Samples.AddToLoop(toRoom, track, gain * player.Number("reverb", 0, 0, 1));
         }
 
-        float roomSeconds = _recipe.Number("room", 1.5f, 0.1f, 6);
-        foreach ((int side, float[] channel) in channels.Index())
+        var roomSeconds = _recipe.Number("room", 1.5f, 0.1f, 6);
+        foreach ((var side, var channel) in channels.Index())
         {
             Samples.AddToLoop(channel, Reverb.Of(toRoom, roomSeconds, side), 1);
         }
 
-        float wanted = Loudness.FromDecibels(_recipe.Required("loudness").Number(-60, 0)) / channels.Average(Loudness.WhileSounding);
-        foreach (float[] channel in channels)
+        var wanted = Loudness.FromDecibels(_recipe.Required("loudness").Number(-60, 0)) / channels.Average(Loudness.WhileSounding);
+        foreach (var channel in channels)
         {
             Samples.Scale(channel, wanted);
             Samples.Limit(channel, Ceiling);
@@ -86,8 +86,8 @@ internal sealed class Song
 
     private IEnumerable<Note> NotesOf(RecipeNode name, RecipeNode player, Random random)
     {
-        int lowC = Pitch.OfC((int)player.Number("octave", 4, 1, 7));
-        foreach ((RecipeNode section, Chord[] chords, int firstBar) in _order)
+        var lowC = Pitch.OfC((int)player.Number("octave", 4, 1, 7));
+        foreach ((RecipeNode section, Chord[] chords, var firstBar) in _order)
         {
             if (section[name.Text] is not RecipeNode line)
             {
@@ -114,8 +114,8 @@ internal sealed class Song
     /// <summary>Swing is the share of a beat that its first half takes.</summary>
     private float TimeOf(float beat)
     {
-        float whole = MathF.Floor(beat);
-        float halves = (beat - whole) * 2;
+        var whole = MathF.Floor(beat);
+        var halves = (beat - whole) * 2;
         return (whole + (halves < 1 ? halves * _swing : float.Lerp(_swing, 1, halves - 1))) * _beatSeconds;
     }
 }

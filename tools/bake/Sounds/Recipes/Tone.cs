@@ -52,25 +52,25 @@ internal sealed class Tone
     /// <summary>Renders with a peak of 1, so that a recipe's gains mean the same whatever the filters took away.</summary>
     public float[] Render(float noteFrequency, float noteLength, Random random)
     {
-        float length = _envelope.Length(noteLength);
-        float[] samples = new float[Samples.Count(length)];
+        var length = _envelope.Length(noteLength);
+        var samples = new float[Samples.Count(length)];
         var oscillator = new Oscillator(_wave, random);
         Filter[] filters = [.. _filters.Select(filter => new Filter(filter.Kind))];
-        for (int start = 0; start < samples.Length; start += ControlBlock)
+        for (var start = 0; start < samples.Length; start += ControlBlock)
         {
             Span<float> block = samples.AsSpan(start, Math.Min(ControlBlock, samples.Length - start));
-            float time = (float)start / Samples.Rate;
-            float progress = time / (_sweep ?? length);
-            float frequency = (_pitch?.At(progress) ?? noteFrequency) * (_ratio?.At(progress) ?? 1);
+            var time = (float)start / Samples.Rate;
+            var progress = time / (_sweep ?? length);
+            var frequency = (_pitch?.At(progress) ?? noteFrequency) * (_ratio?.At(progress) ?? 1);
             frequency *= Pitch.Ratio(_vibrato.Semitones * MathF.Sin(MathF.Tau * _vibrato.Rate * time));
             oscillator.Fill(block, MathF.Min(frequency, MaxHertz), _fm.Ratio, _fm.Depth * _envelope.At(time, noteLength));
-            for (int i = 0; i < filters.Length; i++)
+            for (var i = 0; i < filters.Length; i++)
             {
                 filters[i].Tune(_filters[i].Cutoff.At(progress), _resonance);
                 filters[i].Process(block);
             }
 
-            float endTime = (float)(start + block.Length) / Samples.Rate;
+            var endTime = (float)(start + block.Length) / Samples.Rate;
             Samples.Ramp(block, Strength(time, noteLength), Strength(endTime, noteLength));
         }
 
@@ -80,7 +80,7 @@ internal sealed class Tone
 
     private float Strength(float time, float noteLength)
     {
-        float dip = 0.5f - (0.5f * MathF.Cos(MathF.Tau * _tremolo.Rate * time));
+        var dip = 0.5f - (0.5f * MathF.Cos(MathF.Tau * _tremolo.Rate * time));
         return _envelope.At(time, noteLength) * (1 - (_tremolo.Depth * dip));
     }
 }

@@ -11,7 +11,7 @@ internal static class Echo
         var mix = new Mix();
         mix.Add(samples, 0, 1);
         float[] repeat = [.. samples];
-        for (int count = 1; MathF.Pow(feedback, count) > FaintestRepeat; count++)
+        for (var count = 1; MathF.Pow(feedback, count) > FaintestRepeat; count++)
         {
             Filter.Apply(repeat, FilterKind.Lowpass, DullingHertz);
             mix.Add(repeat, count * delaySeconds, MathF.Pow(feedback, count));

@@ -16,8 +16,8 @@ internal static class Loudness
     /// <summary>The mean loudness without the pauses, so that a player who rests is not turned up for it.</summary>
     public static float WhileSounding(float[] samples)
     {
-        float[] powers = WindowPowers(samples);
-        float pause = powers.Max() * PausePower;
+        var powers = WindowPowers(samples);
+        var pause = powers.Max() * PausePower;
         return MathF.Sqrt(powers.Where(power => power >= pause).Average());
     }
 
@@ -25,9 +25,9 @@ internal static class Loudness
     {
         float[] weighted = [.. samples];
         Filter.Apply(weighted, FilterKind.Highpass, BassHertz);
-        int window = Samples.Count(WindowSeconds);
-        float[] powers = new float[(weighted.Length / window) + 1];
-        for (int i = 0; i < weighted.Length; i++)
+        var window = Samples.Count(WindowSeconds);
+        var powers = new float[(weighted.Length / window) + 1];
+        for (var i = 0; i < weighted.Length; i++)
         {
             powers[i / window] += (float)((double)weighted[i] * weighted[i] / window);
         }

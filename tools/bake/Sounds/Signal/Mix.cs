@@ -8,7 +8,7 @@ internal sealed class Mix
 
     public void Add(ReadOnlySpan<float> samples, float startSeconds, float gain)
     {
-        int start = Samples.Count(startSeconds);
+        var start = Samples.Count(startSeconds);
         _count = Math.Max(_count, start + samples.Length);
         if (_count > _samples.Length)
         {

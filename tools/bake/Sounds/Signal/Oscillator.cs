@@ -16,10 +16,10 @@ internal sealed class Oscillator(Wave wave, Random random)
 
     public void Fill(Span<float> block, float frequency, float fmRatio, float fmDepth)
     {
-        float step = frequency / Samples.Rate;
-        foreach (ref float sample in block)
+        var step = frequency / Samples.Rate;
+        foreach (ref var sample in block)
         {
-            float phase = _phase;
+            var phase = _phase;
             if (fmDepth > 0)
             {
                 phase = Wrap(phase + (fmDepth / MathF.Tau * MathF.Sin(MathF.Tau * _modulatorPhase)));
@@ -46,8 +46,8 @@ internal sealed class Oscillator(Wave wave, Random random)
     /// <summary>A ramp whose jump is rounded over two samples, which keeps high notes free of aliasing.</summary>
     private static float Saw(float phase, float step)
     {
-        float sinceJump = MathF.Max(0, 1 - (phase / step));
-        float untilJump = MathF.Max(0, 1 - ((1 - phase) / step));
+        var sinceJump = MathF.Max(0, 1 - (phase / step));
+        var untilJump = MathF.Max(0, 1 - ((1 - phase) / step));
         return (2 * phase) - 1 + (sinceJump * sinceJump) - (untilJump * untilJump);
     }
 
@@ -62,8 +62,8 @@ internal sealed class Oscillator(Wave wave, Random random)
     /// <summary>One rough period circles through a delay line and is smoothed on every lap, as a real string mellows.</summary>
     private float PluckedString(float phase, float step)
     {
-        float period = MathF.Min(1 / step, StringCapacity - 2);
-        float sample = _position <= period
+        var period = MathF.Min(1 / step, StringCapacity - 2);
+        var sample = _position <= period
             ? Saw(phase, step) + (PluckNoise * Noise())
             : (StringAt(period - 0.5f) + StringAt(period + 0.5f)) / 2;
         _string[_position++ % StringCapacity] = sample;
@@ -72,8 +72,8 @@ internal sealed class Oscillator(Wave wave, Random random)
 
     private float StringAt(float samplesAgo)
     {
-        int whole = (int)samplesAgo;
-        int newer = _position - whole + StringCapacity;
+        var whole = (int)samplesAgo;
+        var newer = _position - whole + StringCapacity;
         return float.Lerp(_string[newer % StringCapacity], _string[(newer - 1) % StringCapacity], samplesAgo - whole);
     }
 }

@@ -18,17 +18,17 @@ internal static class Reverb
     /// <summary>The ring alone, which falls by 60 dB in the given time. The side is 0 for left or mono and 1 for right.</summary>
     public static float[] Of(float[] samples, float seconds, int side)
     {
-        float[] input = new float[samples.Length + Samples.Count(seconds)];
+        var input = new float[samples.Length + Samples.Count(seconds)];
         samples.CopyTo(input, 0);
         Filter.Apply(input, FilterKind.Highpass, LowestHertz);
 
-        float[] ring = new float[input.Length];
-        foreach (int length in DelayLengths)
+        var ring = new float[input.Length];
+        foreach (var length in DelayLengths)
         {
             AddDelay(ring, input, length + (side * SideOffset), seconds);
         }
 
-        foreach (int length in DiffuserLengths)
+        foreach (var length in DiffuserLengths)
         {
             Diffuse(ring, length + (side * SideOffset));
         }
@@ -38,8 +38,8 @@ internal static class Reverb
 
     private static void AddDelay(float[] ring, float[] input, int length, float seconds)
     {
-        float feedback = Loudness.FromDecibels(-60f * length / (seconds * Samples.Rate));
-        float[] line = new float[length];
+        var feedback = Loudness.FromDecibels(-60f * length / (seconds * Samples.Rate));
+        var line = new float[length];
         float damped = 0;
         for (int i = 0, slot = 0; i < input.Length; i++, slot = slot + 1 == length ? 0 : slot + 1)
         {
@@ -51,10 +51,10 @@ internal static class Reverb
 
     private static void Diffuse(float[] ring, int length)
     {
-        float[] line = new float[length];
+        var line = new float[length];
         for (int i = 0, slot = 0; i < ring.Length; i++, slot = slot + 1 == length ? 0 : slot + 1)
         {
-            float fed = ring[i] + (line[slot] * Diffusion);
+            var fed = ring[i] + (line[slot] * Diffusion);
             ring[i] = line[slot] - (fed * Diffusion);
             line[slot] = fed;
         }

@@ -19,7 +19,7 @@ internal static class Samples
     public static float Peak(ReadOnlySpan<float> samples)
     {
         float peak = 0;
-        foreach (float sample in samples)
+        foreach (var sample in samples)
         {
             peak = MathF.Max(peak, MathF.Abs(sample));
         }
@@ -31,8 +31,8 @@ internal static class Samples
 
     public static void Ramp(Span<float> samples, float fromGain, float toGain)
     {
-        float slope = (toGain - fromGain) / samples.Length;
-        for (int i = 0; i < samples.Length; i++)
+        var slope = (toGain - fromGain) / samples.Length;
+        for (var i = 0; i < samples.Length; i++)
         {
             samples[i] *= fromGain + (slope * i);
         }
@@ -40,7 +40,7 @@ internal static class Samples
 
     public static void Add(Span<float> target, ReadOnlySpan<float> samples, float gain)
     {
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             target[i] += samples[i] * gain;
         }
@@ -49,7 +49,7 @@ internal static class Samples
     /// <summary>What rings on past the loop's end is added to its beginning, so the loop has no seam.</summary>
     public static void AddToLoop(Span<float> loop, ReadOnlySpan<float> samples, float gain)
     {
-        for (int start = 0; start < samples.Length; start += loop.Length)
+        for (var start = 0; start < samples.Length; start += loop.Length)
         {
             Add(loop, samples.Slice(start, Math.Min(loop.Length, samples.Length - start)), gain);
         }
@@ -57,7 +57,7 @@ internal static class Samples
 
     public static void Normalize(Span<float> samples)
     {
-        float peak = Peak(samples);
+        var peak = Peak(samples);
         if (peak > 0)
         {
             Scale(samples, 1 / peak);
@@ -70,8 +70,8 @@ internal static class Samples
         Normalize(samples);
         if (drive > 0)
         {
-            float full = MathF.Tanh(drive);
-            foreach (ref float sample in samples)
+            var full = MathF.Tanh(drive);
+            foreach (ref var sample in samples)
             {
                 sample = MathF.Tanh(sample * drive) / full;
             }
@@ -81,11 +81,11 @@ internal static class Samples
     /// <summary>Bends the few highest peaks under a ceiling.</summary>
     public static void Limit(Span<float> samples, float ceiling)
     {
-        float knee = ceiling * Knee;
-        float room = ceiling - knee;
-        foreach (ref float sample in samples)
+        var knee = ceiling * Knee;
+        var room = ceiling - knee;
+        foreach (ref var sample in samples)
         {
-            float excess = MathF.Abs(sample) - knee;
+            var excess = MathF.Abs(sample) - knee;
             if (excess > 0)
             {
                 sample = MathF.CopySign(knee + (room * MathF.Tanh(excess / room)), sample);
@@ -96,10 +96,10 @@ internal static class Samples
     /// <summary>The sound as a tape would play it: faster is shorter and higher.</summary>
     public static float[] AtSpeed(float[] samples, float speed)
     {
-        float[] result = new float[(int)(Math.Max(0, samples.Length - 1) / (double)speed)];
-        for (int i = 0; i < result.Length; i++)
+        var result = new float[(int)(Math.Max(0, samples.Length - 1) / (double)speed)];
+        for (var i = 0; i < result.Length; i++)
         {
-            double place = i * (double)speed;
+            var place = i * (double)speed;
             result[i] = float.Lerp(samples[(int)place], samples[(int)place + 1], (float)(place % 1));
         }
 
@@ -109,8 +109,8 @@ internal static class Samples
     /// <summary>Drops the inaudible end and fades what is left to zero.</summary>
     public static float[] TrimTail(float[] samples)
     {
-        int fade = Count(FadeOutSeconds);
-        int lastHeard = Array.FindLastIndex(samples, sample => MathF.Abs(sample) > Inaudible);
+        var fade = Count(FadeOutSeconds);
+        var lastHeard = Array.FindLastIndex(samples, sample => MathF.Abs(sample) > Inaudible);
         Array.Resize(ref samples, lastHeard + 1 + fade);
         Ramp(samples.AsSpan(lastHeard + 1), 1, 0);
         return samples;
