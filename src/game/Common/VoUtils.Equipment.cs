@@ -42,7 +42,8 @@ public static partial class VoUtils
     /// <summary>Reads a full id, of which the level and the uid may be left out.</summary>
     public static EquipItemInfo? GetEquipInfoFromFullId(string fullEquipId)
     {
-        if (fullEquipId.Split(IdSeparator) is not [var family, var model, var grade, .. var rest] || !int.TryParse(grade, out var rarity))
+        if (fullEquipId.Split(IdSeparator) is not [var family, var model, var grade, .. var rest]
+            || !int.TryParse(grade, out var rarity))
         {
             return null;
         }
@@ -56,7 +57,7 @@ public static partial class VoUtils
         return info;
     }
 
-    /// <summary>Draws the piece of an id such as <c>EquipRan_Weapon_Basic</c>: a slot kind (<c>None</c> for any) and a rate id.</summary>
+    /// <summary>Draws the piece of an id such as <c>EquipRan_Weapon_Basic</c>, which names a slot kind and a rate id.</summary>
     public static EquipItemInfo? OpenEquipRan(string id)
     {
         if (id.Split(IdSeparator) is not [_, var kind, var rateId, ..]
@@ -87,7 +88,8 @@ public static partial class VoUtils
             ? rarities[Weights.DrawIndex(weights, static weight => weight)]
             : EquipmentRarity.Common;
 
-    private static EquipmentBonusData EquippedBonus() => PlayerDataManager.Instance?.Equipment.GetFullBonus() ?? new EquipmentBonusData();
+    private static EquipmentBonusData EquippedBonus() =>
+        PlayerDataManager.Instance?.Equipment.GetFullBonus() ?? new EquipmentBonusData();
 
     private static double Grow(double? baseStat, float? rarityBonus, float? levelBonus) =>
         Math.Round(baseStat * (rarityBonus + 1f + levelBonus) ?? 0d);

@@ -3,7 +3,8 @@ namespace Vo;
 /// <summary>A run's level curve, in rising experience.</summary>
 public sealed class ConfigRogueliteLevel : ConfigDataTable<ConfigRogueliteLevelRecord>
 {
-    public ConfigRogueliteLevelRecord? GetRecordByLevel(int level) => GetRecordByIndex(nameof(ConfigRogueliteLevelRecord.Level), level);
+    public ConfigRogueliteLevelRecord? GetRecordByLevel(int level) =>
+        GetRecordByIndex(nameof(ConfigRogueliteLevelRecord.Level), level);
 
     /// <summary>The last level that the experience reaches; null when it reaches none.</summary>
     public ConfigRogueliteLevelRecord? GetLevelByExp(int exp)

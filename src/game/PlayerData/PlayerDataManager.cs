@@ -1,6 +1,6 @@
 namespace Vo;
 
-/// <summary>Owns all that the player keeps between runs, and outlives the scene it is placed in. Every change is saved at once.</summary>
+/// <summary>Owns all that the player keeps between runs, and outlives its scene. Every change is saved at once.</summary>
 public sealed class PlayerDataManager : ManualSingletonMono<PlayerDataManager>
 {
     private const float EnergyCheckSeconds = 1f;
@@ -79,7 +79,8 @@ public sealed class PlayerDataManager : ManualSingletonMono<PlayerDataManager>
         return granted;
     }
 
-    public List<VoItemInfo> AddListItem(string str, SourceReason reason) => AddListItem(VoUtils.ParseStringToListItemInfo(str), reason);
+    public List<VoItemInfo> AddListItem(string str, SourceReason reason) =>
+        AddListItem(VoUtils.ParseStringToListItemInfo(str), reason);
 
     protected override void OnCreate()
     {

@@ -17,8 +17,11 @@ public sealed class VoUtilsTests : IDisposable
         Assert.Equal(expected, Describe(VoUtils.ParseStringToListItemInfo(text)));
 
     [Fact]
-    public void ARangeGivesEveryWholeNumberInIt() =>
-        Assert.Equal([1d, 2d, 3d], Enumerable.Range(0, 200).Select(_ => VoUtils.ParseStringToItemInfo("Gold:1_3")!.Quantity).Distinct().Order());
+    public void ARangeGivesEveryWholeNumberInIt()
+    {
+        var draws = Enumerable.Range(0, 200).Select(_ => VoUtils.ParseStringToItemInfo("Gold:1_3")!.Quantity);
+        Assert.Equal([1d, 2d, 3d], draws.Distinct().Order());
+    }
 
     [Theory]
     [InlineData(1, 3, 40, "Gold 55, Mat 5")]
@@ -66,7 +69,8 @@ public sealed class VoUtilsTests : IDisposable
         Assert.Equal(EquipmentRarity.Common, VoUtils.GetRandomEquipRarity([EquipmentRarity.Epic], [1f, 1f]));
         Assert.Equal(EquipmentRarity.Common, VoUtils.GetRandomEquipRarity(new ConfigEquipmentRarityRateRecord()));
         Assert.Equal("List cannot be null or empty.", Assert.Throws<ArgumentException>(() => VoUtils.RandomInList<int>([])).Message);
-        Assert.Equal("Dictionary cannot be null or empty.", Assert.Throws<ArgumentException>(() => VoUtils.RandomInDict<int>(null)).Message);
+        Assert.Equal(
+            "Dictionary cannot be null or empty.", Assert.Throws<ArgumentException>(() => VoUtils.RandomInDict<int>(null)).Message);
     }
 
     private static string? Describe(List<VoItemInfo>? items) =>

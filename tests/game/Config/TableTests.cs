@@ -28,7 +28,8 @@ public sealed class TableTests : IDisposable
 
         var shown = Define.DefaultHeroData();
         var played = ConfigManager.TrainUnit.GetById(UnitId.Hero)!;
-        Assert.Equal((shown.MaxHP, shown.Attack, shown.Speed, shown.CritRate), (played.MaxHP, played.Attack, played.Speed, played.CritRate));
+        Assert.Equal(
+            (shown.MaxHP, shown.Attack, shown.Speed, shown.CritRate), (played.MaxHP, played.Attack, played.Speed, played.CritRate));
 
         // The talent tutorial follows the first win and makes the player buy a draw.
         for (var run = 0; run < 100; run++)
@@ -69,7 +70,8 @@ public sealed class TableTests : IDisposable
         var gun = ConfigManager.Equipment.GetById("W_Gun")!;
 
         Assert.Equivalent(new EquipmentBonusData { AtkAddValue = 10 }, gun.GetPerkBonusByRarity(EquipmentRarity.Common));
-        Assert.Equivalent(new EquipmentBonusData { AtkAddValue = 10, AtkAddFactor = 0.1f }, gun.GetPerkBonusByRarity(EquipmentRarity.Mythical));
+        Assert.Equivalent(
+            new EquipmentBonusData { AtkAddValue = 10, AtkAddFactor = 0.1f }, gun.GetPerkBonusByRarity(EquipmentRarity.Mythical));
 
         var sum = new EquipmentBonusData();
         gun.GetFullPerkBonus(EquipmentRarity.Epic, ref sum);

@@ -5,7 +5,8 @@ public sealed class PlayerDataTests : SavedPlayer
     [Fact]
     public void ANewPlayerHasOnlyAWeaponAndSoonFullEnergy()
     {
-        Assert.Equal((0d, 0d, true, 1), (Player.Gold.Value, Player.EnhanceMat.Value, Player.Profile.FirstTimeLogin, Player.Profile.GetCurrentStage()));
+        Assert.Equal((0d, 0d), (Player.Gold.Value, Player.EnhanceMat.Value));
+        Assert.Equal((true, 1), (Player.Profile.FirstTimeLogin, Player.Profile.GetCurrentStage()));
         Assert.Equal(Define.EquipmentSlotTypes, Player.Equipment.Slots.Select(slot => slot.Type));
         Assert.Equal((WeaponId.Gun, 1), (Player.Equipment.GetWeaponEquipped(), Player.Equipment.GetWeaponLevel()));
 

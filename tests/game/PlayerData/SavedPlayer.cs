@@ -39,5 +39,6 @@ public abstract class SavedPlayer : IDisposable
     protected static string Own(string id, EquipmentRarity rarity = EquipmentRarity.Common, int level = 1) =>
         Player.EquipInven.AddItem(id, rarity, level, isSave: true).Uid!;
 
-    protected static bool HasBadge(NoticeKey key) => UINoticeManager<string>.Instance.GetNotice(key.ToString())?.Status == NoticeStatus.Red;
+    protected static bool HasBadge(NoticeKey key) =>
+        UINoticeManager<string>.Instance.GetNotice(key.ToString())?.Status == NoticeStatus.Red;
 }

@@ -23,7 +23,8 @@ public sealed class GameTableCheckTests
     public void AFaultyRowIsReportedAtItsLine(string table, string row, string problem)
     {
         var problems = ProblemsWith(table, row);
-        var line = File.ReadAllLines(Path.Combine(ContentLibrary.Default.FindPack("game")!.Directory, "tables", table + ".tsv")).Length + 1;
+        var file = Path.Combine(ContentLibrary.Default.FindPack("game")!.Directory, "tables", table + ".tsv");
+        var line = File.ReadAllLines(file).Length + 1;
 
         Assert.Contains(problems, found => found.StartsWith($"{table}.tsv:{line}:") && found.Contains(problem));
     }

@@ -16,10 +16,11 @@ internal sealed partial class GameTableCheck
         {
             var number = rooms.GetRoomsInStage(room.Stage)!.IndexOf(room) + 1;
             _check.Expect(room.Room == number, "a stage's rooms must count up from 1");
-            _check.Expect(room.Stage == 1 || rooms.GetRoomsInStage(room.Stage - 1) is not null, "the stage before this one has no rooms");
+            _check.Expect(room.Stage == 1 || rooms.GetRoomsInStage(room.Stage - 1) is not null, "the stage before has no rooms");
             _check.Expect(ConfigManager.StageRoomTurn.GetRecord(room.Stage, room.Room) is not null, "the room has no wave");
             _check.Expect(
-                room.CloseEvent != MapEvent.PathChoice || ConfigManager.PathChoice.Records.Count >= 2, "a branch needs two path choices");
+                room.CloseEvent != MapEvent.PathChoice || ConfigManager.PathChoice.Records.Count >= 2,
+                "a branch needs two path choices");
             foreach (var entry in Cells.Entries(room.Reward))
             {
                 _check.Expect(CanBeGranted(entry), $"the reward '{entry}' cannot be granted");
@@ -55,7 +56,8 @@ internal sealed partial class GameTableCheck
         {
             ExpectRoom(obstacle);
             ExpectBox(obstacle.DropBoxId);
-            _check.Expect(ConfigManager.Obstacle.GetRecord(obstacle.ObstacleId) is not null, $"{obstacle.ObstacleId} has no obstacle row");
+            _check.Expect(
+                ConfigManager.Obstacle.GetRecord(obstacle.ObstacleId) is not null, $"{obstacle.ObstacleId} has no obstacle row");
         }
 
         foreach (var tower in _check.RowsOf(ConfigManager.StageRoomTower))
@@ -69,7 +71,8 @@ internal sealed partial class GameTableCheck
         {
             ExpectBox(choice.DropBoxId);
             _check.Expect(
-                ConfigManager.Obstacle.GetRecord(choice.ObstacleId) is { Icon: not "" }, $"{choice.ObstacleId} has no obstacle row with an icon");
+                ConfigManager.Obstacle.GetRecord(choice.ObstacleId) is { Icon: not "" },
+                $"{choice.ObstacleId} has no obstacle row with an icon");
         }
     }
 
@@ -94,7 +97,8 @@ internal sealed partial class GameTableCheck
         }
 
         var obstacles = ConfigManager.StageRoomObstacle.GetRecords(place.Stage, place.Room) ?? [];
-        return obstacles.Where(obstacle => obstacle.IsEndRoomReward).Select(chest => chest.Distance - StoppingDistance).Append(reach).Min();
+        var lockedChests = obstacles.Where(obstacle => obstacle.IsEndRoomReward);
+        return lockedChests.Select(chest => chest.Distance - StoppingDistance).Append(reach).Min();
     }
 
     private void ExpectRoom(RoomContentRecord place) => _check.Expect(

@@ -3,7 +3,7 @@ using Vo.Config;
 
 namespace Cinderline.Devkit;
 
-/// <summary>Refuses tables of the main game that would break a run or a menu. This file has the rules; the stages have their own.</summary>
+/// <summary>Refuses tables of the main game that would break a run or a menu.</summary>
 internal sealed partial class GameTableCheck(Action<string, int, string> report)
 {
     private readonly TableCheck _check = new(report);
@@ -87,7 +87,8 @@ internal sealed partial class GameTableCheck(Action<string, int, string> report)
             ExpectSprite(_commonIcons, perk.Icon);
             _check.Expect(perk.Rarity != RougelikeRarity.None, "the perk has no rarity");
             _check.Expect(
-                perk.UnitId == UnitId.None || ConfigManager.TrainUnit.GetById(perk.UnitId) is not null, $"{perk.UnitId} has no unit row");
+                perk.UnitId == UnitId.None || ConfigManager.TrainUnit.GetById(perk.UnitId) is not null,
+                $"{perk.UnitId} has no unit row");
             if (perk.RequireId != RogueliteItemId.None)
             {
                 ExpectPerk(perk.RequireId);
@@ -117,7 +118,9 @@ internal sealed partial class GameTableCheck(Action<string, int, string> report)
         ConfigRogueliteLevelRecord? previous = null;
         foreach (var level in _check.RowsOf(ConfigManager.RougelikeLevel))
         {
-            var follows = previous is null ? level is { Level: 1, Exp: 0 } : level.Level == previous.Level + 1 && level.Exp > previous.Exp;
+            var follows = previous is null
+                ? level is { Level: 1, Exp: 0 }
+                : level.Level == previous.Level + 1 && level.Exp > previous.Exp;
             _check.Expect(follows, "levels must count up from 1, with experience rising from 0");
             previous = level;
         }

@@ -49,5 +49,6 @@ public sealed class TalentBonusModel
     }
 
     /// <summary>The bonus as a card shows it: a plain amount or a whole percentage.</summary>
-    public string GetBonusString() => IsFlat ? BonusValue.ToString(CultureInfo.InvariantCulture) : $"{(int)MathF.Round(BonusValue * 100f)}%";
+    public string GetBonusString() =>
+        IsFlat ? BonusValue.ToString(CultureInfo.InvariantCulture) : $"{(int)MathF.Round(BonusValue * 100f)}%";
 }

@@ -71,7 +71,7 @@ public sealed class PlayerTalent(VoCurrency gold, PlayerProfile profile) : Playe
     public List<TalentBonusModel> GetListBonusByTarget(TalentTarget target) =>
         [.. BonusesOf(ConfigManager.Talent.GetTalentByTarget(target))];
 
-    /// <summary>Writes the bonuses into <see cref="GlobalBuff"/>. Of one type owned at several rarities, the last row decides.</summary>
+    /// <summary>Writes the bonuses into <see cref="GlobalBuff"/>. Of two rarities of one type, the last row decides.</summary>
     public void ApplyTalentBonus()
     {
         foreach (var bonus in BonusesOf(ConfigManager.Talent.Records))
@@ -84,7 +84,8 @@ public sealed class PlayerTalent(VoCurrency gold, PlayerProfile profile) : Playe
     public void CheckNotiCanBuyTalent(double oldVal, double newVal) =>
         Notices.Set(NoticeKey.DrawTalent, gold.IsEnough(Define.TALENT_OPEN_PRICE));
 
-    private static ConfigTalentRecord? RecordOf(TalentInfoModel talent) => ConfigManager.Talent.GetTalent(talent.TalentType, talent.Rarity);
+    private static ConfigTalentRecord? RecordOf(TalentInfoModel talent) =>
+        ConfigManager.Talent.GetTalent(talent.TalentType, talent.Rarity);
 
     private TalentInfoModel? Owned(ConfigTalentRecord record) => GetTalent(record.Rarity, record.TalentType);
 
