@@ -5,7 +5,7 @@ public abstract class TDResourceManager : Component
 {
     [Field] private DamageNumber? _damageNumber;
 
-    public DamageNumber? GetDamageNumber() => _damageNumber;
+    public virtual DamageNumber? GetDamageNumber() => _damageNumber;
 
     public abstract Unit? GetUnit(string id);
 

@@ -12,6 +12,7 @@ internal static class Program
         {
             CheckCommand.Describe(),
             ShotsCommand.Describe(),
+            BenchCommand.Describe(),
         };
 
         try

@@ -28,7 +28,7 @@ public class Weapon : Component
 
     public WeaponRenderer? Renderer => _renderer;
 
-    [Field] public Radar Radar { get; private set; } = null!;
+    [Field] public Radar Radar { get; internal set; } = null!;
 
     [Field] public WeaponShootPoint? ShootPoint { get; private set; }
 

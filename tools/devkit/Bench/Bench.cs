@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Cinderline.Devkit;
+
+/// <summary>One case being measured: a fresh application on the headless host, whose frame ends with the draw list.</summary>
+internal sealed class Bench(HeadlessHost host)
+{
+    private const int OldestGeneration = 2;
+
+    public HeadlessHost Host => host;
+
+    /// <summary>The size of the load, for the report.</summary>
+    public int Units { get; set; }
+
+    /// <summary>Runs before each frame and is not measured: the place to steer a player or to keep the load up.</summary>
+    public Action? BeforeFrame { get; set; }
+
+    public BenchResult Measure(BenchCaseAttribute mark)
+    {
+        for (var i = 0; i < mark.WarmUpFrames; i++)
+        {
+            BeforeFrame?.Invoke();
+            host.Step();
+        }
+
+        var milliseconds = new double[mark.Frames];
+        var bytes = 0L;
+        GC.Collect();
+        var collections = GC.CollectionCount(OldestGeneration);
+        for (var i = 0; i < milliseconds.Length; i++)
+        {
+            BeforeFrame?.Invoke();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            host.Step();
+            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        Array.Sort(milliseconds);
+        return new BenchResult(
+            mark.Name,
+            Units,
+            MedianMs: Percentile(milliseconds, 50),
+            P99Ms: Percentile(milliseconds, 99),
+            BytesPerFrame: (long)Math.Ceiling((double)bytes / mark.Frames),
+            Gen2: GC.CollectionCount(OldestGeneration) - collections);
+    }
+
+    private static double Percentile(double[] sorted, int percent) => Math.Round(sorted[sorted.Length * percent / 100], 3);
+}
