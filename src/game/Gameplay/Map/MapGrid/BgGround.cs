@@ -1,4 +1,11 @@
-namespace Vo;
+/// <summary>A tile of markings on the sand.</summary>
+public sealed class BgGround : MapDecoration
+{
+    [Field] private SpriteRenderer _spriteRenderer = null!;
 
-/// <summary>A ground tile.</summary>
-public sealed class BgGround : Component;
+    public void Setup(BgGroundId id, Vector2 position)
+    {
+        Show(_spriteRenderer, VoResourceManager.Instance?.GetBgGround(id), position);
+        FlipAtRandom();
+    }
+}

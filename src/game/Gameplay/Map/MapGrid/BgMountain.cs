@@ -1,4 +1,7 @@
-namespace Vo;
+/// <summary>A mountain at the side of the map.</summary>
+public sealed class BgMountain : MapDecoration
+{
+    [Field] private SpriteRenderer _renderer = null!;
 
-/// <summary>A mountain at the edge of a room.</summary>
-public sealed class BgMountain : Component;
+    public void Setup(BgMountainId id, Vector2 position) => Show(_renderer, VoResourceManager.Instance?.GetBgMountain(id), position);
+}

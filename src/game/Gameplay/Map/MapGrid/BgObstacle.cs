@@ -1,4 +1,11 @@
-namespace Vo;
+/// <summary>A cactus, boulder or the like. It is in nobody's way.</summary>
+public sealed class BgObstacle : MapDecoration
+{
+    [Field] private SpriteRenderer _renderer = null!;
 
-/// <summary>A piece of scenery.</summary>
-public sealed class BgObstacle : Component;
+    public void Setup(BgObstacleId id, Vector2 position)
+    {
+        Show(_renderer, VoResourceManager.Instance?.GetBgObstacle(id), position);
+        FlipAtRandom();
+    }
+}

@@ -1,0 +1,149 @@
+namespace Vo;
+
+// Applying perks, and the popups that hand them out.
+public sealed partial class GameplayManager
+{
+    private readonly SortedList<int, List<ConfigRogueliteItemRecord>> _pendingRoguelikeRewards = [];
+    private int _nextRewardIndex;
+    private bool _isShowingRewardPopup;
+
+    public void AddRogueliteItem(ConfigRogueliteItemRecord record, int multiple, bool showEvolve) =>
+        AddStacks(record, multiple, showEvolve).Forget();
+
+    public void AddRogueliteGlobalBuff(RogueliteItemId itemId, int stack)
+    {
+        if (ConfigManager.ConfigRogueliteItemStack.GetRecord(itemId, stack) is not { } bonus)
+        {
+            return;
+        }
+
+        if (bonus.AddAttackAllPercent > 0f)
+        {
+            GlobalBuff.AttackAllPercent += bonus.AddAttackAllPercent;
+            _hero.AddAttackAllPercent(bonus.AddAttackAllPercent);
+            _train.AddAttackAllPercent(bonus.AddAttackAllPercent);
+        }
+
+        if (bonus.AddExpGainPercent > 0f)
+        {
+            GlobalBuff.ExpFactor += bonus.AddExpGainPercent;
+        }
+    }
+
+    public void OnLevelUp(int level)
+    {
+        _train.RecoveryHp(GlobalBuff.RestoreHPLevelUp);
+        _hero.RecoveryHp(GlobalBuff.RestoreHPLevelUp);
+    }
+
+    public void AddRoguelikeRewardToPendingList(ConfigRogueliteItemRecord record) =>
+        AddMultipleRoguelikeRewardsToPendingList([record]);
+
+    public void AddMultipleRoguelikeRewardsToPendingList(List<ConfigRogueliteItemRecord>? records)
+    {
+        if (records is not { Count: > 0 })
+        {
+            return;
+        }
+
+        _pendingRoguelikeRewards.Add(_nextRewardIndex++, [.. records]);
+        if (!_isShowingRewardPopup)
+        {
+            ProcessPendingRewardPopups().Forget();
+        }
+    }
+
+    /// <summary>Shows the queued rewards one after another, with play paused from the first to the last.</summary>
+    public async Task ProcessPendingRewardPopups()
+    {
+        _isShowingRewardPopup = true;
+        HoldPlay(_pendingRoguelikeRewards);
+
+        while (_pendingRoguelikeRewards.Count > 0 && !_isEndGame)
+        {
+            var index = _pendingRoguelikeRewards.GetKeyAtIndex(0);
+            var reward = new UIRoguelikeChoiceRewardPopup.Param { Records = _pendingRoguelikeRewards[index] };
+            await UIManager.ShowPopupWaitToHide(nameof(PopupName.RoguelikeChoiceReward), reward);
+            _pendingRoguelikeRewards.Remove(index);
+            await Wait.NextFrame;
+        }
+
+        ReleasePlay(_pendingRoguelikeRewards);
+        _isShowingRewardPopup = false;
+    }
+
+    public void ClearPendingRoguelikeRewards()
+    {
+        _pendingRoguelikeRewards.Clear();
+        _isShowingRewardPopup = false;
+        _nextRewardIndex = 0;
+    }
+
+    /// <summary>Offers the scripted perks of a capture scene. An ordinary run has none, and nothing happens.</summary>
+    public void ShowRoguelikeChoiceCustom()
+    {
+        const string popup = nameof(PopupName.RogueliteChoiceCPI);
+        var scripted = _config.ListRoguelikeItemCPI;
+        if (scripted.Count == 0 || _isEndGame || UIManager.GetVisiblePopup(popup) is not null)
+        {
+            return;
+        }
+
+        var offer = VoUtils.GetListRandomDistinctValueInList(scripted, Define.ROGUELITE_ITEM_COUNT) ?? scripted;
+        Objects.IsPause = true;
+        UIManager.ShowPopup(popup, new UIRogueliteChoiceCPIPopup.Param { RogueliteInfos = offer });
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (_config is not null && Input.WasPressed(Key.Space))
+        {
+            ShowRoguelikeChoiceCustom();
+        }
+    }
+
+    private void AddPresetItems()
+    {
+        foreach (var preset in _config.RoguelikePreSetup)
+        {
+            if (ConfigManager.ConfigRogueliteItem.GetRecordById(preset.ItemId) is { } record)
+            {
+                AddRogueliteItem(record, 1, showEvolve: true);
+            }
+
+            UpdatePause();
+        }
+    }
+
+    private async Task AddStacks(ConfigRogueliteItemRecord record, int count, bool showEvolve)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            _rogueliteSystem.AddItem(record);
+            var stack = _rogueliteSystem.GetStack(record.Id);
+            switch (record.UnitId)
+            {
+                case UnitId.None:
+                    AddRogueliteGlobalBuff(record.Id, stack);
+                    continue;
+                case UnitId.Train:
+                    _train.AddRogueliteItem(record.Id, stack);
+                    continue;
+                case UnitId.Hero:
+                    _hero.AddRogueliteItem(record.Id, stack);
+                    continue;
+            }
+
+            if (_train.GetCar(record.UnitId) is not { } car)
+            {
+                return;
+            }
+
+            car.AddRogueliteItem(record.Id, stack);
+            if (showEvolve && _rogueliteSystem.GetStar(record) == Define.MAX_ROGUELITE_STACK_COUNT)
+            {
+                await UIManager.ShowPopupWaitToHide(nameof(PopupName.Evolve), new UIEvolvePopup.Param { ItemEvolve = record });
+            }
+        }
+    }
+}

@@ -1,0 +1,16 @@
+/// <summary>Covers a room with ground tiles.</summary>
+public sealed class MapBgGroundGrid(Transform parent) : MapBackgroundGrid
+{
+    public override void Setup(Vector2 minPos, Vector2 maxPos, float gridSize)
+    {
+        base.Setup(minPos, maxPos, gridSize);
+        foreach (var (column, row) in Cells())
+        {
+            var id = ConfigManager.ConfigBgGroundRate.GetRandomBgGroundId();
+            if (id != BgGroundId.None)
+            {
+                WyUtils.InstantiateObject(VoResourceManager.Instance!.BgGroundPrefab, parent)?.Setup(id, GetGridPos(column, row));
+            }
+        }
+    }
+}

@@ -1,0 +1,2 @@
+/// <summary>The station that the train leaves from.</summary>
+public sealed class Station : MapEventObject;

@@ -1,0 +1,2 @@
+/// <summary>The cannon car's view.</summary>
+public sealed class TrainCarCannonRenderer : TrainCarRenderer;

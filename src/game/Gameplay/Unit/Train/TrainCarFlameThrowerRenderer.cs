@@ -1,0 +1,2 @@
+/// <summary>The flamethrower car's view.</summary>
+public sealed class TrainCarFlameThrowerRenderer : TrainCarRenderer;

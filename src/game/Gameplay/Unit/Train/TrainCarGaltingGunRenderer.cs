@@ -1,0 +1,2 @@
+/// <summary>The gatling car's view.</summary>
+public sealed class TrainCarGaltingGunRenderer : TrainCarRenderer;

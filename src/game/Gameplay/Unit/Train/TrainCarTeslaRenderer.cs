@@ -1,0 +1,2 @@
+/// <summary>The tesla car's view.</summary>
+public sealed class TrainCarTeslaRenderer : TrainCarRenderer;

@@ -1,0 +1,2 @@
+/// <summary>The entry of the demo scene.</summary>
+public sealed class SceneDemo : ScriptedRunScene;
