@@ -7,12 +7,15 @@ public sealed partial class GameplayManager
     private int _nextRewardIndex;
     private bool _isShowingRewardPopup;
 
+    /// <summary>Not the manager itself, whose own hold on the pause ends the run and must outlast the queue's.</summary>
+    private Entity RewardQueueHolder => SceneObject;
+
     public void AddRogueliteItem(ConfigRogueliteItemRecord record, int multiple, bool showEvolve) =>
         AddStacks(record, multiple, showEvolve).Forget();
 
     public void AddRogueliteGlobalBuff(RogueliteItemId itemId, int stack)
     {
-        if (ConfigManager.ConfigRogueliteItemStack.GetRecord(itemId, stack) is not { } bonus)
+        if (ConfigManager.RogueliteItemStack.GetRecord(itemId, stack) is not { } bonus)
         {
             return;
         }
@@ -57,7 +60,7 @@ public sealed partial class GameplayManager
     public async Task ProcessPendingRewardPopups()
     {
         _isShowingRewardPopup = true;
-        HoldPlay(_pendingRoguelikeRewards);
+        RunPause.Hold(RewardQueueHolder);
 
         while (_pendingRoguelikeRewards.Count > 0 && !_isEndGame)
         {
@@ -68,7 +71,7 @@ public sealed partial class GameplayManager
             await Wait.NextFrame;
         }
 
-        ReleasePlay(_pendingRoguelikeRewards);
+        RunPause.Release(RewardQueueHolder);
         _isShowingRewardPopup = false;
     }
 
@@ -106,12 +109,12 @@ public sealed partial class GameplayManager
     {
         foreach (var preset in _config.RoguelikePreSetup)
         {
-            if (ConfigManager.ConfigRogueliteItem.GetRecordById(preset.ItemId) is { } record)
+            if (ConfigManager.RougelikeItem.GetRecordById(preset.ItemId) is { } record)
             {
                 AddRogueliteItem(record, 1, showEvolve: true);
             }
 
-            UpdatePause();
+            RunPause.Resume();
         }
     }
 

@@ -10,7 +10,6 @@ public sealed partial class GameplayManager : ManualSingletonMono<GameplayManage
     [Field] private string _roomClearSound = "";
     [Field] private EnvironmentSound _environmentSound = null!;
 
-    private readonly HashSet<object> _pauseHolders = [];
     private int _curRoomId = 1;
     private RogueliteSystem _rogueliteSystem = null!;
     private TrainController _train = null!;
@@ -53,10 +52,10 @@ public sealed partial class GameplayManager : ManualSingletonMono<GameplayManage
     public void Setup(GameConfig config)
     {
         _config = config;
-        _rogueliteSystem = new RogueliteSystem(ConfigManager.ConfigRogueliteItem);
+        _rogueliteSystem = new RogueliteSystem(ConfigManager.RougelikeItem);
         _rogueliteSystem.OnLevelUp += OnLevelUp;
 
-        Objects.TdResourceManager = VoResourceManager.Instance!;
+        Objects.TdResourceManager = VoResourceManager.Required;
         Objects.AddObject(_enemySpawnManager);
         SetupCameraStack();
 
@@ -108,7 +107,7 @@ public sealed partial class GameplayManager : ManualSingletonMono<GameplayManage
             hud.TrainProgress.SetupRoom(_curRoomId);
         }
 
-        LightSystem.Instance?.SetNight(ConfigManager.ConfigStageRoom.GetRecord(Stage, _curRoomId) is { IsNight: true });
+        LightSystem.Instance?.SetNight(ConfigManager.StageRoom.GetRecord(Stage, _curRoomId) is { IsNight: true });
     }
 
     public void TrainFinishMovingInRoom()
@@ -175,21 +174,6 @@ public sealed partial class GameplayManager : ManualSingletonMono<GameplayManage
         return true;
     }
 
-    /// <summary>Pauses play until the holder, and every other holder, has let go.</summary>
-    public void HoldPlay(object holder)
-    {
-        _pauseHolders.Add(holder);
-        UpdatePause();
-    }
-
-    public void ReleasePlay(object holder)
-    {
-        _pauseHolders.Remove(holder);
-        UpdatePause();
-    }
-
-    private void UpdatePause() => TDObjectManager.Instance?.IsPause = _pauseHolders.Count > 0;
-
     private void SetupCameraStack()
     {
         var stack = _cameraFollow.Camera!.Stack;
@@ -220,7 +204,7 @@ public sealed partial class GameplayManager : ManualSingletonMono<GameplayManage
         }
 
         _curRoomId++;
-        if (ConfigManager.ConfigStageRoom.GetRecord(Stage, _curRoomId) is null)
+        if (ConfigManager.StageRoom.GetRecord(Stage, _curRoomId) is null)
         {
             EndGame(isWin: true);
             return;
@@ -232,7 +216,7 @@ public sealed partial class GameplayManager : ManualSingletonMono<GameplayManage
 
     private void Win()
     {
-        HoldPlay(this);
+        RunPause.Hold(this);
         var result = new UIWinPopup.Param { Stage = Stage, KillNum = _totalKilled, RoomNum = _curRoomId };
         UIManager.ShowPopup(nameof(PopupName.BattleWin), result);
         PlayerDataManager.Instance?.Profile.CompleteStage(Stage);
@@ -243,12 +227,12 @@ public sealed partial class GameplayManager : ManualSingletonMono<GameplayManage
         _cameraFollow.Target = _train.Transform;
         await _train.Require<TrainDie>().PlayFailGame();
 
-        HoldPlay(this);
+        RunPause.Hold(this);
         var result = new UILosePopup.Param
         {
             Stage = Stage,
             KillNum = _totalKilled,
-            RoomNum = ConfigManager.ConfigStageRoom.GetRoomsInStage(Stage)?.Count ?? 0,
+            RoomNum = ConfigManager.StageRoom.GetRoomsInStage(Stage)?.Count ?? 0,
             RoomPassed = _curRoomId - 1,
         };
         UIManager.ShowPopup(nameof(PopupName.BattleLose), result);

@@ -8,7 +8,7 @@ public abstract class ScriptedRunScene : Component
     protected override void OnStart()
     {
         Application.TargetFrameRate = FrameRate;
-        ConfigManager.Required.Init();
+        ConfigManager.Init();
         _config.Stage = Application.RequestedStage ?? _config.Stage;
         GameplayManager.Required.Setup(_config);
         GameplayManager.Required.Play();

@@ -27,11 +27,11 @@ public sealed class Map : Component
 
     public void CreateStartRoom(int stage)
     {
-        var rooms = ConfigManager.ConfigStageRoom.GetRoomsInStage(stage)
+        var rooms = ConfigManager.StageRoom.GetRoomsInStage(stage)
             ?? throw new ArgumentOutOfRangeException(nameof(stage), stage, "The tables have no such stage.");
         _transEndMap.Position = new Vector3(0f, rooms.Sum(room => room.LineLength) + _endMapOffsetY, 0f);
 
-        CurrentRoom = WyUtils.InstantiateObject(VoResourceManager.Instance!.MapRoomPrefab, Transform)!;
+        CurrentRoom = WyUtils.InstantiateObject(VoResourceManager.Required.MapRoomPrefab, Transform);
         CurrentRoom.Create(stage, 1, 0f, null);
         CreateRoomGrid(stage, 1, [CurrentRoom]);
         _avoidGridSystem.Init();

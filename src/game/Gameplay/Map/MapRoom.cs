@@ -23,7 +23,7 @@ public sealed class MapRoom : Component
 
     private static Map Map => GameplayManager.Required.Map;
 
-    private ConfigStageRoomRecord Record => ConfigManager.ConfigStageRoom.GetRecord(_stage, _roomId)!;
+    private ConfigStageRoomRecord Record => ConfigManager.StageRoom.GetRecord(_stage, _roomId)!;
 
     public void Create(int stage, int roomId, float turnX, MapRoom? parent)
     {
@@ -90,7 +90,7 @@ public sealed class MapRoom : Component
 
     public void CreateBuilding(MapBuilding kind, Vector3 position)
     {
-        if (VoResourceManager.Instance?.GetMapBuilding(kind.ToString()) is not { } template)
+        if (VoResourceManager.Required.GetMapBuilding(kind.ToString()) is not { } template)
         {
             return;
         }
@@ -102,7 +102,7 @@ public sealed class MapRoom : Component
 
     public void CreateChildsRoom()
     {
-        if (ConfigManager.ConfigStageRoom.GetRecord(_stage, _roomId + 1) is null)
+        if (ConfigManager.StageRoom.GetRecord(_stage, _roomId + 1) is null)
         {
             CreateBuilding(MapBuilding.LastStation, _segment.Points[^2].Position);
         }
@@ -119,9 +119,9 @@ public sealed class MapRoom : Component
 
     public void CreateObstacle()
     {
-        foreach (var row in ConfigManager.ConfigStageRoomObstacle.GetRecords(_stage, _roomId) ?? [])
+        foreach (var row in ConfigManager.StageRoomObstacle.GetRecords(_stage, _roomId) ?? [])
         {
-            if (ConfigManager.ConfigObstacle.GetRecord(row.ObstacleId) is not { } stats)
+            if (ConfigManager.Obstacle.GetRecord(row.ObstacleId) is not { } stats)
             {
                 continue;
             }
@@ -135,7 +135,7 @@ public sealed class MapRoom : Component
 
     public void CreateTower()
     {
-        foreach (var row in ConfigManager.ConfigStageRoomTower.GetByStageRoom(_stage, _roomId))
+        foreach (var row in ConfigManager.StageRoomTower.GetByStageRoom(_stage, _roomId))
         {
             var tower = RunUnits.Create<TowerController>(row.TowerId);
             tower.Transform.Position = _segment.GetPointByLength(row.Y) + Vector3.UnitX * row.X;
@@ -154,7 +154,7 @@ public sealed class MapRoom : Component
 
     private void CreateChildRoom(float turnX)
     {
-        var room = WyUtils.InstantiateObject(VoResourceManager.Instance!.MapRoomPrefab, Transform, _segment.GetChildLocalPosition())!;
+        var room = WyUtils.InstantiateObject(VoResourceManager.Required.MapRoomPrefab, Transform, _segment.GetChildLocalPosition());
         room.Create(_stage, _roomId + 1, turnX, this);
         _lstChilds.Add(room);
     }

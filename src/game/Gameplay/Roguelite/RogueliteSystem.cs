@@ -41,7 +41,7 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
         _exp += amount * (1f + GlobalBuff.ExpFactor);
         OnExpChanged?.Invoke((int)_exp);
 
-        if (!_isShowingLevelUp && ConfigManager.ConfigRogueliteLevel.GetLevelByExp((int)_exp) is { } row && row.Level != _curLevel)
+        if (!_isShowingLevelUp && ConfigManager.RougelikeLevel.GetLevelByExp((int)_exp) is { } row && row.Level != _curLevel)
         {
             RiseTo(row.Level).Forget();
         }
@@ -166,7 +166,7 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
             await Wait.Milliseconds(PopupCheckMilliseconds);
         }
 
-        if (HasRunEnded || ConfigManager.ConfigRogueliteLevel.GetRecordByLevel(_curLevel) is not { } level)
+        if (HasRunEnded || ConfigManager.RougelikeLevel.GetRecordByLevel(_curLevel) is not { } level)
         {
             return;
         }

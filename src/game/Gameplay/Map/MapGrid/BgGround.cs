@@ -5,7 +5,7 @@ public sealed class BgGround : MapDecoration
 
     public void Setup(BgGroundId id, Vector2 position)
     {
-        Show(_spriteRenderer, VoResourceManager.Instance?.GetBgGround(id), position);
+        Show(_spriteRenderer, VoResourceManager.Required.GetBgGround(id), position);
         FlipAtRandom();
     }
 }

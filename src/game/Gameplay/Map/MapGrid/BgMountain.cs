@@ -3,5 +3,5 @@ public sealed class BgMountain : MapDecoration
 {
     [Field] private SpriteRenderer _renderer = null!;
 
-    public void Setup(BgMountainId id, Vector2 position) => Show(_renderer, VoResourceManager.Instance?.GetBgMountain(id), position);
+    public void Setup(BgMountainId id, Vector2 position) => Show(_renderer, VoResourceManager.Required.GetBgMountain(id), position);
 }

@@ -5,7 +5,7 @@ public sealed class BgObstacle : MapDecoration
 
     public void Setup(BgObstacleId id, Vector2 position)
     {
-        Show(_renderer, VoResourceManager.Instance?.GetBgObstacle(id), position);
+        Show(_renderer, VoResourceManager.Required.GetBgObstacle(id), position);
         FlipAtRandom();
     }
 }

@@ -6,10 +6,10 @@ public sealed class MapBgGroundGrid(Transform parent) : MapBackgroundGrid
         base.Setup(minPos, maxPos, gridSize);
         foreach (var (column, row) in Cells())
         {
-            var id = ConfigManager.ConfigBgGroundRate.GetRandomBgGroundId();
+            var id = ConfigManager.BgGroundRate.GetRandomBgGroundId();
             if (id != BgGroundId.None)
             {
-                WyUtils.InstantiateObject(VoResourceManager.Instance!.BgGroundPrefab, parent)?.Setup(id, GetGridPos(column, row));
+                WyUtils.InstantiateObject(VoResourceManager.Required.BgGroundPrefab, parent).Setup(id, GetGridPos(column, row));
             }
         }
     }

@@ -12,14 +12,14 @@ public sealed class MapBgMountainGrid(Transform parent) : MapBackgroundGrid
         _isFirstRoom = isFirstRoom;
         _isLastRoom = isLastRoom;
 
-        var resources = VoResourceManager.Instance!;
+        var resources = VoResourceManager.Required;
         foreach (var (column, row) in Cells().Where(HasMountain))
         {
-            var id = ConfigManager.ConfigBgMountainRate.GetRandomBgMountainId();
+            var id = ConfigManager.BgMountainRate.GetRandomBgMountainId();
             if (id != BgMountainId.None)
             {
                 var template = resources.GetBgMountainPrefab(id) ?? resources.BgMountainPrefab;
-                WyUtils.InstantiateObject(template, parent)?.Setup(id, GetGridPos(column, row));
+                WyUtils.InstantiateObject(template, parent).Setup(id, GetGridPos(column, row));
             }
         }
     }

@@ -13,14 +13,14 @@ public sealed class MapBgObstacleGrid(Transform parent) : MapBackgroundGrid
             }
         }
 
-        var resources = VoResourceManager.Instance!;
+        var resources = VoResourceManager.Required;
         foreach (var (column, row) in Cells())
         {
-            var id = ConfigManager.ConfigBgObstacleRate.GetRandomBgObstacleId();
+            var id = ConfigManager.BgObstacleRate.GetRandomBgObstacleId();
             if (id != BgObstacleId.None && !IsMarked(column, row))
             {
                 var template = resources.GetBgObstaclePrefab(id) ?? resources.BgObstaclePrefab;
-                WyUtils.InstantiateObject(template, parent)?.Setup(id, GetGridPos(column, row));
+                WyUtils.InstantiateObject(template, parent).Setup(id, GetGridPos(column, row));
             }
         }
     }

@@ -27,7 +27,7 @@ public sealed class MapRoomGridSystem : Component
         var margin = Vector2.UnitX * _anchorX;
         var mountainMargin = Vector2.UnitX * _bgMountainAnchorX;
         var isFirst = roomId == 1;
-        var isLast = ConfigManager.ConfigStageRoom.GetRecord(stage, roomId + 1) is null;
+        var isLast = ConfigManager.StageRoom.GetRecord(stage, roomId + 1) is null;
 
         var spawnPoints = new MapSpawnEnemyPointGrid();
         spawnPoints.Setup(min - margin, max + margin, _spawnEnemyCellSize, isFirst, isLast);

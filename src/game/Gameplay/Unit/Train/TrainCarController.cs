@@ -38,7 +38,7 @@ public sealed class TrainCarController : UnitController
 
     public void AddRogueliteItem(RogueliteItemId itemId, int stack)
     {
-        if (ConfigManager.ConfigRogueliteItemStack.GetRecord(itemId, stack) is not { } bonus)
+        if (ConfigManager.RogueliteItemStack.GetRecord(itemId, stack) is not { } bonus)
         {
             return;
         }

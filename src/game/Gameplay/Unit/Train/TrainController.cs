@@ -21,7 +21,7 @@ public sealed class TrainController : UnitController
 
     public void Setup()
     {
-        var record = ConfigManager.ConfigTrainUnit.GetById(UnitId.Train)!;
+        var record = ConfigManager.TrainUnit.GetById(UnitId.Train)!;
         Unit.StatBonus.HPAddValue = GlobalBuff.TrainHP;
         Unit.Stat.MaxHP = record.MaxHP;
         Unit.Stat.Speed = record.Speed;
@@ -113,7 +113,7 @@ public sealed class TrainController : UnitController
     {
         var car = RunUnits.Create<TrainCarController>(kind);
         car.Unit.Invisible = true;
-        car.Setup(ConfigManager.ConfigTrainUnit.GetById(kind)!);
+        car.Setup(ConfigManager.TrainUnit.GetById(kind)!);
         car.Require<TrainCarAppear>().Setup(_trainRunning, () => AddCar(car));
         car.Unit.Play();
         _lstCars.Add(car);
