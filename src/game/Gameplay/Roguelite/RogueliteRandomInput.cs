@@ -11,19 +11,5 @@ public sealed class RogueliteRandomInput
 
     public float Legendary { get; init; }
 
-    public RougelikeRarity DrawRarity()
-    {
-        var draw = Chance.Between(0f, Common + Rare + Epic + Legendary);
-        if (draw < Common)
-        {
-            return RougelikeRarity.Common;
-        }
-
-        if (draw < Common + Rare)
-        {
-            return RougelikeRarity.Rare;
-        }
-
-        return draw < Common + Rare + Epic ? RougelikeRarity.Epic : RougelikeRarity.Legendary;
-    }
+    public RougelikeRarity DrawRarity() => Weights.DrawPerkRarity(Common, Rare, Epic, Legendary);
 }
