@@ -52,7 +52,7 @@ public sealed class TrainCarAppear : UnitAppear
 
     private void Couple()
     {
-        (Unit.Renderer as TrainCarRenderer)?.AnimateNewCarriageAttach();
+        (_unit.Renderer as TrainCarRenderer)?.AnimateNewCarriageAttach();
         if (_trainRunning.LastCarIndex > 0)
         {
             (_trainRunning.GetCarByNode(_trainRunning.LastCarIndex)?.Renderer as TrainCarRenderer)?.AnimateLastCarriageHit();

@@ -107,7 +107,7 @@ public sealed class TrainController : UnitController
         }
     }
 
-    public void RecoveryHp(float percent) => Unit.Heal(new HealthRecovery(null, Unit.Stat.MaxHP * percent + GlobalBuff.OilBonus, null));
+    public void RecoveryHp(float percent) => Unit.Heal(new HealthRecovery(null, Unit.Stat.MaxHP * percent + GlobalBuff.OilBonus));
 
     public void CreateCar(UnitId kind)
     {

@@ -1,6 +1,7 @@
 /// <summary>The locomotive's death phase. It never ends by itself: the wreck stands until the train blows up, tail first.</summary>
 public sealed class TrainDie : UnitDie
 {
+    private const string BlastEffectId = "TrainBlast";
     private const int BlastMilliseconds = 250;
     private const float LocomotiveBlastScale = 1.5f;
 
@@ -9,13 +10,8 @@ public sealed class TrainDie : UnitDie
     /// <summary>Sets off one blast, and waits until the next is due.</summary>
     public static async Task Blast(Vector3 position, float scale)
     {
-        if (TDObjectManager.Required.CreateVisualEffect(nameof(VisualEffectId.Disappear)) is { } effect)
-        {
-            effect.Transform.Position = position;
-            effect.Transform.LocalScale = new Vector3(scale);
-            effect.Play();
-        }
-
+        PlayEffect(nameof(VisualEffectId.Disappear), position, scale);
+        PlayEffect(BlastEffectId, position, scale);
         await Wait.Milliseconds(BlastMilliseconds);
     }
 
@@ -36,4 +32,7 @@ public sealed class TrainDie : UnitDie
         await Blast(Transform.Position, LocomotiveBlastScale);
         RunUnits.Remove(_trainController.Unit);
     }
+
+    private static void PlayEffect(string id, Vector3 position, float scale) =>
+        TDObjectManager.Required.PlayVisualEffect(id, position.XY)?.Transform.LocalScale = new Vector3(scale);
 }
