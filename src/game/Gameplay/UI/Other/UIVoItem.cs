@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace Vo;
+
+/// <summary>One reward in a list: an equipment card, or an icon with an amount.</summary>
+public sealed class UIVoItem : Component
+{
+    [Field] private WyToggle _stgNormal = null!;
+    [Field] private WyToggle _stgEquipment = null!;
+    [Field] private Image _imgNormalIcon = null!;
+    [Field] private Text _txtNormalQuatity = null!;
+    [Field] private UIEquipmentItem _uiEquipItem = null!;
+
+    private VoItemInfo? _info;
+
+    public VoItemInfo? Info => _info;
+
+    public void Setup(VoItemInfo item)
+    {
+        _info = item;
+        if (item.Type == ItemType.Equipment && VoUtils.GetEquipInfoFromFullId(item.Id) is { } equipment)
+        {
+            _stgEquipment.Show();
+            _uiEquipItem.Setup(equipment);
+            return;
+        }
+
+        _stgNormal.Show();
+        _imgNormalIcon.Sprite = VoResourceManager.Required.GetCommonIcon(item.Id);
+        _txtNormalQuatity.Value = item.Quantity.ToString(CultureInfo.InvariantCulture);
+    }
+}
