@@ -11,6 +11,7 @@ internal static class Program
         var root = new RootCommand("Tools for working on Cinderline.")
         {
             CheckCommand.Describe(),
+            PlayCommand.Describe(),
             ShotsCommand.Describe(),
             BenchCommand.Describe(),
         };

@@ -1,0 +1,105 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Vo;
+
+namespace Cinderline.Devkit;
+
+/// <summary><c>devkit play</c>: lets a bot play on the headless host, and prints one line of JSON for each seed.</summary>
+internal static class PlayCommand
+{
+    private const int UsualFrameRate = 60;
+
+    private static readonly JsonSerializerOptions LineFormat = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
+    };
+
+    public static Command Describe()
+    {
+        var scene = new Option<string>("--scene")
+        {
+            HelpName = "NAME",
+            Description = "The scene to start in. From the menu the bot plays the save's current stage.",
+            DefaultValueFactory = _ => nameof(SceneName.scene_main),
+        };
+        var stage = new Option<int?>("--stage") { HelpName = "N", Description = "The stage, for scenes that carry one." };
+        var seeds = new Option<SeedRange>("--seeds")
+        {
+            HelpName = "A-B",
+            Description = "One game is played for each seed from A to B.",
+            CustomParser = ParseSeeds,
+            DefaultValueFactory = _ => new SeedRange(1, 1),
+        };
+        var fps = new Option<int>("--fps") { HelpName = "F", Description = "Frames a second.", DefaultValueFactory = _ => UsualFrameRate };
+        var data = new Option<DirectoryInfo>("--data-dir") { HelpName = "DIR", Description = "The save to play on, in place of a fresh one." };
+
+        var command = new Command("play", "Lets a bot play through pointer and key events alone.") { scene, stage, seeds, fps, data };
+        command.Validators.Add(given =>
+        {
+            if (given.GetResult(fps)?.Errors.Any() != true && given.GetValue(fps) < 1)
+            {
+                given.AddError("The frame rate must be 1 or more.");
+            }
+        });
+        command.SetAction(given => Run(
+            new PlaySettings(given.GetRequiredValue(scene), given.GetValue(stage), given.GetValue(fps), given.GetValue(data)?.FullName),
+            given.GetValue(seeds)));
+        return command;
+    }
+
+    /// <summary>Plays one seed from the application's start to its report.</summary>
+    public static PlayReport Play(PlaySettings settings, int seed, TextWriter errors)
+    {
+        using var session = new PlaySession(settings, seed);
+        var report = BotFor(session).Play();
+        foreach (var error in session.Host.Errors.Distinct())
+        {
+            errors.WriteLine($"seed {seed}: {error}");
+        }
+
+        return report;
+    }
+
+    /// <summary>Chooses who plays the opened scene. A new way of playing joins here.</summary>
+    private static IBot BotFor(PlaySession session) => new StageBot(session);
+
+    private static int Run(PlaySettings settings, SeedRange seeds)
+    {
+        if (ContentLibrary.Default.FindPackOfScene(settings.Scene) is null)
+        {
+            Console.Error.WriteLine($"There is no scene '{settings.Scene}'.");
+            return 1;
+        }
+
+        var isSound = true;
+        for (var seed = seeds.First; seed <= seeds.Last; seed++)
+        {
+            var report = Play(settings, seed, Console.Error);
+            Console.WriteLine(JsonSerializer.Serialize(report, LineFormat));
+            isSound &= report is { Errors: 0, Result: not PlayResult.Stuck };
+        }
+
+        return isSound ? 0 : 1;
+    }
+
+    private static SeedRange ParseSeeds(ArgumentResult argument)
+    {
+        int[] ends = [.. argument.Tokens[0].Value.Split('-').Select(text => int.TryParse(text, out var seed) ? seed : -1)];
+        if (ends is [>= 0] or [>= 0, _] && ends[0] <= ends[^1])
+        {
+            return new SeedRange(ends[0], ends[^1]);
+        }
+
+        argument.AddError("The seeds must be like 1-20, or a single number.");
+        return default;
+    }
+
+    private readonly record struct SeedRange(int First, int Last)
+    {
+        public override string ToString() => $"{First}-{Last}";
+    }
+}

@@ -1,0 +1,24 @@
+namespace Cinderline.Devkit;
+
+/// <summary>One launch of the game for a bot: a fresh application, seeded, with its first scene open.</summary>
+internal sealed class PlaySession : IDisposable
+{
+    public PlaySession(PlaySettings settings, int seed)
+    {
+        Seed = seed;
+        var storage = settings.DataDirectory is { } folder ? new FileStorage(folder) : null;
+        Host = new HeadlessHost(seed: seed, storage: storage) { FrameSeconds = 1f / settings.FrameRate };
+        Application.RequestedStage = settings.Stage;
+        Scenes.LoadNow(settings.Scene);
+        Host.Step();
+    }
+
+    public int Seed { get; }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>A report that holds what every way of playing tells.</summary>
+    public PlayReport Report(PlayResult result) => new() { Seed = Seed, Result = result, Errors = Host.Errors.Count() };
+
+    public void Dispose() => Host.Dispose();
+}
