@@ -1,0 +1,76 @@
+using Vo;
+
+namespace Cinderline.Devkit;
+
+/// <summary>The line from station to station, by day and by night, and the train's end.</summary>
+internal static class RunMapShots
+{
+    private const string Scene = "scene_demo";
+
+    private static readonly RogueliteItemId[] Cars =
+    [
+        RogueliteItemId.CarCannonEquip,
+        RogueliteItemId.CarGatlingGunEquip,
+        RogueliteItemId.CarFlameThrowerEquip,
+        RogueliteItemId.CarTeslaEquip,
+    ];
+
+    private static GameplayManager Run => GameplayManager.Required;
+
+    private static TrainController Train => Run.TrainController;
+
+    [Shot("game/map", Pack = "game")]
+    private static void Line(Shot shot)
+    {
+        shot.Open(Scene, stage: 1);
+        shot.Host.Run(1.5f);
+        shot.Capture("start");
+
+        AddCars();
+        Ride(shot, () => Run.Room == 2 && Train.TrainRunning.DistanceTravelledInRoom > 20f);
+        shot.Capture("rail");
+        Ride(shot, () => Run.Room == 3 && Train.TrainRunning.DistanceTravelledInRoom > 5f);
+        shot.Capture("branch");
+        Ride(shot, () => Run.Map.TransEndMap.Position.Y - Train.Transform.Position.Y < 17f);
+        shot.Capture("end");
+    }
+
+    [Shot("game/night", Pack = "game")]
+    private static void Night(Shot shot)
+    {
+        shot.Open(Scene, stage: 7);
+        AddCars();
+        Ride(shot, () => Train.Transform.Position.Y > 24f);
+    }
+
+    [Shot("game/survivor-stall", Pack = "game")]
+    private static void Stall(Shot shot)
+    {
+        shot.Open(Scene, stage: 2);
+        AddCars();
+        Ride(shot, () => Run.Room == 4 && Train.TrainRunning.DistanceTravelledInRoom > 3f);
+    }
+
+    [Shot("game/blow-up", Pack = "game")]
+    private static void BlowUp(Shot shot)
+    {
+        shot.Open(Scene, stage: 1);
+        AddCars();
+        Ride(shot, () => Train.Transform.Position.Y > 20f);
+        Run.EndGame(isWin: false);
+        shot.Host.Run(0.6f);
+    }
+
+    private static void AddCars()
+    {
+        foreach (var car in Cars)
+        {
+            Run.AddRogueliteItem(ConfigManager.RougelikeItem.GetRecordById(car)!, 1, showEvolve: false);
+        }
+    }
+
+    /// <summary>Keeps the hero beside a train that cannot be hurt, and takes the first of every offer, until the place is reached.</summary>
+    private static void Ride(Shot shot, Func<bool> hasArrived)
+    {
+    }
+}
