@@ -1,0 +1,42 @@
+namespace Vo;
+
+/// <summary>One mortar of a cannon car: it fires a moment after the order, and squashes as it does.</summary>
+public sealed class WeaponCannonBarrel : Component
+{
+    [Field] private WeaponCannon _weapon = null!;
+    [Field] private Transform _transShootPoint = null!;
+    [Field] private ParticleSystem? _muzzleBlast;
+    [Field] private float _delay = 0.2f;
+    [Field] private float _baseScale = 1.25f;
+    [Field] private float _shootScale = 1f;
+    [Field] private float _recoilDistance = 0.2f;
+    [Field] private float _recoilDuration = 0.1f;
+
+    public void Shoot(Unit target) => StartRoutine(ShootAfterDelay(target));
+
+    protected override void OnDisable() => Transform.KillTweens(complete: true);
+
+    private IEnumerator<Wait> ShootAfterDelay(Unit target)
+    {
+        yield return Wait.Milliseconds((int)(_delay * 1000f));
+        PlayAnim();
+        _weapon.RangedShootOne(new ProjectileFlyParam
+        {
+            StartPos = _transShootPoint.Position.XY,
+            TargetPos = target.Transform.Position.XY,
+            Target = target,
+        });
+    }
+
+    private void PlayAnim()
+    {
+        Transform.KillTweens(complete: true);
+        var rest = Transform.LocalPosition;
+        Tweens.Sequence()
+            .Then(Transform.TweenLocalPosition(rest + Vector3.UnitZ * _recoilDistance, _recoilDuration))
+            .With(Transform.TweenScale(new Vector3(_baseScale, _shootScale, 1f), _recoilDuration))
+            .Then(Transform.TweenLocalPosition(rest, _recoilDuration).Eased(Ease.InQuad))
+            .With(Transform.TweenScale(new Vector3(_baseScale, _baseScale, 1f), _recoilDuration).Eased(Ease.InQuad));
+        _muzzleBlast?.Play();
+    }
+}
