@@ -26,7 +26,7 @@ public sealed class SoundEffectManager : ManualSingletonMono<SoundEffectManager>
     }
 
     /// <summary>What the sound hooks call: an empty name stands for silence.</summary>
-    internal static void PlayIfNamed(string soundName)
+    public static void PlayIfNamed(string soundName)
     {
         if (soundName.Length > 0)
         {

@@ -8,14 +8,10 @@ public static class CombatEffects
 
     public static void Show(string id, Vector2 position, Vector2 scale)
     {
-        if (string.IsNullOrEmpty(id) || TDObjectManager.Required.CreateVisualEffect(id) is not { } effect)
+        if (id.Length > 0)
         {
-            return;
+            TDObjectManager.Required.PlayVisualEffect(id, position)?.Transform.LocalScale = scale.WithZ(1f);
         }
-
-        effect.Transform.Position = position.WithZ();
-        effect.Transform.LocalScale = scale.WithZ(1f);
-        effect.Play();
     }
 
     /// <summary>Sets off an explosion with its template's own data and the weapon's strength.</summary>
@@ -26,7 +22,6 @@ public static class CombatEffects
     public static void Detonate(string id, Weapon weapon, Unit unit)
     {
         Explode(id, weapon, unit.Transform.Position.XY);
-        TDObjectManager.Required.RemoveUnitFromFilter(unit);
-        unit.Delete();
+        RunUnits.Remove(unit);
     }
 }

@@ -74,7 +74,7 @@ public class DropItem : TDObject
         }
 
         CombatEffects.Show(_collectEffectId, Transform.Position.XY);
-        SoundEffectManager.Play(_collectSound);
+        SoundEffectManager.PlayIfNamed(_collectSound);
         Grant(record, GameplayManager.Required);
         DropItemManager.Required.RemoveDropItem(this);
     }

@@ -29,7 +29,7 @@ public sealed class DropItemEffect : Component
         if (layer is not null)
         {
             layer.LocalRotation = Quaternion.Identity;
-            layer.TweenLocalRotation(axis * FullTurn, seconds, RotateMode.Beyond360).Eased(Ease.Linear).Forever(LoopType.Restart);
+            layer.TweenLocalRotation(axis * FullTurn, seconds, RotateMode.Full).Eased(Ease.Linear).Forever(LoopType.Restart);
         }
     }
 }

@@ -13,7 +13,6 @@ public sealed class ProjectileTesla : Projectile
     private Vector2 _startPos;
     private ProjectileTeslaLightning? _currentLightning;
     private float _timeLife;
-    private float _sinceLastBolt;
     private bool _isSetup;
     private int _count;
 
@@ -53,8 +52,8 @@ public sealed class ProjectileTesla : Projectile
             return;
         }
 
-        _sinceLastBolt += dt;
-        if (_sinceLastBolt >= _durMove)
+        _timer += dt;
+        if (_timer >= _durMove)
         {
             ShowLightning();
         }
@@ -81,7 +80,7 @@ public sealed class ProjectileTesla : Projectile
 
     private void ShowLightning()
     {
-        _sinceLastBolt = 0f;
+        _timer = 0f;
         if (_index >= _count)
         {
             return;

@@ -71,18 +71,7 @@ public class EnemyController : UnitController
     /// <summary>The unit's health has run out.</summary>
     public virtual void OnDie() => ShowDieEffect();
 
-    public virtual bool CheckCanAttack()
-    {
-        for (var i = 0; i < Unit.Weapons.Count; i++)
-        {
-            if (Unit.Weapons[i].CanAttack())
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    public virtual bool CheckCanAttack() => Unit.CanAnyWeaponAttack();
 
     public override void UpdateDT(float dt)
     {
@@ -98,10 +87,6 @@ public class EnemyController : UnitController
         Pause = false;
         _target = null;
         _rotateTimer = 0f;
-        for (var i = 0; i < Unit.Weapons.Count; i++)
-        {
-            Unit.Weapons[i].Reset();
-        }
     }
 
     /// <summary>A point on the half of the circle that faces this enemy.</summary>

@@ -41,15 +41,9 @@ public sealed partial class HeroController : JoystickController
             JumpUpdate(dt);
             View?.Jump();
         }
-        else if (Steer(dt))
+        else if (!ReadStick() || !TryWalk(dt))
         {
-            Unit.Renderer?.Walk();
-            Unit.Sound?.PlayWalk(dt);
-        }
-        else
-        {
-            Unit.Renderer?.Idle();
-            Unit.Sound?.PlayIdle(dt);
+            ShowStanding(dt);
         }
     }
 
@@ -77,7 +71,7 @@ public sealed partial class HeroController : JoystickController
     public void AddAttackAllPercent(float percent) => Unit.StatBonus.AttackAddPercent += percent;
 
     public void RecoveryHp(float percent) =>
-        Unit.Heal(new HealthRecovery(null, Unit.Stat.MaxHP * percent + GlobalBuff.HealPotion, null));
+        Unit.Heal(new HealthRecovery(null, Unit.Stat.MaxHP * percent + GlobalBuff.HealPotion));
 
     public void OnDie()
     {
@@ -118,18 +112,11 @@ public sealed partial class HeroController : JoystickController
         }
     }
 
-    /// <summary>Follows the stick for one step, and answers whether the hero walked.</summary>
-    private bool Steer(float dt)
+    /// <summary>Follows the stick for one step. False when the step turns into a hop, or the map's edge stops it.</summary>
+    private bool TryWalk(float dt)
     {
-        _moveInput = Joystick.Exists() ? new Vector2(Joystick.Horizontal, Joystick.Vertical) : Vector2.Zero;
-        var deflection = _moveInput.Length();
-        if (deflection <= _deadZone)
-        {
-            return false;
-        }
-
         var from = Transform.Position.XY;
-        var to = from + _moveInput * (Unit.GetSpeed() * dt * TD.Define.GlobalSpeedScale);
+        var to = from + GetStride(dt);
         if (_enableJump && TryPrepareJumpAcrossAnyObstacle(from, to))
         {
             return false;
@@ -142,8 +129,7 @@ public sealed partial class HeroController : JoystickController
         }
 
         Transform.Position = to.WithZ();
-        Unit.Renderer?.Rotate((to - from).Normalized);
-        Unit.Renderer?.SetTimeScale(deflection);
+        ShowWalking((to - from).Normalized, dt);
         return true;
     }
 }

@@ -48,7 +48,7 @@ public sealed class HeroRenderer : UnitRenderer
             _state = State.Jump;
             Play(_jump, loop: false);
             _jumpDust?.Play();
-            SoundEffectManager.Play(_jumpSound);
+            SoundEffectManager.PlayIfNamed(_jumpSound);
         }
     }
 
@@ -61,7 +61,7 @@ public sealed class HeroRenderer : UnitRenderer
             _skeleton.Color = Color.White;
             Play(_revive, loop: false);
             _reviveGlow?.Play();
-            SoundEffectManager.Play(_reviveSound);
+            SoundEffectManager.PlayIfNamed(_reviveSound);
         }
     }
 

@@ -52,7 +52,7 @@ public sealed class ObstacleController : RailObjectController
         {
             SetLocked(false);
             CombatEffects.Show(_unlockEffectId, Unit.Transform.Position.XY);
-            SoundEffectManager.Play(_unlockSound);
+            SoundEffectManager.PlayIfNamed(_unlockSound);
         }
     }
 

@@ -46,7 +46,7 @@ public abstract class RailObjectController : UnitController
     private void OnContact(Unit intruder)
     {
         // One scan can find several intruders, and a mine goes off for the first alone.
-        if (_weapon is not null && Unit.IsRunning && Unit.IsAlive())
+        if (_weapon is not null && Unit.IsRunning && Unit.IsInPlay)
         {
             CombatEffects.Detonate(_explosionId, _weapon, Unit);
         }

@@ -18,7 +18,6 @@ public sealed class TowerController : UnitController
         {
             weapon.Data.AttackSpeed = tower.AttackSpeed;
             weapon.Data.AttackRange = tower.AttackRange;
-            weapon.Reset();
         }
     }
 
