@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>The sounds of the desert, each on its own timer. They fall silent while play is paused.</summary>
 public sealed class EnvironmentSound : TDObject
 {

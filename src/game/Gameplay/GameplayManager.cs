@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>Runs one stage: sets it up, drives the room loop, and ends it with the win or lose popup.</summary>
 public sealed partial class GameplayManager : ManualSingletonMono<GameplayManager>
 {

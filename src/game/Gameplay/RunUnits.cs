@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>Brings the run's units on stage by their ids, and takes them off without a death.</summary>
 internal static class RunUnits
 {

@@ -1,2 +1,4 @@
+namespace Vo;
+
 /// <summary>The entry of the demo scene.</summary>
 public sealed class SceneDemo : ScriptedRunScene;

@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>Starts a run that is described in the scene itself and needs neither the menu nor a save.</summary>
 public abstract class ScriptedRunScene : Component
 {

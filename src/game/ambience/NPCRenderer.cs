@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>Makes a bystander bob and tip their hat.</summary>
 public sealed class NPCRenderer : Component
 {

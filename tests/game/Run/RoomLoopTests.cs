@@ -111,9 +111,9 @@ public sealed class RoomLoopTests : ShortRun
 
     private void PressSpace()
     {
-        Host.Input.PressKey(Key.Space);
+        Host.Input.Press(Key.Space);
         Host.Step(2);
-        Host.Input.ReleaseKey(Key.Space);
+        Host.Input.Release(Key.Space);
         Host.Run(0.5f);
     }
 }

@@ -1,3 +1,4 @@
+using TD;
 using Vo;
 
 namespace Cinderline.Devkit;
@@ -19,7 +20,7 @@ internal static class RunMapShots
 
     private static TrainController Train => Run.TrainController;
 
-    [Shot("game/map", Pack = "game")]
+    [Shot("map/line")]
     private static void Line(Shot shot)
     {
         shot.Open(Scene, stage: 1);
@@ -35,7 +36,7 @@ internal static class RunMapShots
         shot.Capture("end");
     }
 
-    [Shot("game/night", Pack = "game")]
+    [Shot("map/night")]
     private static void Night(Shot shot)
     {
         shot.Open(Scene, stage: 7);
@@ -43,7 +44,7 @@ internal static class RunMapShots
         Ride(shot, () => Train.Transform.Position.Y > 24f);
     }
 
-    [Shot("game/survivor-stall", Pack = "game")]
+    [Shot("map/survivor-stall")]
     private static void Stall(Shot shot)
     {
         shot.Open(Scene, stage: 2);
@@ -51,7 +52,7 @@ internal static class RunMapShots
         Ride(shot, () => Run.Room == 4 && Train.TrainRunning.DistanceTravelledInRoom > 3f);
     }
 
-    [Shot("game/blow-up", Pack = "game")]
+    [Shot("map/blow-up")]
     private static void BlowUp(Shot shot)
     {
         shot.Open(Scene, stage: 1);
@@ -69,8 +70,10 @@ internal static class RunMapShots
         }
     }
 
-    /// <summary>Keeps the hero beside a train that cannot be hurt, and takes the first of every offer, until the place is reached.</summary>
+    /// <summary>Lets the bot play, with a train that cannot be hurt, until a place is reached.</summary>
     private static void Ride(Shot shot, Func<bool> hasArrived)
     {
+        Train.Unit.Invulnerable = true;
+        new RunPlayer(shot.Host).PlayUntil(() => hasArrived() && !TDObjectManager.Required.IsPause);
     }
 }

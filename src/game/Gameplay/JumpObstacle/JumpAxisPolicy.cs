@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>Which way across an obstacle may be jumped.</summary>
 public enum JumpAxisPolicy
 {

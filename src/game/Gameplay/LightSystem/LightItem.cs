@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>Keeps its object active at night only.</summary>
 public sealed class LightItem : Component
 {

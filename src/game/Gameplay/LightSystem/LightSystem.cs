@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>Switches the scene between day and night.</summary>
 public sealed class LightSystem : ManualSingletonMono<LightSystem>
 {

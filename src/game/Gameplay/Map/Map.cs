@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>The rail map: holds the current room, and the bounds that the camera and the hero keep to.</summary>
 public sealed class Map : Component
 {

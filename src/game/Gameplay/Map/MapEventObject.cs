@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>A building beside the rail. A room opens its buildings in turn, waiting for each.</summary>
 public abstract class MapEventObject : Component
 {

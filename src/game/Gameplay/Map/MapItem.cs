@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>A thing lying on the map that notices who comes near. No item reacts yet.</summary>
 public sealed class MapItem : Component
 {

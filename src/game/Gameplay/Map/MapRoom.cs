@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>One stretch of the line with its buildings. Opening it fills it, and creates the rooms that follow.</summary>
 public sealed class MapRoom : Component
 {

@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>A survivor's stall, which offers a companion when its room opens.</summary>
 public sealed class NPC : MapEventObject
 {

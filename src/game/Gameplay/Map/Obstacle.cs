@@ -1,2 +1,4 @@
+namespace Vo;
+
 /// <summary>The unit of something that lies on the rail.</summary>
 public sealed class Obstacle : Unit;

@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>The barrier at the start of a room. Nothing waits for its arm.</summary>
 public sealed class RailwayGate : MapEventObject
 {

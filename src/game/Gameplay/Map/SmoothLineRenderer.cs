@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>Lays out a rail's control points, smooths them into a curve and draws it.</summary>
 public sealed class SmoothLineRenderer : Component
 {

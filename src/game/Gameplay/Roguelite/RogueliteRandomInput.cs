@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>The candidates of one perk draw, by rarity, with each rarity's weight: 0 unless it has candidates.</summary>
 public sealed class RogueliteRandomInput
 {

@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>One run's experience, level and perks, and the draws that offer more of them.</summary>
 public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
 {

@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>A tile of markings on the sand.</summary>
 public sealed class BgGround : MapDecoration
 {

@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>A mountain at the side of the map.</summary>
 public sealed class BgMountain : MapDecoration
 {

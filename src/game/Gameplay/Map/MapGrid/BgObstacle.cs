@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>A cactus, boulder or the like. It is in nobody's way.</summary>
 public sealed class BgObstacle : MapDecoration
 {

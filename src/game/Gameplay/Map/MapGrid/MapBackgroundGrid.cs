@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>Square cells over a rectangle of the map. Things are placed at a cell's lower left corner.</summary>
 public class MapBackgroundGrid
 {

@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>Covers a room with ground tiles.</summary>
 public sealed class MapBgGroundGrid(Transform parent) : MapBackgroundGrid
 {

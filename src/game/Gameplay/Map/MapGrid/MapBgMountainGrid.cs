@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>Lines both sides of a room with mountains, leaving gaps on the right for the two stations.</summary>
 public sealed class MapBgMountainGrid(Transform parent) : MapBackgroundGrid
 {

@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>Scatters cacti, boulders and bones over a room, clear of its rails.</summary>
 public sealed class MapBgObstacleGrid(Transform parent) : MapBackgroundGrid
 {

@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>A piece of scenery: one sprite of the map atlas that stays where it is put.</summary>
 public abstract class MapDecoration : Component
 {

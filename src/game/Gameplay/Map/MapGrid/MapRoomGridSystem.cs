@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>Lays the ground, mountains, scenery and enemy spawn points around each room's rail.</summary>
 public sealed class MapRoomGridSystem : Component
 {

@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>A room's enemy spawn points: the corners of each of the segments that its height is cut into.</summary>
 public sealed class MapSpawnEnemyPointGrid : MapBackgroundGrid
 {

@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>The pale copies of a train's sprites that are switched on for a moment when it is hit.</summary>
 internal static class FlashSprites
 {

@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>A new car's arrival: it runs up the rail from behind and bumps into the end of the train.</summary>
 public sealed class TrainCarAppear : UnitAppear
 {

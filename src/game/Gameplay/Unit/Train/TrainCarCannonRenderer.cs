@@ -1,2 +1,4 @@
+namespace Vo;
+
 /// <summary>The cannon car's view.</summary>
 public sealed class TrainCarCannonRenderer : TrainCarRenderer;

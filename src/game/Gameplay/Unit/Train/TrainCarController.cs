@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>A weapon car: takes the perks of its kind, and evolves with the fifth.</summary>
 public sealed class TrainCarController : UnitController
 {

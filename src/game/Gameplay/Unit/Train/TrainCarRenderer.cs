@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>A car's view: its hit flash, the jolts of coupling, and its evolved livery.</summary>
 public class TrainCarRenderer : UnitRenderer
 {

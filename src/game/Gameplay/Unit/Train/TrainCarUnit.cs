@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>A car of the player's train. It has no health of its own: every hit goes to the locomotive.</summary>
 public sealed class TrainCarUnit : Unit
 {

@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>The player's locomotive: owns the train's path, its weapon cars, its companions and its one pool of health.</summary>
 public sealed class TrainController : UnitController
 {

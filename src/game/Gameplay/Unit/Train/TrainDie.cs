@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>The locomotive's death phase. It never ends by itself: the wreck stands until the train blows up, tail first.</summary>
 public sealed class TrainDie : UnitDie
 {
@@ -10,8 +12,8 @@ public sealed class TrainDie : UnitDie
     /// <summary>Sets off one blast, and waits until the next is due.</summary>
     public static async Task Blast(Vector3 position, float scale)
     {
-        PlayEffect(nameof(VisualEffectId.Disappear), position, scale);
-        PlayEffect(BlastEffectId, position, scale);
+        CombatEffects.Show(nameof(VisualEffectId.Disappear), position.XY, new Vector2(scale));
+        CombatEffects.Show(BlastEffectId, position.XY, new Vector2(scale));
         await Wait.Milliseconds(BlastMilliseconds);
     }
 
@@ -32,7 +34,4 @@ public sealed class TrainDie : UnitDie
         await Blast(Transform.Position, LocomotiveBlastScale);
         RunUnits.Remove(_trainController.Unit);
     }
-
-    private static void PlayEffect(string id, Vector3 position, float scale) =>
-        TDObjectManager.Required.PlayVisualEffect(id, position.XY)?.Transform.LocalScale = new Vector3(scale);
 }

@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>Flashes the whole train when any part of it is hit.</summary>
 public sealed class TrainOnHit() : TimedEffectOnHit(duration: 0.25f)
 {

@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>A growing line through points, addressed by the distance along it.</summary>
 public sealed class TrainPath
 {

@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>A locomotive's view, which pants and smokes while the train moves.</summary>
 public sealed class TrainRenderer : UnitRenderer
 {

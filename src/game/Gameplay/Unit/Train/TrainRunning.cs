@@ -1,3 +1,5 @@
+namespace Vo;
+
 /// <summary>Runs a chain of units along a path: the head sets the pace, and each car keeps its distance behind it.</summary>
 public sealed class TrainRunning : Component
 {
