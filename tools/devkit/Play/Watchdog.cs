@@ -13,9 +13,9 @@ internal sealed class Watchdog<TProgress>(double patienceSeconds)
         if (_last is not { } last || !last.Equals(progress))
         {
             _last = progress;
-            _changedAt = Time.UnscaledElapsed;
+            _changedAt = Time.UnscaledNow;
         }
 
-        return Time.UnscaledElapsed - _changedAt > patienceSeconds;
+        return Time.UnscaledNow - _changedAt > patienceSeconds;
     }
 }

@@ -30,13 +30,13 @@ public sealed class LightningArc : Component
         var span = _to.Position.XY - from;
         var aside = new Vector2(-span.Y, span.X);
         _line.PointCount = Kinks + 2;
-        _line.SetPoint(0, from.WithZ());
+        _line.SetPoint(0, from);
         for (var i = 1; i <= Kinks; i++)
         {
-            _line.SetPoint(i, (from + span * i / (Kinks + 1) + aside * _swerves[i - 1]).WithZ());
+            _line.SetPoint(i, from + span * i / (Kinks + 1) + aside * _swerves[i - 1]);
         }
 
-        _line.SetPoint(Kinks + 1, (from + span).WithZ());
+        _line.SetPoint(Kinks + 1, from + span);
     }
 
     private void Flicker()

@@ -15,9 +15,9 @@ internal sealed class StageBot(PlaySession session) : IBot
         }
 
         var run = GameplayManager.Required;
-        var startedAt = Time.UnscaledElapsed;
+        var startedAt = Time.UnscaledNow;
         var result = new RunPlayer(session.Host).PlayToResult();
-        var seconds = Math.Round(Time.UnscaledElapsed - startedAt, 1);
+        var seconds = Math.Round(Time.UnscaledNow - startedAt, 1);
         if (result != PlayResult.Stuck && !_menu.LeaveRun())
         {
             result = PlayResult.Stuck;
