@@ -17,13 +17,14 @@ public sealed class TutorialHand : TutorialPresenter<TutorialHand>
     });
 
     /// <summary>Completes when the hand first reaches the last point, even if it then repeats the move.</summary>
-    public Task ShowMove(MoveParam? p, float delaySecond) => p is not { LstPoints.Count: > 1 } ? Task.CompletedTask : Run(async cancellation =>
-    {
-        await this.DelayIfAny(delaySecond).CancelledBy(cancellation);
-        Appear(p.LstPoints[0], isTapping: false, showCircle: false);
-        Slide(p);
-        await this.Delay((p.LstPoints.Count - 1) * p.DurSecond).CancelledBy(cancellation);
-    });
+    public Task ShowMove(MoveParam? p, float delaySecond) =>
+        p is not { LstPoints.Count: > 1 } ? Task.CompletedTask : Run(async cancellation =>
+        {
+            await this.DelayIfAny(delaySecond).CancelledBy(cancellation);
+            Appear(p.LstPoints[0], isTapping: false, showCircle: false);
+            Slide(p);
+            await this.Delay((p.LstPoints.Count - 1) * p.DurSecond).CancelledBy(cancellation);
+        });
 
     public void Hide()
     {

@@ -35,6 +35,7 @@ public static class TextMarkup
     {
         var names = match.Groups["aname"].Captures;
         var values = match.Groups["aval"].Captures;
-        return new TextMarkupToken(names.Zip(values, (name, value) => KeyValuePair.Create(name.Value, value.Value)), match.Groups["itext"].Value);
+        var attributes = names.Zip(values, (name, value) => KeyValuePair.Create(name.Value, value.Value));
+        return new TextMarkupToken(attributes, match.Groups["itext"].Value);
     }
 }

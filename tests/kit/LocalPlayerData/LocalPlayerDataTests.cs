@@ -1,0 +1,100 @@
+using Tamber.LocalPlayerData;
+
+namespace Cinderline.Kit.Tests;
+
+public sealed class LocalPlayerDataTests : IDisposable
+{
+    private static readonly string CurrencyFile = DocumentStore.PathOf("Currency");
+
+    private HeadlessHost _host = new();
+
+    private static PlayerCurrencies Currencies => LocalPlayerData.Currencies;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void StartingAmountsAreWrittenWithTheFirstChangeAndNeverReplaceSavedOnes()
+    {
+        Restart(Amount("Gold", 10), Amount("Gems", 3));
+        Assert.False(_host.Storage.Exists(CurrencyFile));
+
+        Currencies.UpdateCurrency(Amount("Gold", 7));
+        Currencies.UpdateCurrency([Amount("Gold", 5), null]);
+        LocalPlayerData.SetAccountInfo("cloud", LoginType.Apple, null);
+        Restart(Amount("Gold", 10));
+
+        Assert.Equal([5d, 3d, 0d], Currencies.GetCurrencies(["Gold", "Gems", "Coal"]).Values);
+        Assert.Equal(2, Currencies.GetLocalModel().Version);
+        Assert.Equal(("cloud", LoginType.Apple), (LocalPlayerData.GetCloudId(), LocalPlayerData.GetLoginType()));
+    }
+
+    [Fact]
+    public void NothingIsCountedOrWrittenWhilePaused()
+    {
+        Restart();
+        LocalPlayerData.Pause = true;
+        Currencies.UpdateCurrency(Amount("Gold", 5));
+
+        Assert.Equal((5d, 0), (Currencies.GetCurrency("Gold"), Currencies.GetLocalModel().Version));
+        Assert.False(_host.Storage.Exists(CurrencyFile));
+    }
+
+    [Theory]
+    [InlineData(false, "{ broken", 0, true)]
+    [InlineData(true, "{ broken", 5, true)]
+    [InlineData(true, """{ "Currencies": null, "Version": 4 }""", 0, false)]
+    public void ADamagedDocumentGivesWayToTheLastGoodOne(bool hasGoodOne, string damaged, double gold, bool isReported)
+    {
+        Restart();
+        if (hasGoodOne)
+        {
+            Currencies.UpdateCurrency(Amount("Gold", 5));
+        }
+
+        _host.Storage.Write(CurrencyFile, damaged);
+        Restart();
+
+        Assert.Equal(gold, Currencies.GetCurrency("Gold"));
+        Assert.Equal(isReported ? ["Load Data Error Currency"] : [], _host.Errors);
+    }
+
+    [Fact]
+    public void StatisticsAreStampedAndSavedOnceForAList()
+    {
+        Restart();
+        LocalPlayerData.Statistics.UpdateStatistic([new() { Name = "Wins", Value = 2 }, new() { Name = "Runs", Value = 3 }], hasTime: true);
+        Restart();
+
+        Assert.Equal(2, new LocalStatistic("Wins").Value);
+        Assert.Equal(Orvel.Utils.DateUtils.UtcSecondNow, LocalPlayerData.Statistics.GetStatistic("RunsTime"), tolerance: 1d);
+        Assert.Equal(1, LocalPlayerData.Statistics.GetLocalModel().Version);
+    }
+
+    [Fact]
+    public void APurseRefusesWhatItCannotPayAndLogsOnlyChangesWithAReason()
+    {
+        Restart(Amount("Gold", 10));
+        var ledger = new List<string>();
+        LocalCurrency.LogEarn = LocalCurrency.LogSpend = (_, amount, balance, reason) => ledger.Add($"{reason} {amount} {balance}");
+        var gold = new LocalCurrency("Gold");
+
+        gold.Add(2.9, "loot");
+        gold.Add(-1, "theft");
+        gold.Add(1, "");
+        Assert.False(gold.Subtract(14, "shop"));
+        Assert.False(gold.Subtract(-1, "shop"));
+        Assert.True(gold.Subtract(4, "shop"));
+
+        Assert.Equal(["loot 2 12", "shop 4 9"], ledger);
+        Assert.Equal(9.9, Currencies.GetCurrency("Gold"), precision: 6);
+    }
+
+    private static CurrencyUpdateData Amount(string name, double value) => new() { Name = name, Value = value };
+
+    private void Restart(params CurrencyUpdateData[] startingAmounts)
+    {
+        _host = new HeadlessHost(storage: _host.Storage);
+        var init = LocalPlayerData.Init(startingAmounts);
+        Assert.True(_host.RunUntil(() => init.IsCompletedSuccessfully));
+    }
+}

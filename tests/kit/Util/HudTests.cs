@@ -1,0 +1,132 @@
+using static Tamber.UI.UIGlobalAnimation;
+
+namespace Cinderline.Kit.Tests;
+
+public sealed class HudTests() : SceneTest("kit_demo")
+{
+    private static UIGlobal Hud => UIGlobal.Required;
+
+    private static UIGlobalAnimationSettingManager Stack => UIGlobalAnimationSettingManager.Instance;
+
+    private static List<UIGlobalDoJumpItem> Jumpers => Scenes.FindAll<UIGlobalDoJumpItem>();
+
+    [Fact]
+    public void TheTopSettingPlacesThePiecesAndTheLastPopHidesThem()
+    {
+        var gold = Get<RectTransform>("Gold");
+        var menu = Get<UIGlobalAnimationSetting>("Menu");
+        var shop = new SettingInfo
+        {
+            Name = "Shop",
+            LstItems = [new() { Name = "Gold", Enable = true, UseCustom = true, Anchor = Alignment.BottomLeft, AnchorPos = new(200f, 300f) }],
+        };
+
+        menu.Show();
+        AssertTakes(0.35f, () => Get<PointerRaycaster>("Hud").Enabled);
+        Stack.Add(shop);
+        Host.Run(0.5f);
+        AssertNear(new Vector2(100f, 150f), gold.ScreenPosition);
+
+        menu.Show();
+        Stack.Add(shop);
+        Stack.Log();
+        Assert.Equal(["Menu->Shop->"], TakeErrors());
+        Stack.Remove(shop);
+        Host.Run(0.5f);
+        AssertNear(new Vector2(0f, -48f), gold.AnchoredPosition);
+
+        menu.Hide();
+        Host.Run(0.5f);
+        AssertNear(new Vector2(0f, 140f), gold.AnchoredPosition);
+        Assert.False(gold.Require<Canvas>().Enabled);
+    }
+
+    [Fact]
+    public void ACollectedItemLandsThenPunchesAndItsObjectIsReused()
+    {
+        var coin = Get<Transform>("Coin");
+        var param = Reward("Gold", 5);
+        var collect = Hud.JumpComp.PlayCollectItem(param);
+        var item = Jumpers.Single();
+        AssertNear(coin.ScreenPosition, param.ToScreenPoint);
+        AssertTakes(1f, () => !item.IsLive);
+        AssertNear(coin.ScreenPosition, item.Transform.ScreenPosition, tolerance: 2f);
+        Host.Run(0.15f);
+        Assert.Equal(1.2f, coin.LocalScale.X, tolerance: 0.02);
+        AssertTakes(0.15f, () => collect.IsCompletedSuccessfully);
+        Assert.Equal(Vector3.One, coin.LocalScale);
+
+        Hud.JumpComp.PlaySpendItem(Reward("Gold", -5)).Forget();
+        Assert.Same(item, Jumpers.Single());
+        Hud.JumpComp.PlaySpendItem(Reward("Gold", -5)).Forget();
+        Host.Run(0.1f);
+        Assert.Equal(2, Jumpers.Count);
+        Assert.True(coin.LocalScale.X > 1f);
+    }
+
+    [Fact]
+    public void AnItemReusedInTheFrameItLandsStartsWhereItShould()
+    {
+        var second = Reward("Gold", 1);
+        PlayTwo().Forget();
+        Host.Run(1.2f);
+        AssertNear(second.FromScreenPoint, Jumpers.Single().Transform.ScreenPosition);
+
+        async Task PlayTwo()
+        {
+            await Hud.JumpComp.Play(Reward("Gold", 1));
+            await Hud.JumpComp.Play(second);
+        }
+    }
+
+    [Fact]
+    public void AnItemWithoutATargetShowsNothing()
+    {
+        Assert.True(Hud.JumpComp.PlayCollectItem(Reward("Coal", 1)).IsCompletedSuccessfully);
+        Assert.Empty(Jumpers);
+    }
+
+    [Theory]
+    [InlineData(5, null, "+5", "")]
+    [InlineData(0, null, "", "0")]
+    [InlineData(-3, null, "", "-3")]
+    [InlineData(-3, "Free", "Free", "")]
+    public void TheQuantityShowsAsAGainOrALoss(double quantity, string? customText, string gain, string loss)
+    {
+        var param = Reward("Gold", quantity);
+        param.CustomTxt = customText;
+        Hud.ScaleUpComp.Play(param).Forget();
+
+        Assert.Equal([gain, loss], Scenes.Find<UIGlobalScaleUpItem>()!.FindAllBelow<Text>().Select(text => text.Value));
+    }
+
+    [Fact]
+    public void BadgesFollowTheirKey()
+    {
+        var notices = UINoticeManager<string>.Instance;
+        var badge = Get<UINoticeBadge>("Settings/Badge");
+        (bool, string?, string) Look() => (badge.IsLive, badge.Require<Image>().Sprite?.Name, badge.FindBelow<Text>()!.Value);
+        Assert.False(badge.IsLive);
+
+        notices.AddInfo("Settings", NoticeStatus.Green, "music");
+        notices.AddInfo("Settings", NoticeStatus.Yellow, "sound");
+        notices.AddInfo("Settings", NoticeStatus.Red, "sound");
+        Assert.Equal((true, "ui/badge_yellow_blank", "2"), Look());
+        notices.RemoveInfo("Settings", NoticeStatus.Green, "music");
+        Assert.Equal((true, "ui/badge_green_blank", "1"), Look());
+
+        notices.UpdateInfo("Mail", NoticeStatus.Red, 7);
+        badge.UpdateTrigger("Mail");
+        notices.UpdateInfo("Settings", NoticeStatus.None, 0);
+        Assert.Equal((true, "ui/badge_red_blank", "7"), Look());
+        notices.UpdateInfo("Mail", NoticeStatus.None, 7);
+        Assert.False(badge.IsLive);
+    }
+
+    private static UIGlobalObjectAnim.Param Reward(string itemType, double quantity) => new()
+    {
+        Info = new ItemInfo { ItemType = itemType, Quantity = quantity },
+        CustomSprite = Assets.Require<Sprite>("ui/coin"),
+        FromScreenPoint = new Vector2(100f, 200f),
+    };
+}

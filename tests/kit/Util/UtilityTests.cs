@@ -1,0 +1,53 @@
+using Tamber.ResourceManager;
+
+namespace Cinderline.Kit.Tests;
+
+public sealed class UtilityTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData("""x <B N = "12" k="1">ab</b> y""", "x AB12 y")]
+    [InlineData("""<b n="x"/><b>c</b><b>d</b>""", "-1C-1D-1")]
+    [InlineData("<b>a\nb</b>", "<b>a\nb</b>")]
+    [InlineData(null, null)]
+    public void MarkupReplacesRegisteredTags(string? text, string? expected)
+    {
+        TextMarkup.Register("b", supportsInnerText: true, tag => tag.InnerText.ToUpperInvariant() + tag.GetInteger("n", -1));
+        Assert.Equal(expected, TextMarkup.Execute(text));
+    }
+
+    [Fact]
+    public void EveryCornerIsFoundAgainAndAnythingElseIsTheCentre()
+    {
+        var rect = (RectTransform)new SceneObject("Rect", rect: true).Transform;
+        foreach (var corner in Enum.GetValues<Alignment>())
+        {
+            RectTransformUtils.SetAnchorCorner(rect, corner);
+            RectTransformUtils.SetAnchorCorner(rect, (Alignment)9);
+            Assert.Equal(corner, RectTransformUtils.GetAnchorCorner(rect));
+        }
+
+        rect.AnchorMin = Vector2.Zero;
+        Assert.Equal(Alignment.Center, RectTransformUtils.GetAnchorCorner(rect));
+    }
+
+    [Fact]
+    public void FilesAreSavedFoundAndCleared()
+    {
+        var folder = _host.Storage.Folder;
+        var nested = Directory.CreateDirectory($"{folder}/deep").FullName + "/a.json";
+        FileSaving.Save(nested, "Zürich");
+        FileSaving.Save($"{folder}/A.json", "");
+        Assert.Equal([0xFF, 0xFE], File.ReadAllBytes(nested)[..2]);
+        Assert.Equal("Zürich", FileSaving.Load(FileIOUtils.FindFileInDirectory(folder, "*.json", "a.json")!.FullName));
+
+        FileIOUtils.ClearFileInTopDirectory(folder);
+        Assert.Equal((null, true), (FileSaving.Load($"{folder}/A.json"), File.Exists(nested)));
+        FileIOUtils.ClearDirectory(folder);
+        Directory.Delete(folder);
+        Assert.Null(FileIOUtils.FindFileInDirectory(folder, "*", "a.json"));
+    }
+}

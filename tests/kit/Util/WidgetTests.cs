@@ -1,0 +1,183 @@
+namespace Cinderline.Kit.Tests;
+
+public sealed class WidgetTests() : SceneTest("kit_widgets")
+{
+    [Fact]
+    public void AListGrowsByCopyingAndShrinksByDeactivating()
+    {
+        var list = Get<ListItemGenerator>("List");
+        var three = list.Setup<Text>(3);
+        Assert.Equal(list.FindAllBelow<Text>(), three);
+        Assert.Equal(3, three.Count);
+
+        Assert.Equal([three[0]], list.Setup<Text>(1));
+        Assert.Equal([true, false, false], three.Select(row => row.IsLive));
+        Assert.Empty(list.Setup(0));
+        Assert.Equal(three, list.Setup<Text>(3));
+
+        Assert.Empty(Get<ListItemGenerator>("EmptyList").Setup<Text>(2));
+        Assert.Equal(["[ListItemGenerator]: need at least 1 item for prefab!"], TakeErrors());
+    }
+
+    [Fact]
+    public void AnIconTakesWhatTheLookupsGiveOrFallsBack()
+    {
+        var icon = Get<UIIcon>("Icon");
+        icon.Setup("coal", "");
+        icon.Setup("coal", "Fuel");
+        Assert.Equal(["why item type is None coal", "Please register get atlas function first"], TakeErrors());
+
+        UIIcon.RegisterGetSpriteFunc((id, _, _) => TamberAssetLoader.LoadAssetAsync<Sprite>(id));
+        UIIcon.RegisterGetBgFunc((_, itemType) => itemType);
+        icon.Setup("ui/badge_red", "Rare");
+        Host.Step(2);
+        Assert.Equal((new Vector2(64f), false), (icon.ImgIcon.RectTransform.Size, icon.CanNativeSize()));
+        Assert.Equal((true, false), (IsShown("Rare"), IsShown("Common")));
+
+        icon.Setup("missing", "Common");
+        Host.Step(2);
+        Assert.Equal(("ui/lock", new Vector2(100f)), (icon.ImgIcon.Sprite!.Name, icon.ImgIcon.RectTransform.Size));
+    }
+
+    [Fact]
+    public void ADrawersCanvasIsOffOnlyWhileItIsOut()
+    {
+        var drawer = Get<UITweenAnchorY>("Drawer");
+        var (canvas, rect) = (drawer.Require<Canvas>(), drawer.Require<RectTransform>());
+        Assert.True(drawer.Hide(instant: true).IsCompleted);
+        Assert.Equal((false, -100f), (canvas.Enabled, rect.AnchoredPosition.Y));
+
+        drawer.Show(instant: false).Forget();
+        Host.Run(0.25f);
+        Assert.True(canvas.Enabled);
+        Assert.Equal(0f, rect.AnchoredPosition.Y, tolerance: 8);
+
+        drawer.SceneObject.SetActive(false);
+        Assert.True(drawer.Show(instant: false).IsCompleted);
+        Assert.Equal(100f, rect.AnchoredPosition.Y);
+    }
+
+    [Fact]
+    public void AShakeEndsUprightOrWhereItBeganIfItIsStopped()
+    {
+        var bell = Get<UIShakeNormalEffect>("Bell");
+        bell.Play();
+        Host.Run(0.2f);
+        bell.Play();
+        Host.Run(0.2f);
+        bell.ForceStop();
+        Assert.Equal(30f, bell.Transform.LocalAngle, precision: 2);
+
+        bell.Play();
+        AssertTakes(1.375f, () => Tweens.ActiveCount == 0);
+        AssertNear(Vector2.UnitX, bell.Transform.Right.XY, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void AFadeTellsOfItsEndBeforeItResets()
+    {
+        var image = Get<Image>("Fading");
+        float? alphaAtEnd = null;
+        image.Require<UIFadeEffect>().OnFinishFadeEffect += () => alphaAtEnd = image.Alpha;
+        image.Require<UIFadeEffect>().Show();
+        Host.Run(1f);
+
+        Assert.Equal((0f, 1f), (alphaAtEnd, image.Alpha));
+    }
+
+    [Fact]
+    public void TheTypewriterCallsBackOnceEvenWhenTheCallbackTypesOn()
+    {
+        var typewriter = Get<TweenDoText>("Typewriter");
+        var ends = 0;
+        typewriter.Play("First", 0f, 0, () => typewriter.Play("Second", 0f, 0, () => ends++));
+        Host.Run(1.5f);
+        Assert.True(typewriter.IsTweenerRunning);
+
+        typewriter.Stop();
+        typewriter.Stop();
+        Host.Run(2f);
+        Assert.Equal(("Second", 1), (typewriter.Txt.Value, ends));
+    }
+
+    [Fact]
+    public void AJumpFromTheInterfaceLandsOverItsGoalInTheWorld()
+    {
+        var jumper = Get<TransformDoJump>("Jumper");
+        var goal = new Vector3(7f, 3f, 0f);
+        bool? wasActiveAtEnd = null;
+        jumper.OnComplete.Add(() => wasActiveAtEnd = jumper.IsLive);
+        jumper.Play(Vector3.Zero, goal);
+        Host.Run(0.6f);
+
+        AssertNear(Camera.Main!.WorldToScreen(goal), jumper.Transform.ScreenPosition);
+        Assert.False(wasActiveAtEnd);
+    }
+
+    [Theory]
+    [InlineData(0.9f, 1f, 0)]
+    [InlineData(3f, 1f, 1)]
+    [InlineData(3f, 0f, 0)]
+    public void ALongPressFiresOnceAfterEnoughGameTime(float seconds, float timeScale, int expected)
+    {
+        var held = Get<UILongPressEventTrigger>("Held");
+        var fired = 0;
+        held.onLongPress.Add(() => fired++);
+        Time.Scale = timeScale;
+        Host.Input.Press(Host.PointOf(held));
+        Host.Run(seconds);
+        Host.Input.Release(Host.PointOf(held));
+        Host.Run(1f);
+
+        Assert.Equal(expected, fired);
+    }
+
+    [Fact]
+    public void AToggleButtonFlipsItsToggleWhileItMay()
+    {
+        var button = Get<UIToggleButton>("Switch");
+        Assert.False(IsShown("Tick"));
+        Host.Click(button);
+        button.Interaction = false;
+        Host.Click(button);
+
+        Assert.True(button.Value && IsShown("Tick"));
+    }
+
+    [Fact]
+    public void ASizerFollowsItsTextWithinLimitsAndOnlyOnAChange()
+    {
+        var sizer = Get<TextSizer>("Plate");
+        var height = sizer.Require<RectTransform>().Size.Y;
+        var widths = new List<float>();
+        sizer.OnChangeSizeEvent.Add(size => widths.Add(size.X));
+        Assert.Equal(new Vector2(120f, height), sizer.Require<RectTransform>().Size);
+
+        Host.Step(3);
+        sizer.Text!.Value = new string('W', 80);
+        Host.Step(3);
+        Assert.Equal([1020f], widths);
+    }
+
+    [Fact]
+    public void ABackdropFillsTheViewAsTheCameraZooms()
+    {
+        Camera.Main!.Size = 4f;
+        Host.Step();
+
+        AssertNear(Camera.Main.ViewRect.Min, Get<SpriteRenderer>("Sky").Bounds.Min, tolerance: 0.01f);
+        AssertNear(Camera.Main.ViewRect.Max, Get<SpriteRenderer>("Sky").Bounds.Max, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void AScreenshotIsSavedAndGivesTheCameraBack()
+    {
+        Get<ScreenshotHandler>("Camera").TakeScreenshot(32, 16);
+        Host.Step();
+        var saved = PixelTexture.FromPng(File.ReadAllBytes($"{Host.Storage.Folder}/shot.png"));
+        Directory.Delete(Host.Storage.Folder, recursive: true);
+
+        Assert.Equal(new Int2(32, 16), saved.Size);
+        Assert.Null(Camera.Main!.Target);
+    }
+}
