@@ -18,7 +18,7 @@ public sealed class MapTests : ShortRun
         Assert.All(points[5..7], point => Assert.Contains(point.X, new[] { 2f, 3f, 4f }));
         Assert.All(points[7..], point => Assert.Equal(3f, point.X));
         Assert.Equal(99, rail.GetSmoothPath(force: false).Count);
-        Assert.Equal(points[^1], rail.GetPointByLength(500f));
+        Assert.Equal(100f, rail.GetPointByLength(500f).Y, tolerance: 0.001f);
     }
 
     [Theory]

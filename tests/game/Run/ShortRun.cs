@@ -22,7 +22,7 @@ public abstract class ShortRun : IDisposable
         var errors = Host.Errors.ToList();
         Host.Dispose();
         GC.SuppressFinalize(this);
-        Assert.Empty(errors);
+        Assert.True(errors.Count == 0, errors.FirstOrDefault());
     }
 
     protected static ConfigRogueliteItemRecord Perk(RogueliteItemId id) => ConfigManager.RougelikeItem.GetRecordById(id)!;
