@@ -3,6 +3,9 @@ namespace TD;
 /// <summary>A radar that looks through the manager's lists of playing units. Its targets need no collider.</summary>
 public class RadarScanner : Radar
 {
+    /// <summary>For weapons, which would otherwise go on firing at a locked chest while enemies close in.</summary>
+    [Field] private bool _skipsInvulnerable;
+
     private Routine? _loop;
 
     /// <summary>Seconds between scans. With 0 or less only the owner scans, and each scan starts afresh.</summary>
