@@ -88,5 +88,9 @@ public class RadarScanner : Radar
     }
 
     private bool Sees(Unit unit, Vector2 center) =>
-        unit.SceneObject.IsActiveInScene && !unit.Invisible && Vector2.Distance(center, unit.GetPosition()) <= Range && unit.IsAlive();
+        unit.SceneObject.IsActiveInScene
+        && !unit.Invisible
+        && !(_skipsInvulnerable && unit.Invulnerable)
+        && Vector2.Distance(center, unit.GetPosition()) <= Range
+        && unit.IsAlive();
 }
