@@ -36,7 +36,8 @@ public sealed class HudTests : RunScreens
     {
         Hud.TrainProgress.SetupRoom(room);
 
-        Assert.Equal(expected.Select(mapEvent => Icon(mapEvent)), Named(Hud, "Events").FindAllBelow<Image>().Select(icon => icon.Sprite));
+        var icons = Named(Hud, "Events").FindAllBelow<Image>();
+        Assert.Equal(expected.Select(mapEvent => Icon(mapEvent)), icons.Select(icon => icon.Sprite));
     }
 
     [Fact]

@@ -52,9 +52,11 @@ public sealed class PerkPopupTests : RunScreens
     {
         Take(HeroAttack, times: 2);
 
-        var stars = ShowScripted(HeroAttack, multiple).FindAllBelow<UIRogueliteStar>().Select(star => Named(star, "Lit").Require<Image>());
+        var stars = ShowScripted(HeroAttack, multiple).FindAllBelow<UIRogueliteStar>()
+            .Select(star => Named(star, "Lit").Require<Image>())
+            .Select(star => !star.Enabled ? "hidden" : star.Alpha < 1f ? "blinking" : "steady");
 
-        Assert.Equal(expected, string.Join(' ', stars.Select(star => !star.Enabled ? "hidden" : star.Alpha < 1f ? "blinking" : "steady")));
+        Assert.Equal(expected, string.Join(' ', stars));
     }
 
     [Fact]

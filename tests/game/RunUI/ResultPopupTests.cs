@@ -29,7 +29,8 @@ public sealed class ResultPopupTests : RunScreens
         var goldBefore = player.Gold.Value;
         Run.AddGold(Collected);
 
-        var popup = Show(PopupName.BattleLose, new UILosePopup.Param { Stage = Stage, KillNum = 9, RoomNum = 5, RoomPassed = roomsPassed });
+        var result = new UILosePopup.Param { Stage = Stage, KillNum = 9, RoomNum = 5, RoomPassed = roomsPassed };
+        var popup = Show(PopupName.BattleLose, result);
 
         Assert.Equal(["2", $"{roomsPassed}/5", "9"], Figures(popup));
         Assert.Equal(listed, Amounts(popup));
@@ -50,7 +51,9 @@ public sealed class ResultPopupTests : RunScreens
         Assert.Equal([Icon("Epic"), Icon(piece.Id), Icon("Helmet")], cell.FindAllBelow<Image>().Select(image => image.Sprite));
     }
 
-    private static IEnumerable<string> Figures(UIPopup popup) => Named(popup, "Figures").Children.Select(line => TextOf(line, "Value"));
+    private static IEnumerable<string> Figures(UIPopup popup) =>
+        Named(popup, "Figures").Children.Select(line => TextOf(line, "Value"));
 
-    private static IEnumerable<string> Amounts(UIPopup popup) => popup.FindAllBelow<UIVoItem>().Select(cell => TextOf(cell, "Amount"));
+    private static IEnumerable<string> Amounts(UIPopup popup) =>
+        popup.FindAllBelow<UIVoItem>().Select(cell => TextOf(cell, "Amount"));
 }

@@ -28,7 +28,8 @@ public abstract class RunScreens : ShortRun
     protected static bool IsVisible(PopupName name) => Visible(name) is not null;
 
     /// <summary>The first active object of that name on or below another.</summary>
-    protected static Transform Named(Entity root, string name) => root.FindAllBelow<Transform>().First(t => t.SceneObject.Name == name);
+    protected static Transform Named(Entity root, string name) =>
+        root.FindAllBelow<Transform>().First(t => t.SceneObject.Name == name);
 
     protected static string TextOf(Entity root, string name) => Named(root, name).Require<Text>().Value;
 

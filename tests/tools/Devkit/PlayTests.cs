@@ -21,7 +21,9 @@ public sealed class PlayTests
     [Fact]
     public void A_scene_with_no_way_into_a_run_is_reported_as_stuck()
     {
-        var report = PlayCommand.Play(new PlaySettings("interface_set", Stage: null, FrameRate: 20, DataDirectory: null), seed: 1, TextWriter.Null);
+        var settings = new PlaySettings("interface_set", Stage: null, FrameRate: 20, DataDirectory: null);
+
+        var report = PlayCommand.Play(settings, seed: 1, TextWriter.Null);
 
         Assert.Equal(PlayResult.Stuck, report.Result);
     }

@@ -34,10 +34,15 @@ internal static class PlayCommand
             CustomParser = ParseSeeds,
             DefaultValueFactory = _ => new SeedRange(1, 1),
         };
-        var fps = new Option<int>("--fps") { HelpName = "F", Description = "Frames a second.", DefaultValueFactory = _ => UsualFrameRate };
-        var data = new Option<DirectoryInfo>("--data-dir") { HelpName = "DIR", Description = "The save to play on, in place of a fresh one." };
+        var fps = new Option<int>("--fps")
+        {
+            HelpName = "F",
+            Description = "Frames a second.",
+            DefaultValueFactory = _ => UsualFrameRate,
+        };
+        var data = new Option<DirectoryInfo>("--data-dir") { HelpName = "DIR", Description = "The save to play on." };
 
-        var command = new Command("play", "Lets a bot play through pointer and key events alone.") { scene, stage, seeds, fps, data };
+        var command = new Command("play", "Lets a bot play by pointer and keys alone.") { scene, stage, seeds, fps, data };
         command.Validators.Add(given =>
         {
             if (given.GetResult(fps)?.Errors.Any() != true && given.GetValue(fps) < 1)
@@ -45,9 +50,12 @@ internal static class PlayCommand
                 given.AddError("The frame rate must be 1 or more.");
             }
         });
-        command.SetAction(given => Run(
-            new PlaySettings(given.GetRequiredValue(scene), given.GetValue(stage), given.GetValue(fps), given.GetValue(data)?.FullName),
-            given.GetValue(seeds)));
+        command.SetAction(given =>
+        {
+            var folder = given.GetValue(data)?.FullName;
+            var settings = new PlaySettings(given.GetRequiredValue(scene), given.GetValue(stage), given.GetValue(fps), folder);
+            return Run(settings, given.GetValue(seeds));
+        });
         return command;
     }
 

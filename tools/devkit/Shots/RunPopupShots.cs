@@ -88,7 +88,8 @@ internal static class RunPopupShots
     private static void Lose(Shot shot)
     {
         Begin(shot);
-        Show(shot, PopupName.BattleLose, new UILosePopup.Param { Stage = StageWithEveryEvent, KillNum = 310, RoomNum = 7, RoomPassed = 2 });
+        var result = new UILosePopup.Param { Stage = StageWithEveryEvent, KillNum = 310, RoomNum = 7, RoomPassed = 2 };
+        Show(shot, PopupName.BattleLose, result);
     }
 
     [Shot("popups/lose-at-once")]

@@ -41,7 +41,9 @@ internal sealed class HeroPilot(GameplayManager run)
         return Enumerable.Range(0, Headings)
             .Select(heading => Vectors.FromAngle(heading * 360f / Headings))
             .Prepend(Vector2.Zero)
-            .MinBy(direction => Misplacement(position + (direction * Stride), target) + Danger(position + (direction * Stride), enemies));
+            .MinBy(direction => CostOf(position + (direction * Stride)));
+
+        float CostOf(Vector2 place) => Misplacement(place, target) + Danger(place, enemies);
     }
 
     private static bool IsHostile(Unit unit) => unit.IsInPlay && unit.UnitGroup != nameof(UnitGroupId.Obstacle);

@@ -3,7 +3,7 @@ using Vo;
 
 namespace Cinderline.Devkit;
 
-/// <summary>Plays the run in the open scene, at a human's pace: it looks a few times a second, then steers or answers a popup.</summary>
+/// <summary>Plays the open run at a human's pace: it looks a few times a second, then steers or answers a popup.</summary>
 internal sealed class RunPlayer(HeadlessHost host)
 {
     private const float SecondsBetweenLooks = 0.15f;
@@ -40,6 +40,9 @@ internal sealed class RunPlayer(HeadlessHost host)
         return condition();
     }
 
+    private static bool WantsAnswer(UIPopup? popup) =>
+        popup is { VisibilityState: VisibilityState.Shown } and not (UIGameplayPopup or UIResultPopup);
+
     private bool HasStalled() =>
         _watchdog.HasStalled((_run.Room, _run.TotalKilled, (int)_run.TrainController.TrainRunning.DistanceTravelled));
 
@@ -51,8 +54,7 @@ internal sealed class RunPlayer(HeadlessHost host)
             return;
         }
 
-        var buttons = _hands.ButtonsWithin(UIManager.Required)
-            .Where(button => button.FindAbove<UIPopup>() is { VisibilityState: VisibilityState.Shown } and not (UIGameplayPopup or UIResultPopup));
+        var buttons = _hands.ButtonsWithin(UIManager.Required).Where(button => WantsAnswer(button.FindAbove<UIPopup>()));
         _hands.TryClick(buttons.MaxBy(button => Appraisal.Of(button, _run.RogueliteSystem)));
     }
 }

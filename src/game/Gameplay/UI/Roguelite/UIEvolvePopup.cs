@@ -24,8 +24,8 @@ public sealed class UIEvolvePopup : UIPopup
     public void PlayRevealAnimation()
     {
         ResetReveal();
-        seq = Tweens.Sequence()
-            .Then(cardRoot.TweenScale(_endScale, _dropDuration).Eased(Ease.OutCubic).OnStart(_fxStar.Play).OnComplete(OnCardLanded));
+        var drop = cardRoot.TweenScale(_endScale, _dropDuration).Eased(Ease.OutCubic);
+        seq = Tweens.Sequence().Then(drop.OnStart(_fxStar.Play).OnComplete(OnCardLanded));
 
         if (_addImpactSquash)
         {

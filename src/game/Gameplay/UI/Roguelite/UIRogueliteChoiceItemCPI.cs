@@ -10,7 +10,9 @@ public sealed class UIRogueliteChoiceItemCPI : UIPerkCard
         [RogueliteItemId.CarCannonFull] = new(
             RogueliteItemId.CarCannonEquip, RogueliteItemId.CarCannonBarrelCount, RogueliteItemId.CarCannonAttack),
         [RogueliteItemId.CarFlameThrowerFull] = new(
-            RogueliteItemId.CarFlameThrowerEquip, RogueliteItemId.CarFlameThrowerBarrelCount, RogueliteItemId.CarFlameThrowerAttack),
+            RogueliteItemId.CarFlameThrowerEquip,
+            RogueliteItemId.CarFlameThrowerBarrelCount,
+            RogueliteItemId.CarFlameThrowerAttack),
         [RogueliteItemId.CarGatlingGunFull] = new(
             RogueliteItemId.CarGatlingGunEquip, RogueliteItemId.CarGatlingGunBarrelCount, RogueliteItemId.CarGatlingGunAttack),
         [RogueliteItemId.CarTeslaFull] = new(
