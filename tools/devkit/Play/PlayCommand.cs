@@ -38,18 +38,12 @@ internal static class PlayCommand
         {
             HelpName = "F",
             Description = "Frames a second.",
+            CustomParser = ParseFrameRate,
             DefaultValueFactory = _ => UsualFrameRate,
         };
         var data = new Option<DirectoryInfo>("--data-dir") { HelpName = "DIR", Description = "The save to play on." };
 
         var command = new Command("play", "Lets a bot play by pointer and keys alone.") { scene, stage, seeds, fps, data };
-        command.Validators.Add(given =>
-        {
-            if (given.GetResult(fps)?.Errors.Any() != true && given.GetValue(fps) < 1)
-            {
-                given.AddError("The frame rate must be 1 or more.");
-            }
-        });
         command.SetAction(given =>
         {
             var folder = given.GetValue(data)?.FullName;
@@ -92,6 +86,16 @@ internal static class PlayCommand
         }
 
         return isSound ? 0 : 1;
+    }
+
+    private static int ParseFrameRate(ArgumentResult argument)
+    {
+        if (!int.TryParse(argument.Tokens[0].Value, out var rate) || rate < 1)
+        {
+            argument.AddError("The frame rate must be a whole number, 1 or more.");
+        }
+
+        return rate;
     }
 
     private static SeedRange ParseSeeds(ArgumentResult argument)

@@ -8,7 +8,9 @@ internal static class RunPopupShots
 {
     private const string Scene = "scene_demo";
     private const int StageWithEveryEvent = 6;
-    private const float SettleSeconds = 1.1f;
+
+    /// <summary>Long enough for every entrance, and just when blinking things are bright again.</summary>
+    private const float SettleSeconds = 2f;
 
     private static GameplayManager Run => GameplayManager.Required;
 
@@ -17,11 +19,14 @@ internal static class RunPopupShots
     {
         shot.Open(Scene, StageWithEveryEvent);
         new RunPlayer(shot.Host).PlayUntil(() => Run.Room > 1 && Run.TrainController.TrainRunning.DistanceTravelledInRoom > 20f);
-        shot.Capture();
+    }
 
+    [Shot("popups/revive")]
+    private static void Revive(Shot shot)
+    {
+        Begin(shot);
         Run.HeroController.Unit.Die(null, null, null);
-        shot.Host.Run(1.5f);
-        shot.Capture("revive");
+        shot.Host.Run(SettleSeconds);
     }
 
     [Shot("popups/level-up")]
@@ -106,7 +111,7 @@ internal static class RunPopupShots
     {
         Begin(shot);
         Show(shot, PopupName.BossWarning, new UIBossWarningPopup.Param { BossId = EnemyId.BuffaloBoss });
-        shot.Host.Run(0.45f);
+        shot.Host.Run(0.5f);
     }
 
     [Shot("popups/survivor")]
