@@ -7,6 +7,7 @@ namespace Cinderline.Devkit;
 internal static class RunMapShots
 {
     private const string Scene = "scene_demo";
+    private const double EndlessHealth = 1e12;
 
     private static readonly RogueliteItemId[] Cars =
     [
@@ -70,10 +71,10 @@ internal static class RunMapShots
         }
     }
 
-    /// <summary>Lets the bot play, with a train that cannot be hurt, until a place is reached.</summary>
+    /// <summary>Lets the bot play, with a train that cannot be lost, until a place is reached.</summary>
     private static void Ride(Shot shot, Func<bool> hasArrived)
     {
-        Train.Unit.Invulnerable = true;
+        Train.Unit.Stat.MaxHP = EndlessHealth;
         new RunPlayer(shot.Host).PlayUntil(() => hasArrived() && !TDObjectManager.Required.IsPause);
     }
 }
