@@ -28,7 +28,7 @@ internal static class RunMapShots
         shot.Host.Run(1.5f);
         shot.Capture("start");
 
-        AddCars();
+        AddCars(shot);
         Ride(shot, () => Run.Room == 2 && Train.TrainRunning.DistanceTravelledInRoom > 20f);
         shot.Capture("rail");
         Ride(shot, () => Run.Room == 3 && Train.TrainRunning.DistanceTravelledInRoom > 5f);
@@ -41,7 +41,8 @@ internal static class RunMapShots
     private static void Night(Shot shot)
     {
         shot.Open(Scene, stage: 7);
-        AddCars();
+        Ride(shot, () => Train.Transform.Position.Y > 12f);
+        AddCars(shot);
         Ride(shot, () => Train.Transform.Position.Y > 24f);
     }
 
@@ -49,7 +50,7 @@ internal static class RunMapShots
     private static void Stall(Shot shot)
     {
         shot.Open(Scene, stage: 2);
-        AddCars();
+        AddCars(shot);
         Ride(shot, () => Run.Room == 4 && Train.TrainRunning.DistanceTravelledInRoom > 3f);
     }
 
@@ -57,17 +58,19 @@ internal static class RunMapShots
     private static void BlowUp(Shot shot)
     {
         shot.Open(Scene, stage: 1);
-        AddCars();
+        Ride(shot, () => Train.Transform.Position.Y > 12f);
+        AddCars(shot);
         Ride(shot, () => Train.Transform.Position.Y > 20f);
         Run.EndGame(isWin: false);
         shot.Host.Run(0.6f);
     }
 
-    private static void AddCars()
+    private static void AddCars(Shot shot)
     {
         foreach (var car in Cars)
         {
             Run.AddRogueliteItem(ConfigManager.RougelikeItem.GetRecordById(car)!, 1, showEvolve: false);
+            shot.Host.Step(2);
         }
     }
 
