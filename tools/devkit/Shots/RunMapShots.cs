@@ -8,6 +8,7 @@ internal static class RunMapShots
 {
     private const string Scene = "scene_demo";
     private const double EndlessHealth = 1e12;
+    private const float CouplingSeconds = 0.8f;
 
     private static readonly RogueliteItemId[] Cars =
     [
@@ -60,7 +61,7 @@ internal static class RunMapShots
         shot.Open(Scene, stage: 1);
         Ride(shot, () => Train.Transform.Position.Y > 12f);
         AddCars(shot);
-        Ride(shot, () => Train.Transform.Position.Y > 20f);
+        Ride(shot, () => Train.Transform.Position.Y > 22f);
         Run.EndGame(isWin: false);
         shot.Host.Run(0.6f);
     }
@@ -70,7 +71,7 @@ internal static class RunMapShots
         foreach (var car in Cars)
         {
             Run.AddRogueliteItem(ConfigManager.RougelikeItem.GetRecordById(car)!, 1, showEvolve: false);
-            shot.Host.Step(2);
+            shot.Host.Run(CouplingSeconds);
         }
     }
 
