@@ -1,0 +1,88 @@
+using CsCheck;
+
+namespace TD.Tests;
+
+public sealed class GridTests : ArenaTest
+{
+    [Fact]
+    public void APairEntersStaysAndExitsAndACircleHearsOnlyOfLayersItWants()
+    {
+        var listener = Make<WyCircle2DObject>("radars/Grid");
+        var other = Dummy(1.5f).Require<WyCircle2DObject>();
+        var events = new List<string>();
+        listener.OnColliderEnter += _ => events.Add("enter");
+        listener.OnColliderStay += _ => events.Add("stay");
+        listener.OnColliderExit += _ => events.Add("exit");
+        other.OnColliderEnter += _ => events.Add("unwanted");
+        Host.Step(3);
+        other.Transform.Position = new Vector3(1.6f, 0f, 0f);
+        Host.Step(2);
+
+        Assert.Equal(["enter", "stay", "stay", "exit"], events);
+    }
+
+    [Fact]
+    public void TheGridFindsExactlyTheOverlapsWhicheverCircleCameFirst()
+    {
+        var early = Enumerable.Range(0, 8).Select(_ => Dummy().Require<WyCircle2DObject>()).ToList();
+        var listener = Make<WyCircle2DObject>("radars/Grid");
+        var late = Enumerable.Range(0, 8).Select(_ => Dummy().Require<WyCircle2DObject>()).ToList();
+        List<WyCircle2DObject> circles = [listener, .. early, .. late];
+        var touching = new HashSet<WyCircle2DObject>();
+        listener.OnColliderEnter += other => touching.Add(other);
+        listener.OnColliderExit += other => touching.Remove(other);
+
+        var layouts = Gen.Select(Gen.Float[-5f, 5f], Gen.Float[-5f, 5f], Gen.Float[0.1f, 3f]).Array[circles.Count];
+        for (var round = 0; round < 100; round++)
+        {
+            foreach (var (circle, (x, y, radius)) in circles.Zip(layouts.Single()))
+            {
+                (circle.Transform.Position, circle.Radius) = (new Vector3(x, y, 0f), radius);
+            }
+
+            Host.Step();
+            Assert.Equal(circles.Skip(1).Where(Overlaps).ToHashSet(), touching);
+        }
+
+        bool Overlaps(WyCircle2DObject other) =>
+            Vector2.DistanceSquared(listener.Position, other.Position) <= MathF.Pow(listener.Radius + other.Radius, 2f);
+    }
+
+    [Fact]
+    public void ABodyWaitsAtAReservedCellThenPushesThroughAndAParkedOneHoldsNone()
+    {
+        var grid = Scenes.Find<AvoidGridSystem>()!;
+        var (first, second) = (Body(grid), Body(grid));
+        var spot = new Vector3(3.2f, 0.5f, 0f);
+        Assert.True(first.Move(spot, 0.5f) && first.Move(spot with { X = 3.8f }, 0.5f));
+        Assert.Equal([false, false, false, true], Enumerable.Range(0, 4).Select(_ => second.Move(spot, 0.5f)));
+
+        second.Reset();
+        Assert.True(grid.IsBlocked(spot.XY));
+        first.SceneObject.SetActive(false);
+        Assert.False(grid.IsBlocked(spot.XY));
+    }
+
+    [Fact]
+    public void ABodyFallsNoFasterThanItsLimitAndGathersSpeedDownASlope()
+    {
+        var body = Body(null);
+        body.SetupFalling(2f);
+        body.Failling(1f);
+        AssertNear(new Vector2(2f, -12f), body.Transform.Position.XY);
+
+        body.Transform.Position = Vector3.Zero;
+        body.Reset();
+        body.SetupRoll(10f, 1f);
+        body.Roll(0.1f);
+        AssertNear(new Vector2(-0.985f, -0.174f) * 1.031f, body.Transform.Position.XY, 0.002f);
+    }
+
+    private static FakeRigibody Body(AvoidGridSystem? grid)
+    {
+        var body = new SceneObject("body").Add<FakeRigibody>();
+        body.UseAvoidMoving = true;
+        body.ChangeAvoidGridSystem(grid);
+        return body;
+    }
+}

@@ -1,0 +1,132 @@
+namespace TD.Tests;
+
+public sealed class DamageTests : ArenaTest
+{
+    [Theory]
+    [InlineData(false, false, 50, 1)]
+    [InlineData(true, false, 60, 1)]
+    [InlineData(false, true, 50, 0)]
+    public void TheInvisibleEscapeOnlyTheDamageAndTheInvulnerableEverything(bool invisible, bool invulnerable, int health, int stuns)
+    {
+        var unit = Dummy();
+        unit.SetHPRatio(0.5f);
+        (unit.Invisible, unit.Invulnerable) = (invisible, invulnerable);
+        unit.TakeDamage(Armed(), new DealDamageData
+        {
+            effects = DealDamageDataFlags.Impact | DealDamageDataFlags.Stun | DealDamageDataFlags.HealthRecovery,
+        });
+
+        Assert.Equal((health, stuns), (unit.GetRemainHp(), unit.Stuns.Count));
+    }
+
+    [Theory]
+    [InlineData(0f, true, 75, 53)]
+    [InlineData(1f, true, 45, 56)]
+    [InlineData(1f, false, 75, 53)]
+    public void AHitGoesThroughCriticalsResistancesAndLifesteal(float critRate, bool mayCrit, double victimLeft, double attackerLeft)
+    {
+        var (weapon, victim) = (Armed(), Dummy());
+        weapon.Unit.SetHPRatio(0.5f);
+        weapon.Unit.Stat.CritRate = critRate;
+        weapon.Data.LifeSteal.Percent = 0.1f;
+        victim.ApplyStatBonus(new UnitStatBonus
+        {
+            TakeDamageAddPercent = 0.5f,
+            TakeDamageAddValue = -5,
+            DctTakeDamageElementAddPercent = { ["Fire"] = -0.5f },
+        });
+        victim.TakeDamage(weapon, new DealDamageData
+        {
+            effects = DealDamageDataFlags.Impact,
+            Impact = { Element = "Fire", AttackAddPercent = 1f, AttackAddValue = 10, IsCritical = mayCrit },
+        });
+
+        Assert.Equal(victimLeft, victim.GetRemainHp(), 3);
+        Assert.Equal(attackerLeft, weapon.Unit.GetRemainHp(), 3);
+    }
+
+    [Fact]
+    public void AKillingHitShowsItsWholeAmountAndItsEffectAndLaterHitsNothing()
+    {
+        var unit = Dummy();
+        var effect = new TDEffect
+        {
+            effects = UnitEffectFlags.VisualEffect | UnitEffectFlags.UnitEffectId,
+            VisualEffectId = "Spark",
+            UnitEffectId = "Burning",
+        };
+        unit.TakeDamage(new Damage { Amount = 500, Effect = effect }, null, null, null);
+        unit.TakeDamage(new Damage { Amount = 7, Effect = effect }, null, null, null);
+
+        Assert.Equal("500", Assert.Single(Manager.GetDamageNumberPool().All).FindBelow<WorldText>()!.Value);
+        Assert.Single(Manager.GetVisualEffectPool("Spark").All);
+        Assert.Empty(unit.VisualEffects);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(240)]
+    public void DamageOverTimeTicksAtOnceAndThenEveryIntervalUntilItExpires(int framesPerSecond)
+    {
+        Host.FrameSeconds = 1f / framesPerSecond;
+        var unit = Dummy();
+        var hits = HitTimes(unit);
+        unit.AddDOT(new DOT(Armed(), unit, new DOTData { Interval = 1f, Duration = 3f }));
+        Host.Run(5f);
+
+        AssertTimes([0f, 1f, 2f], hits, tolerance: 0.11f);
+        Assert.Empty(unit.DOTs);
+    }
+
+    [Fact]
+    public void BuffsStackByIdAndTheOtherStatusesByWeapon()
+    {
+        var (first, second, unit) = (Armed(), Armed(), Dummy());
+        var data = new DealDamageData
+        {
+            effects = DealDamageDataFlags.Buff | DealDamageDataFlags.Knockback | DealDamageDataFlags.Stun | DealDamageDataFlags.DOT,
+            Buff = { Stackable = 2 },
+            DOT = { Stackable = 2 },
+        };
+        foreach (var weapon in (Weapon[])[first, first, first, second])
+        {
+            unit.TakeDamage(weapon, data);
+        }
+
+        Assert.Equal((2, 3, 2, 4), (unit.Buffs.Count, unit.DOTs.Count, unit.Knockbacks.Count, unit.Stuns.Count));
+    }
+
+    [Fact]
+    public void AKnockbackPushesAwayAndRestartsTheCooldownOfTheHeldUnit()
+    {
+        var attacker = Armed();
+        var hits = HitTimes(attacker.Unit);
+        var unit = Arena.Spawn("Dummy", new Vector2(0f, 2f), "Plain");
+        var ends = 0;
+        unit.OnEndKnockback += () => ends++;
+        Host.Run(0.9f);
+        unit.AddKnockback(new Knockback(attacker, unit, new KnockbackData { Force = 40f }));
+        Host.Run(2f);
+
+        AssertNear(new Vector2(0f, 3f), unit.GetPosition(), 0.05f);
+        AssertTimes([2.4f], hits);
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
+    public void RegenerationStopsAtFullHealthAndAUnitEffectIsRenewedRatherThanDoubled()
+    {
+        var unit = Dummy();
+        unit.Stat.HPRecover = new HealthOTData { Interval = 1f, RecoveryPercent = 0.05f };
+        Hurt(unit, 8);
+        unit.AddUnitEffect("Burning", 1.5f, permanent: false);
+        Host.Run(1.1f);
+        Assert.Equal(97, unit.GetRemainHp(), 3);
+
+        unit.AddUnitEffect("Burning", 1.5f, permanent: false);
+        Host.Run(1.1f);
+        Assert.Equal((100, 1), (unit.GetRemainHp(), unit.VisualEffects.Count));
+        Host.Run(0.5f);
+        Assert.Empty(unit.VisualEffects);
+    }
+}

@@ -1,0 +1,58 @@
+namespace TD.Tests;
+
+public sealed class RadarTests : ArenaTest
+{
+    [Theory]
+    [InlineData("Scanner")]
+    [InlineData("Collider")]
+    [InlineData("Grid")]
+    public void ARadarListsVisibleFoesInRangeNearestFirstAndFindsThemAgainAfterARest(string kind)
+    {
+        var radar = Make<Radar>($"radars/{kind}");
+        radar.LstTargetTeam = ["Red"];
+        radar.SetRange(4f);
+        var (far, near, middle) = (Dummy(3f), Dummy(1f), Dummy(0f, -2f));
+        Dummy(6f);
+        Dummy(1f, 1f).Invisible = true;
+        Armed();
+        Host.Run(0.3f);
+        Assert.Equal([near, middle, far], radar.LstTarget);
+
+        middle.Transform.Position = new Vector3(9f, 0f, 0f);
+        Hurt(far, 100);
+        Host.Run(0.3f);
+        Assert.Equal([near], radar.LstTarget);
+
+        radar.SceneObject.SetActive(false);
+        Assert.Empty(radar.LstTarget);
+        radar.SceneObject.SetActive(true);
+        Host.Run(0.3f);
+        Assert.Equal([near], radar.LstTarget);
+    }
+
+    [Theory]
+    [InlineData("Blue", "Red", "", 1)]
+    [InlineData("Blue", "Blue", "Dummy", 1)]
+    [InlineData("Red", "Red", "Dummy", 1)]
+    [InlineData("Blue", "Blue", "Post", 0)]
+    public void AnyOneFilterIsEnough(string team, string group, string id, int found)
+    {
+        var radar = Make<Radar>("radars/Scanner");
+        (radar.LstTargetTeam, radar.LstTargetGroup, radar.LstTargetId) = ([team], [group], [id]);
+        var unit = Dummy();
+        radar.Scan();
+
+        Assert.Equal((found, found > 0), (radar.LstTarget.Count, radar.IsTarget(unit)));
+    }
+
+    [Fact]
+    public void AScanSurvivesAListenerThatKillsEveryone()
+    {
+        var radar = Armed().Radar;
+        List<Unit> units = [Dummy(1f), Dummy(2f), Dummy(3f)];
+        radar.OnTargetEnter = _ => units.ForEach(unit => Hurt(unit, 100));
+        radar.Scan();
+
+        Assert.Equal([units[2]], radar.LstTarget);
+    }
+}

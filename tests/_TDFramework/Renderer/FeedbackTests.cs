@@ -1,0 +1,86 @@
+namespace TD.Tests;
+
+public sealed class FeedbackTests : ArenaTest
+{
+    [Theory]
+    [InlineData(2.5, false, "2", 0.5f)]
+    [InlineData(3.5, true, "4", 0.8f)]
+    public void ANumberRoundsHalfToEvenRisesFadesAndReturns(double amount, bool isCrit, string shown, float seconds)
+    {
+        var number = Manager.GetDamageNumber()!;
+        var text = number.FindBelow<WorldText>()!;
+        number.Setup(Dummy(), 99, isCrit: false);
+        Host.Run(0.3f);
+        number.Setup(Dummy(3f), amount, isCrit);
+        Assert.Equal((shown, new Vector3(3f, 1f, 0f), 1f), (text.Value, text.Transform.Position, text.Alpha));
+
+        Host.Run(seconds - 0.05f);
+        Assert.True(number.SceneObject.IsActive && text.Alpha < 0.6f && text.Transform.LocalPosition.Y > 0.9f);
+        Host.Run(0.1f);
+        Assert.Same(number, Assert.Single(Manager.GetDamageNumberPool().Idle));
+    }
+
+    [Fact]
+    public void HitsTintTheUnitShowItsBarAndMakeOneSoundAndAllOfItPasses()
+    {
+        var unit = Arena.Spawn("Red", Vector2.Zero);
+        var (skeleton, bar) = (unit.FindBelow<Skeleton>()!, unit.HealthBar!);
+        Host.Run(0.5f);
+        Hurt(unit, 100);
+        Hurt(unit, 30);
+        Host.Run(0.2f);
+        Assert.NotEqual(Color.White, skeleton.Color);
+        Assert.Equal((true, 0.5f), (bar.SceneObject.IsActive, bar.Transform.FindChild("Fill")!.LocalScale.X));
+        Assert.Equal(1, Host.Sound.TimesPlayed("sfx_hit"));
+
+        Host.Run(1.9f);
+        Assert.Equal((Color.White, false), (skeleton.Color, bar.SceneObject.IsActive));
+    }
+
+    [Fact]
+    public void AUnitIdlesAfterItsAttackAndIsSortedByItsHeight()
+    {
+        var unit = Arena.Spawn("Red", new Vector2(0f, -1.234f));
+        var skeleton = unit.FindBelow<Skeleton>()!;
+        unit.IsRunning = false;
+        unit.Renderer!.Attack("any");
+        Host.Run(0.3f);
+        Assert.Equal(("attack", 123), (skeleton.ClipOn()!.Name, skeleton.SortingOrder));
+
+        Host.Run(0.3f);
+        Assert.Equal("idle", skeleton.ClipOn()!.Name);
+    }
+
+    [Fact]
+    public void AWeaponViewPointsAtItsTargetUprightAndDoesNotCutAReloadShort()
+    {
+        var weapon = Armed("Scatter");
+        var (view, gun) = (weapon.Renderer!, weapon.FindBelow<Skeleton>()!);
+        Dummy(-3f, 3f);
+        weapon.Radar.Scan();
+        view.Reload();
+        view.Attack("");
+        view.Idle();
+        Assert.Equal("reload", gun.ClipOn()!.Name);
+
+        view.UpdateDt(gun.ClipOn()!.Length);
+        view.Attack("");
+        Assert.Equal(("atk", -1f), (gun.ClipOn()!.Name, gun.Transform.LocalScale.X));
+        AssertNear(Vectors.FromAngle(135f), gun.Transform.ToWorld(Vector3.UnitX).XY);
+    }
+
+    [Fact]
+    public void ASoundLoopStartsOneStepAfterItsDelay()
+    {
+        var loop = new SoundLoop { Enable = true, Sound = "sfx_swing", Delay = 0.5f, LoopTime = 0.75f };
+        var plays = new List<int>();
+        for (var i = 0; i < 6; i++)
+        {
+            Host.Step();
+            loop.UpdateDt(0.25f);
+            plays.Add(Host.Sound.TimesPlayed("sfx_swing"));
+        }
+
+        Assert.Equal([0, 0, 1, 1, 1, 2], plays);
+    }
+}

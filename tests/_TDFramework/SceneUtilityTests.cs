@@ -1,0 +1,119 @@
+namespace TD.Tests;
+
+public sealed class SceneUtilityTests : ArenaTest
+{
+    private readonly SceneObject _stage = Assets.Require<Template>("stage").Copy();
+
+    private Camera Camera => _stage.FindBelow<Camera>()!;
+
+    [Fact]
+    public void TheCameraFollowsItsTargetButShowsNothingPastTheBackground()
+    {
+        Place("Target").Position = new Vector3(3f, 50f, 0f);
+        Host.Run(3f);
+
+        AssertNear(new Vector2(3f, 15f), Camera.Transform.Position.XY);
+    }
+
+    [Fact]
+    public void ACaptureScriptWaitsForItsPausesButNotForItsCamera()
+    {
+        var script = _stage.FindBelow<CPIActionMulti>()!;
+        script.GetActions();
+        var run = script.Run();
+        Host.Run(0.6f);
+        Assert.True(Manager.IsPause && !run.IsCompleted);
+
+        Host.Run(0.5f);
+        Assert.True(!Manager.IsPause && run.IsCompletedSuccessfully);
+        Assert.Equal(2.4f, Camera.Transform.Position.X, 0.1f);
+
+        Host.Run(2.6f);
+        Assert.Equal((4f, 10f), (Camera.Transform.Position.X, Camera.Size));
+    }
+
+    [Fact]
+    public void GrayComesOnAtTheStartAndCanBeTakenOff()
+    {
+        var sprite = Place("Target").Require<SpriteRenderer>();
+        Host.Step();
+        Assert.True(sprite.Gray);
+
+        sprite.Require<CPIGrayScaleEffect>().Apply(false);
+        Assert.False(sprite.Gray);
+    }
+
+    [Theory]
+    [InlineData(3.5f, new[] { 1f, 2f, 3.5f })]
+    [InlineData(0.5f, new[] { 0.5f })]
+    public void AGuideFollowsItsEndWithAnArrowAtEachStep(float end, float[] arrows)
+    {
+        var guide = _stage.FindBelow<PathGuide>()!;
+        Place("Target").Position = new Vector3(0f, 9f, 0f);
+        guide.Show(_stage.Transform, Place("Target"));
+        Place("Target").Position = new Vector3(0f, end, 0f);
+        Host.Step();
+
+        Assert.Equal(arrows, guide.FindAllBelow<SpriteRenderer>().Select(arrow => arrow.Transform.Position.Y).Order());
+    }
+
+    [Fact]
+    public void ADrawnPathReplacesTheLastAndItsArrowsSlideAndFade()
+    {
+        var drawer = _stage.FindBelow<PathDrawer>()!;
+        drawer.DrawPath([Place("Low"), Place("High"), Place("Low")]);
+        drawer.DrawPath([_stage.Transform, Place("High")]);
+        Host.Run(1f);
+
+        var arrow = Assert.Single(drawer.FindAllBelow<SpriteRenderer>());
+        AssertNear(Vectors.FromAngle(45f) * 0.25f, arrow.Transform.Position.XY);
+        Assert.Equal(0.5f, arrow.Alpha, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("tap tap tap", "Start Tap End Start DoubleTap End Start Tap End")]
+    [InlineData("hold", "Start LongTap End")]
+    [InlineData("drag", "Start BeginDrag EndDrag End")]
+    [InlineData("flick", "Start BeginDrag EndDrag End")]
+    [InlineData("miss", "")]
+    public void TouchesBecomeGestures(string gestures, string expected)
+    {
+        var touch = _stage.FindBelow<SpriteTouchController>()!;
+        var events = new List<string>();
+        var dropped = Vector2.Zero;
+        foreach (var property in typeof(SpriteTouchController).GetProperties().Where(property => property.Name != "OnHold"))
+        {
+            (property.GetValue(touch) as Signal)?.Add(() => events.Add(property.Name[2..].Replace("Touch", "")));
+        }
+
+        touch.OnDrag.Add(point => dropped = point);
+        Host.Run(1f);
+        var (on, off) = (Camera.WorldToScreen(Vector2.Zero), Camera.WorldToScreen(new Vector2(2f, 0f)));
+        foreach (var gesture in gestures.Split(' '))
+        {
+            var end = gesture is "drag" or "flick" or "miss" ? off : on;
+            Host.Input.Press(gesture == "miss" ? off : on);
+            Host.Run(gesture == "hold" ? 1f : 0.05f);
+            Host.Input.Move(end);
+            Host.Step(gesture == "flick" ? 0 : 1);
+            Host.Input.Release(end);
+            Host.Run(0.1f);
+        }
+
+        Assert.Equal(expected, string.Join(' ', events));
+        AssertNear(new Vector2(expected.Contains("Drag") ? 2f : 0f, 0f), dropped);
+    }
+
+    [Fact]
+    public void IdListsComeFromThePackAndAMissingOneOffersTheEmptyChoice()
+    {
+        Assert.Contains("Enemy", IdListHelper.GetTeamIdFromSO());
+        Assert.Equal("", IdListHelper.GetMusicName().First());
+        Assert.Equal([""], IdListHelper.GetMusicName().Intersect(IdListHelper.GetSFXName()));
+
+        Assets.Pack = Assets.Library.FindPack(ContentLibrary.CommonPack)!;
+        Assert.Equal([""], IdListHelper.GetWeaponIdFromSO());
+    }
+
+    private Transform Place(string name) => _stage.Transform.FindChild(name)!;
+}

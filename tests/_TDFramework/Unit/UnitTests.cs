@@ -1,0 +1,133 @@
+namespace TD.Tests;
+
+public sealed class UnitTests : ArenaTest
+{
+    [Fact]
+    public void BonusesRaiseTheStatsAndComeOutAgain()
+    {
+        var unit = Dummy();
+        var bonus = new UnitStatBonus
+        {
+            HPAddPercent = 0.2f,
+            HPAddValue = 10,
+            AttackAddPercent = 0.5f,
+            AttackAddValue = 2,
+            DctDamageElementAddPercent = { ["Fire"] = 0.5f },
+            DctDamageElementAddValue = { ["Fire"] = 3 },
+        };
+
+        unit.StatBonus.Merge(bonus);
+        Assert.Equal(130, unit.GetMaxHP(), 3);
+        Assert.Equal((25, 17), (unit.GetAttack("Fire"), unit.GetAttack("Ice")));
+
+        unit.StatBonus.RemoveMerge(bonus);
+        Assert.Equal((100, 10), (unit.GetMaxHP(), unit.GetAttack("Fire")));
+    }
+
+    [Fact]
+    public void MergingReachesEveryNumberOfABonus()
+    {
+        var numbers = typeof(UnitStatBonus).GetFields().Where(field => field.FieldType.IsPrimitive).ToList();
+        var (sum, other) = (new UnitStatBonus(), new UnitStatBonus());
+        numbers.ForEach(field => field.SetValue(other, numbers.IndexOf(field) + 1f));
+        sum.Merge(other);
+
+        Assert.All(numbers, field => Assert.Equal(field.GetValue(other), field.GetValue(sum)));
+    }
+
+    [Fact]
+    public void AUnitArrivesThenWalksMirroredThenLiesDeadForItsDeathPhase()
+    {
+        Armed();
+        var unit = Arena.Spawn("Red", new Vector2(5f, 0f));
+        var skeleton = unit.FindBelow<Skeleton>()!;
+        Host.Run(0.35f);
+        Assert.Equal(("appear", 5f), (skeleton.ClipOn()!.Name, unit.Transform.Position.X));
+
+        Host.Run(1.05f);
+        Assert.Equal(("walk", Direction.Left), (skeleton.ClipOn()!.Name, unit.Renderer!.Direction));
+        Assert.Equal(3.5f, unit.Transform.Position.X, 0.05f);
+
+        Hurt(unit, 1000);
+        Host.Run(0.45f);
+        Assert.Equal(("die", true), (skeleton.ClipOn()!.Name, unit.IsRunning));
+        Host.Run(0.1f);
+        Assert.False(unit.SceneObject.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AUnitThatAStatusKillsDiesOnceAndDoesNothingMore(bool deletedAsItDies)
+    {
+        var attacker = Armed();
+        var victim = Arena.Spawn("Dummy", Vector2.One, "Plain");
+        victim.Weapons[0].Data.AttackSpeed = 1000f;
+        Host.Step();
+        Assert.True(victim.Weapons[0].IsAttacking);
+
+        var events = new List<string>();
+        victim.OnDie += () => events.Add("die");
+        victim.OnDie += deletedAsItDies ? victim.Delete : null;
+        victim.OnDelete += () => events.Add("delete");
+        for (var i = 0; i < 3; i++)
+        {
+            victim.AddDOT(new DOT(attacker, victim, new DOTData { Duration = 1f, DamageAddValue = 500 }));
+        }
+
+        Host.Run(0.2f);
+        Assert.Equal(["die", "delete"], events);
+        Assert.Equal(100, attacker.Unit.GetRemainHp());
+    }
+
+    [Fact]
+    public void HealthBuffsNeitherRaiseTheDeadNorKillUnannounced()
+    {
+        var weapon = Armed();
+        var vigour = new BuffData { Duration = 0.5f, StatBonus = new UnitStatBonus { HPAddValue = 50 } };
+        var (corpse, wounded) = (Dummy(), Dummy());
+        Hurt(corpse, 100);
+        corpse.AddBuff(new Buff(weapon, corpse, vigour));
+        Assert.False(corpse.IsAlive());
+
+        var deaths = 0;
+        wounded.OnDie += () => deaths++;
+        wounded.AddBuff(new Buff(weapon, wounded, vigour));
+        Hurt(wounded, 120);
+        Host.Run(0.6f);
+        Assert.Equal(1, deaths);
+        Assert.Empty(Manager.GetUnitsByTeam("Red"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheNextLifeHasNothingOfTheLast(bool dies)
+    {
+        var attacker = Armed("Club");
+        var unit = Arena.Spawn("Red", new Vector2(6f, 0f), "Scatter");
+        Host.Run(0.5f);
+        unit.Renderer!.Rotate(Direction.Left);
+        unit.Renderer.SetTimeScale(0.2f);
+        unit.TakeDamage(attacker, attacker.Data.MeleeData.DamageData);
+        unit.AddBuff(new Buff(attacker, unit, new BuffData { StatBonus = new UnitStatBonus { SpeedAddValue = 9f } }));
+        unit.AddDOT(new DOT(attacker, unit, new DOTData { Permanent = true, Interval = 1f }));
+        Host.Step(3);
+        if (dies)
+        {
+            Hurt(unit, 1000);
+            Host.Run(0.6f);
+        }
+
+        unit.Delete();
+        Assert.Same(unit, Manager.CreateUnit("Red"));
+
+        var (skeleton, weapon) = (unit.FindBelow<Skeleton>()!, unit.Weapons[0]);
+        Assert.Equal((260d, 30f, false), (unit.GetRemainHp(), unit.GetSpeed(), unit.IsControlled));
+        Assert.Empty((object[])[.. unit.Buffs, .. unit.DOTs, .. unit.Knockbacks, .. unit.Stuns, .. unit.VisualEffects]);
+        Assert.Equal(("idle", 1f, Color.White), (skeleton.ClipOn()!.Name, skeleton.TimeScale, skeleton.Color));
+        Assert.Equal((Direction.Right, Vector3.One), (unit.Renderer.Direction, skeleton.Transform.LocalScale));
+        Assert.Equal((0.5f, false), (weapon.GetCoolDown(), weapon.IsControlled));
+        Assert.False(unit.HealthBar!.SceneObject.IsActive || unit.UnitAppear!.IsComplete());
+    }
+}

@@ -1,0 +1,102 @@
+namespace TD.Tests;
+
+public sealed class WeaponTests : ArenaTest
+{
+    [Fact]
+    public void AMeleeCycleIsTheCooldownAndTheMomentAndHitsTheNearest()
+    {
+        Armed(attacks: true).Data.MeleeData.DealDamageMoment = 0.3f;
+        var (far, near) = (HitTimes(Dummy(2f)), HitTimes(Dummy(1f)));
+        Host.Run(3f);
+
+        AssertTimes([1.3f, 2.6f], near);
+        Assert.Empty(far);
+    }
+
+    [Fact]
+    public void AStrikeHitsEachTargetOnceThoughEachDeathShortensTheRadarsList()
+    {
+        Arena.PrepareWeapon = weapon => weapon.Radar = Make<Radar>("radars/Collider");
+        var weapon = Armed(attacks: true);
+        weapon.Unit.Stat.Attack = 100;
+        weapon.Data.MeleeData.Penetration = 0;
+        List<Unit> victims = [Dummy(1f), Dummy(2f), Dummy(3f), Dummy(4f)];
+        victims.ForEach(victim => victim.OnDie = victim.Delete);
+        var hits = victims.Select(HitTimes).ToList();
+        Host.Run(1.2f);
+
+        Assert.All(hits, times => AssertTimes([1f], times));
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 90 })]
+    [InlineData(3, new[] { 75, 90, 105 })]
+    [InlineData(4, new[] { 70, 80, 90, 100 })]
+    public void AConeAlwaysHasOneProjectileOnTheTarget(int count, int[] angles)
+    {
+        Dummy(0f, 3f);
+        Volley(ProjectileShootMultipleType.Cone, count);
+
+        Assert.Equal(angles, Flying("Orb").Select(orb => Scalar.RoundToInt(orb.Param.Direction.Angle)));
+    }
+
+    [Theory]
+    [InlineData("Plain", ProjectileShootMultipleType.Cone, 0, 0)]
+    [InlineData("Plain", ProjectileShootMultipleType.MultiTarget, 0, 0)]
+    [InlineData("Plain", ProjectileShootMultipleType.MultiTarget, 2, 2)]
+    [InlineData("Seeker", ProjectileShootMultipleType.MultiTarget, 0, 0)]
+    [InlineData("Seeker", ProjectileShootMultipleType.MultiTarget, 2, 3)]
+    [InlineData("Plain", ProjectileShootMultipleType.Rain, 0, 3)]
+    public void AVolleyOfThreeFiresWhatItsTargetsAllow(string weaponId, ProjectileShootMultipleType pattern, int targets, int fired)
+    {
+        for (var i = 1; i <= targets; i++)
+        {
+            Dummy(i);
+        }
+
+        Volley(pattern, 3, weaponId);
+        Assert.Equal(fired, Flying("Orb").Count);
+    }
+
+    [Fact]
+    public void RainCoversHalfTheRange()
+    {
+        Volley(ProjectileShootMultipleType.Rain, 200);
+        Assert.InRange(Flying("Orb").Max(orb => orb.Param.TargetPos.Length()), 2.3f, 2.5f);
+    }
+
+    [Fact]
+    public void EveryProjectileCountsTowardTheReloadWhichAFullCooldownFollows()
+    {
+        Dummy(3f);
+        var data = Armed(attacks: true).Data;
+        data.WeaponType = WeaponType.Ranged;
+        (data.RangedData.ProjectileNumber, data.RangedData.MaxReloadCount, data.RangedData.ReloadTime) = (2, 3, 2f);
+
+        Host.Run(4.9f);
+        Assert.Equal(4, Flying("Orb").Count);
+        Host.Run(3f);
+        Assert.Equal(6, Flying("Orb").Count);
+    }
+
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(-1.5f)]
+    public void AWeaponSlowedToNothingNeverAttacks(float slowing)
+    {
+        Armed(attacks: true).Bonus.Merge(new WeaponBonus { AttackSpeedAddPercent = slowing });
+        var hits = HitTimes(Dummy(1f));
+        Host.Run(3f);
+
+        Assert.Empty(hits);
+    }
+
+    private void Volley(ProjectileShootMultipleType pattern, int count, string weaponId = "Plain")
+    {
+        var weapon = Armed(weaponId);
+        var ranged = weapon.Data.RangedData;
+        (ranged.NeedTarget, ranged.ProjectileShootMultipleType, ranged.ProjectileNumber) = (false, pattern, count);
+        weapon.Radar.Scan();
+        weapon.RangedShoot();
+    }
+}
