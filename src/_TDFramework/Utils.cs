@@ -3,6 +3,8 @@ namespace TD;
 /// <summary>The geometry of aiming and throwing.</summary>
 public static class Utils
 {
+    private const float TimerSlack = 1e-4f;
+
     /// <summary>The rotation that points a picture along a direction; a negative <paramref name="scaleX"/> means it is mirrored.</summary>
     public static Quaternion RotateToDirection(Vector2 direction, float scaleX) =>
         Rotations.AboutZ(scaleX < 0f ? direction.Angle + 180f : direction.Angle);
@@ -25,6 +27,9 @@ public static class Utils
     internal static float Boosted(float value, float addPercent, float addValue) => addValue + value * (1f + addPercent);
 
     internal static double Boosted(double value, float addPercent, double addValue) => addValue + value * (1d + addPercent);
+
+    /// <summary>A sum of frame times can fall a hair short of a lifetime, which would let one more dose of damage in at its end.</summary>
+    internal static bool IsOver(float elapsed, float lifetime) => elapsed + TimerSlack >= lifetime;
 
     /// <summary>Counts a running timer down; true only for the step in which it runs out.</summary>
     internal static bool RunsOut(ref float timer, float dt)

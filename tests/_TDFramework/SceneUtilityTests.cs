@@ -2,7 +2,9 @@ namespace TD.Tests;
 
 public sealed class SceneUtilityTests : ArenaTest
 {
-    private readonly SceneObject _stage = Assets.Require<Template>("stage").Copy();
+    private readonly SceneObject _stage;
+
+    public SceneUtilityTests() => _stage = Assets.Require<Template>("stage").Copy();
 
     private Camera Camera => _stage.FindBelow<Camera>()!;
 

@@ -73,9 +73,9 @@ public sealed class SkirmishTests : ArenaTest
         {
             seen.UnionWith(weapon!.Data.WeaponType == WeaponType.Melee ? ["Melee"] : []);
             seen.UnionWith(explosion is null ? [] : ["Explosion"]);
-            if (projectile is not null && explosion is null)
+            seen.UnionWith(projectile is null || explosion is not null ? [] : [projectile.Fly.FlyType.ToString()]);
+            if (projectile is not null)
             {
-                seen.Add(projectile.Fly.FlyType.ToString());
                 seen.Add(weapon.Data.RangedData.ProjectileShootMultipleType.ToString());
             }
         };
@@ -96,7 +96,7 @@ public sealed class SkirmishTests : ArenaTest
             () => Manager.GetUnitsByTeam(Arena.Blue).Count == 0 || Manager.GetUnitsByTeam(Arena.Red).Count == 0, limitSeconds: 180f);
         Assert.True(hasWinner);
 
-        units.ForEach(unit => Hurt(unit, unit.GetMaxHP()));
+        units.ForEach(unit => unit.Die(null, null, null));
         Host.Run(12f);
         units.ForEach(unit => unit.RemoveAllWeapon());
 

@@ -5,6 +5,9 @@ namespace TD;
 /// <summary>Finds the contacts between circles by sorting them into the cells of a grid. Outside the grid nothing touches.</summary>
 public class SpatialGridCollision : Component, IGuideSource
 {
+    /// <summary>Each cell starts with room for this many circles, so that walking onto new ground allocates nothing.</summary>
+    private const int UsualCrowd = 4;
+
     private static readonly Int2[] _neighborOffsets = [new(1, 0), new(0, 1), new(1, 1), new(1, -1)];
 
     private readonly HashSet<WyCircle2DObject> _objects = [];
@@ -62,7 +65,7 @@ public class SpatialGridCollision : Component, IGuideSource
         {
             for (var y = 0; y < _gridHeight; y++)
             {
-                _grid[x, y] = [];
+                _grid[x, y] = new List<Disc>(UsualCrowd);
             }
         }
 

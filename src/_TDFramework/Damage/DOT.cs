@@ -23,7 +23,7 @@ public class DOT(Weapon weaponBy, Unit target, DOTData data) : Status(weaponBy, 
         }
     }
 
-    public override bool IsExpired() => !Data.Permanent && Elapsed >= Data.Duration;
+    public override bool IsExpired() => !Data.Permanent && Utils.IsOver(Elapsed, Data.Duration);
 
     private void DealDamage()
     {

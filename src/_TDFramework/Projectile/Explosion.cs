@@ -80,7 +80,7 @@ public class Explosion : TDObject
         }
 
         _timer += dt;
-        if (!_hasDealtDamage && _timer >= Data.StartDealDamageMoment)
+        if (!_hasDealtDamage && Utils.IsOver(_timer, Data.StartDealDamageMoment))
         {
             _hasDealtDamage = true;
             if (Data.DealCollisionDamage)
@@ -89,7 +89,7 @@ public class Explosion : TDObject
             }
         }
 
-        if (_timer >= Data.LifeTime)
+        if (Utils.IsOver(_timer, Data.LifeTime))
         {
             IsRunning = false;
             TDObjectManager.Required.ReturnExplosion(this);

@@ -89,7 +89,7 @@ public class Projectile : TDObject
             Param.Target = LivingTarget;
         }
 
-        if (_timer >= Data.LifeTime)
+        if (Utils.IsOver(_timer, Data.LifeTime))
         {
             Fly.Expire();
             Explode();
