@@ -37,7 +37,9 @@ public class SpriteTouchController : Component
 
     public bool IsTouchingThis(Vector2 worldPoint) => _collider2D.Contains(worldPoint);
 
-    /// <summary>The same gestures from the mouse button alone. The mouse is also the first touch, so the frame does not need it.</summary>
+    /// <summary>
+    /// The same gestures from the mouse button alone. The mouse is also the first touch, so the frame does not need it.
+    /// </summary>
     public void HandleMouse()
     {
         if (Input.WasPointerPressed)

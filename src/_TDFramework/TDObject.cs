@@ -1,6 +1,8 @@
 namespace TD;
 
-/// <summary>Anything in a battle that the <see cref="TDObjectManager"/> advances, and that therefore freezes while it is paused.</summary>
+/// <summary>
+/// Anything in a battle that the <see cref="TDObjectManager"/> advances, and that therefore freezes while it is paused.
+/// </summary>
 public abstract class TDObject : Component
 {
     /// <summary>Set by the object when it starts and cleared when it ends. The manager steps it either way.</summary>

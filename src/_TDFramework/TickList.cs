@@ -1,6 +1,8 @@
 namespace TD;
 
-/// <summary>Steps objects from the newest to the oldest. Whatever a step adds or removes, no other is stepped twice or skipped.</summary>
+/// <summary>
+/// Steps objects from the newest to the oldest. Whatever a step adds or removes, no other is stepped twice or skipped.
+/// </summary>
 internal sealed class TickList
 {
     private readonly List<TDObject> _objects = [];

@@ -5,13 +5,17 @@ public static class Utils
 {
     private const float TimerSlack = 1e-4f;
 
-    /// <summary>The rotation that points a picture along a direction; a negative <paramref name="scaleX"/> means it is mirrored.</summary>
+    /// <summary>
+    /// The rotation that points a picture along a direction; a negative <paramref name="scaleX"/> means it is mirrored.
+    /// </summary>
     public static Quaternion RotateToDirection(Vector2 direction, float scaleX) =>
         Rotations.AboutZ(scaleX < 0f ? direction.Angle + 180f : direction.Angle);
 
     public static float RotateTowards(float dx, float dy) => new Vector2(dx, dy).Angle;
 
-    /// <summary>A point of the arc that is <paramref name="height"/> above the straight line when <paramref name="t"/> is one half.</summary>
+    /// <summary>
+    /// A point of the arc that is <paramref name="height"/> above the straight line when <paramref name="t"/> is one half.
+    /// </summary>
     public static Vector3 CalculateParabola(Vector3 start, Vector3 end, float height, float t)
     {
         var point = Vector3.Lerp(start, end, Scalar.Clamp01(t));
@@ -28,7 +32,9 @@ public static class Utils
 
     internal static double Boosted(double value, float addPercent, double addValue) => addValue + value * (1d + addPercent);
 
-    /// <summary>A sum of frame times can fall a hair short of a lifetime, which would let one more dose of damage in at its end.</summary>
+    /// <summary>
+    /// A sum of frame times can fall a hair short of a lifetime, which would let one more dose of damage in at its end.
+    /// </summary>
     internal static bool IsOver(float elapsed, float lifetime) => elapsed + TimerSlack >= lifetime;
 
     /// <summary>Counts a running timer down; true only for the step in which it runs out.</summary>

@@ -1,6 +1,8 @@
 namespace TD;
 
-/// <summary>A scripted body that walks over an avoid grid, falls, or rolls down a slope. Its controller says which, step by step.</summary>
+/// <summary>
+/// A scripted body that walks over an avoid grid, falls, or rolls down a slope. Its controller says which, step by step.
+/// </summary>
 public class FakeRigibody : Component
 {
     private const float GRAVITY = 18f;

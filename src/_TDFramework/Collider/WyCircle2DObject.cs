@@ -1,6 +1,8 @@
 namespace TD;
 
-/// <summary>A circle whose contacts the <see cref="SpatialGridCollision"/> reports, if that exists when the circle is enabled.</summary>
+/// <summary>
+/// A circle whose contacts the <see cref="SpatialGridCollision"/> reports, if that exists when the circle is enabled.
+/// </summary>
 public class WyCircle2DObject : Component, IGuideSource
 {
     private readonly HashSet<WyCircle2DObject> _previousCollisions = [];

@@ -1,6 +1,8 @@
 namespace TD;
 
-/// <summary>Plays the sounds of a battle, each listed one at most once in its cooldown: a hundred hits in a frame make one sound.</summary>
+/// <summary>
+/// Plays the sounds of a battle, each listed one at most once in its cooldown: a hundred hits in a frame make one sound.
+/// </summary>
 public sealed class SoundEffectManager : ManualSingletonMono<SoundEffectManager>
 {
     private const float LongAgo = -999f;

@@ -1,6 +1,8 @@
 namespace TD;
 
-/// <summary>Keeps a sorting order in step with the object's height, so that what stands lower on the screen is drawn in front.</summary>
+/// <summary>
+/// Keeps a sorting order in step with the object's height, so that what stands lower on the screen is drawn in front.
+/// </summary>
 public abstract class IsoSorter : Component
 {
     private const float OrdersPerUnit = 100f;
