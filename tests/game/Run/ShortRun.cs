@@ -50,8 +50,9 @@ public abstract class ShortRun : IDisposable
 
         Scenes.LoadNow("scene_demo");
         ConfigManager.Init();
-        ConfigManager.LoadTables(name =>
-            tables.TryGetValue(name, out var rows) ? "header\n" + rows.Replace('|', '\t') : ConfigManager.Required.GetAsset(name)!.Text);
+        ConfigManager.LoadTables(name => tables.TryGetValue(name, out var rows)
+            ? "header\n" + rows.Replace('|', '\t')
+            : ConfigManager.Required.GetAsset(name)!.Text);
         Host.Step(2);
     }
 

@@ -61,7 +61,7 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
 
     public int GetStack(RogueliteItemId id) => _dctItems.GetValueOrDefault(id);
 
-    /// <summary>A base item's own stack. An upgrade counts one for the item it needs, and one for every upgrade of that item.</summary>
+    /// <summary>A base item's own stack. An upgrade counts the item that it needs, and all upgrades of that item.</summary>
     public int GetStar(ConfigRogueliteItemRecord record)
     {
         if (record.RequireId == RogueliteItemId.None)

@@ -39,7 +39,8 @@ public sealed class MapRoomGridSystem : Component
         _sceneryByRoom[roomId] = scenery;
         new MapBgObstacleGrid(scenery.Transform).Setup(min - margin, max + margin, _bgObstacleCellSize, rooms);
         new MapBgGroundGrid(scenery.Transform).Setup(min - margin, max + margin, _bgGroundCellSize);
-        new MapBgMountainGrid(scenery.Transform).Setup(min - mountainMargin, max + mountainMargin, _bgMountainCellSize, isFirst, isLast);
+        new MapBgMountainGrid(scenery.Transform)
+            .Setup(min - mountainMargin, max + mountainMargin, _bgMountainCellSize, isFirst, isLast);
     }
 
     public MapSpawnEnemyPointGrid? GetSpawnEnemyPointGrid(int roomId) => _dctSpawnEnemyPointGrids.GetValueOrDefault(roomId);
