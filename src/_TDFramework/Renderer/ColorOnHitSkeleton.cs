@@ -10,7 +10,15 @@ public class ColorOnHitSkeleton() : TimedEffectOnHit(duration: 0.25f)
     {
         foreach (var skeleton in _skeletons)
         {
-            skeleton.Color = isOn ? _color : Color.White;
+            if (isOn)
+            {
+                skeleton.Color = _color;
+            }
+            else if (skeleton.Color == _color)
+            {
+                // Any other colour is the view's own, such as the one it takes on at death.
+                skeleton.Color = Color.White;
+            }
         }
     }
 }

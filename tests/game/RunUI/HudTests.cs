@@ -36,8 +36,8 @@ public sealed class HudTests : RunScreens
     {
         Hud.TrainProgress.SetupRoom(room);
 
-        var icons = Named(Hud, "Events").FindAllBelow<Image>();
-        Assert.Equal(expected.Select(mapEvent => Icon(mapEvent)), icons.Select(icon => icon.Sprite));
+        var icons = Named(Hud, "Events").Children.Where(icon => icon.SceneObject.IsActive);
+        Assert.Equal(expected.Select(mapEvent => Icon(mapEvent)), icons.Select(icon => icon.Require<Image>().Sprite));
     }
 
     [Fact]
@@ -48,6 +48,7 @@ public sealed class HudTests : RunScreens
         Run.HeroController.Unit.Die(null, null, null);
         Host.Run(1f);
         Assert.Equal("Revive in 4s", TextOf(Hud, "Countdown"));
+        Assert.Equal(0.5f, Run.HeroController.FindBelow<Skeleton>()!.Color.A);
 
         Assert.True(Host.RunUntil(() => Run.HeroController.Unit.IsAlive()));
         Assert.Null(Hud.FindBelow<UIHeroRevive>());

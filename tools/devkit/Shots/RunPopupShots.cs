@@ -1,4 +1,5 @@
 using Orvel.UI;
+using TD;
 using Vo;
 
 namespace Cinderline.Devkit;
@@ -25,7 +26,8 @@ internal static class RunPopupShots
     private static void Revive(Shot shot)
     {
         Begin(shot);
-        Run.HeroController.Unit.Die(null, null, null);
+        var hero = Run.HeroController.Unit;
+        hero.TakeDamage(new Damage { Amount = hero.GetMaxHP() }, null, null, null);
         shot.Host.Run(SettleSeconds);
     }
 
