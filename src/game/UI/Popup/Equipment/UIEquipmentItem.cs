@@ -24,6 +24,16 @@ public sealed class UIEquipmentItem : Component
         _objEquipped.SetActive(_showEquipped && IsEquipped(info));
     }
 
+    /// <summary>Switches the card on with the piece, or off when there is none.</summary>
+    public void ShowOrHide(EquipItemInfo? info)
+    {
+        SceneObject.SetActive(info is not null);
+        if (info is not null)
+        {
+            Setup(info);
+        }
+    }
+
     private static bool IsEquipped(EquipItemInfo info) =>
         !string.IsNullOrEmpty(info.Uid) && PlayerDataManager.Instance is { } player && player.Equipment.IsEquipped(info.Uid);
 }

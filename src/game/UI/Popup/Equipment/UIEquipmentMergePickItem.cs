@@ -1,0 +1,23 @@
+namespace Vo;
+
+/// <summary>A piece in the merge popup's pick list, ticked while it is part of the merge.</summary>
+public sealed class UIEquipmentMergePickItem : UIEquipmentCell
+{
+    [Field] private UIEquipmentMergePopup _uiPopup = null!;
+    [Field] private UIEquipmentMergePickPanel _uiPanel = null!;
+    [Field] private UIEquipmentItem _uiItem = null!;
+    [Field] private SceneObject _objCheck = null!;
+
+    private EquipItemInfo _info = new();
+
+    public UIEquipmentMergePickPanel Panel => _uiPanel;
+
+    public override void Setup(EquipItemInfo info)
+    {
+        _info = info;
+        _uiItem.ShowOrHide(info);
+        _objCheck.SetActive(_uiPopup.CurInfo?.Uid == info.Uid || _uiPopup.IsFood(info));
+    }
+
+    public override void OnBtnClick() => _uiPopup.PickAItem(_info);
+}
