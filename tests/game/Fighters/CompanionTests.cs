@@ -1,0 +1,88 @@
+namespace Vo.Tests;
+
+public sealed class CompanionTests : StagedFight
+{
+    [Theory]
+    [InlineData(20)]
+    [InlineData(240)]
+    public void HealingCarsTakeAlternateSidesAndKeepUpWithTheTrain(int framesPerSecond)
+    {
+        Stage();
+        Host.FrameSeconds = 1f / framesPerSecond;
+        Train.Pause = false;
+        for (var i = 0; i < 3; i++)
+        {
+            Train.CreateSurvivor(UnitId.HealingCar);
+        }
+
+        Assert.Equal([-1, 1, -1], Train.AllSurvivors.Select(car => car.SpawnedSide));
+        Host.Run(5f);
+        for (var second = 0; second < 25; second++)
+        {
+            Host.Run(1f);
+            foreach (var car in Train.AllSurvivors)
+            {
+                var offset = car.Transform.Position - Train.Transform.Position;
+                Assert.InRange(offset.X * car.SpawnedSide, 1.5f, 6.5f);
+                Assert.InRange(offset.Y, -5f, 3f);
+            }
+        }
+    }
+
+    [Fact]
+    public void APulseHealsTheTrainOnceAndFriendsInTheCircleButNotTheCarItself()
+    {
+        Stage();
+        Train.CreateSurvivor(UnitId.HealingCar);
+        var car = Train.AllSurvivors[0].Unit;
+        Host.Run(5f);
+        Hero.Transform.Position = car.Transform.Position;
+        Hero.Unit.Stat.HPRecover.RecoveryPercent = 0f;
+        Host.Run(2.5f);
+
+        Unit[] hurt = [Train.Unit, Hero.Unit, car];
+        Array.ForEach(hurt, unit => HitTrain(unit, 100));
+        Await(() => Wounds(Train.Unit) < 100);
+
+        Assert.Equal([86d, 86d, 100d], hurt.Select(Wounds));
+    }
+
+    [Fact]
+    public void AWreckedHealingCarLeavesTheTrainAndItsSuccessorStartsAsNew()
+    {
+        Stage();
+        Train.CreateSurvivor(UnitId.HealingCar);
+        var car = (HealingCar)Train.AllSurvivors[0];
+        Await(() => car.CurrentState == HealingCar.State.Stop);
+
+        Kill(car.Unit);
+        Assert.Empty(Train.AllSurvivors);
+        Train.CreateSurvivor(UnitId.HealingCar);
+
+        Assert.Same(car, Train.AllSurvivors[0]);
+        Assert.Equal(HealingCar.State.Run, car.CurrentState);
+        Assert.False(car.Unit.UnitAppear!.IsComplete());
+        Await(() => car.TargetPos != Vector2.Zero);
+    }
+
+    [Fact]
+    public void TheAircraftCirclesNoseFirstWithGunsAndBombs()
+    {
+        Stage();
+        Train.CreateSurvivor(UnitId.EscortAircraft);
+        var aircraft = Train.AllSurvivors[0].Transform;
+        var crowd = Dummies(10, Train.Transform.Position.XY, 5f);
+        Host.Step();
+
+        for (var frame = 0; frame < 180; frame++)
+        {
+            var before = aircraft.Position;
+            Host.Step();
+            Assert.InRange(Vector3.Distance(aircraft.Position, Train.GetCenterPosition()), 3.99f, 5.01f);
+            Assert.True(Vector3.Dot((aircraft.Position - before).Normalized, aircraft.Right) > 0.9f);
+        }
+
+        Assert.All(crowd, enemy => Assert.True(Wounds(enemy) > 0));
+        Assert.True(Host.Sound.TimesPlayed("sfx_gatling") > 0 && Host.Sound.TimesPlayed("sfx_explosion") > 0);
+    }
+}

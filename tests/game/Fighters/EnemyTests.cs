@@ -1,0 +1,132 @@
+namespace Vo.Tests;
+
+public sealed class EnemyTests : StagedFight
+{
+    private static readonly (string, string) Purse = (nameof(ConfigDropItemBox), "Purse|Gold1:2|1");
+
+    private static Vector2 TrainSpot => Train.Transform.Position.XY;
+
+    private static ConfigStageRoomTurnRecord RichWave => new() { HPScale = 1f, AtkScale = 1f, SpeedScale = 1f, DropItemBoxId = "Purse" };
+
+    [Theory]
+    [InlineData("1,2; ;-3.5,4", 1f, 2f, -3.5f, 4f)]
+    [InlineData("\"1,2\";/3,4\\", 1f, 2f, 3f, 4f)]
+    [InlineData("1,2,3;a,2;7;NaN,1;5,6", 5f, 6f)]
+    [InlineData("")]
+    public void CustomSpawnPointsAreReadAndBadOnesPassedOver(string text, params float[] numbers)
+    {
+        Assert.Equal(numbers, EnemySpawnManager.ParseCustomSpawnPositions(text).SelectMany(point => new[] { point.X, point.Y }));
+    }
+
+    [Fact]
+    public void AWaveWaitsForItsTimeAndItsPlaceAndThenComesScaledFromItsOwnPoints()
+    {
+        Begin(LongRoom, (nameof(ConfigStageRoomTurn), "1|1|1|Melee|3|5|1|0.5|2|3|0||30,40"));
+        Assert.Equal(3, Run.EnemySpawnManager.TotalEnemyInRoom);
+
+        Await(() => Train.TrainRunning.DistanceTravelledInRoom >= 5f);
+        Host.Run(0.4f);
+        Assert.Empty(Enemies);
+        Host.Run(0.25f);
+        Assert.Single(Enemies);
+        Host.Run(4f);
+
+        var row = ConfigManager.Enemy.GetRecordById(EnemyId.Melee)!;
+        Assert.Equal(3, Enemies.Count);
+        Assert.All(Enemies, enemy => Assert.Equal((row.HP * 2, row.Attack * 3), (enemy.GetMaxHP(), enemy.GetAttack())));
+        Assert.All(Enemies, enemy => Assert.InRange(Vector2.Distance(enemy.Transform.Position.XY, new(30f, 40f)), 0f, 1.42f));
+    }
+
+    [Fact]
+    public void ABossWaveWarnsOnceAtTheStartOfItsDelay()
+    {
+        Begin(LongRoom, (nameof(ConfigStageRoomTurn), "1|1|1|BuffaloBoss|1|0|60|1|1|1|1||"));
+
+        Assert.NotNull(Visible(PopupName.BossWarning));
+        Await(() => Visible(PopupName.BossWarning) is null);
+        Assert.False(Host.RunUntil(() => Visible(PopupName.BossWarning) is not null, limitSeconds: 2f));
+    }
+
+    [Theory]
+    [InlineData(EnemyId.Melee, 20)]
+    [InlineData(EnemyId.Melee, 240)]
+    [InlineData(EnemyId.Fast, 20)]
+    [InlineData(EnemyId.Bomb, 20)]
+    [InlineData(EnemyId.Range, 20)]
+    [InlineData(EnemyId.MeleeElite, 60)]
+    [InlineData(EnemyId.RangeElite, 20)]
+    public void AnEnemyReachesItsPreyOnTheMoveAndHurtsIt(EnemyId kind, int framesPerSecond)
+    {
+        Stage();
+        Train.Pause = false;
+        Host.FrameSeconds = 1f / framesPerSecond;
+        var enemy = Spawn(kind, TrainSpot + new Vector2(11f, 3f));
+        var prey = kind == EnemyId.Fast ? Hero.Unit : Train.Unit;
+
+        Assert.True(Host.RunUntil(() => Wounds(prey) > 0, limitSeconds: 15f));
+        Assert.Equal(enemy.GetAttack(), Wounds(prey));
+    }
+
+    [Fact]
+    public void AnEnemyWithoutATargetIdles()
+    {
+        Stage((nameof(ConfigEnemy), "Melee|None|Normal|Exp1|20|8|44|1.4|1|1"));
+        var enemy = Spawn(EnemyId.Melee, new Vector2(9f, 30f));
+
+        Host.Run(1f);
+
+        Assert.Equal(new Vector2(9f, 30f), enemy.Transform.Position.XY);
+        Assert.Equal("idle", enemy.FindBelow<Skeleton>()!.ClipOn()!.Name);
+    }
+
+    [Theory]
+    [InlineData(false, 1, DropItemId.Exp1, DropItemId.Gold1, DropItemId.Gold1)]
+    [InlineData(true, 0, DropItemId.Gold1, DropItemId.Gold1)]
+    public void AFallenEnemyPaysOutWhenItIsRemoved(bool summoned, int kills, params DropItemId[] drops)
+    {
+        Stage(Purse);
+        var enemy = Spawn(EnemyId.Melee, new Vector2(9f, 30f), RichWave, summoned);
+
+        Kill(enemy);
+        Host.Step();
+        Assert.Empty(Pickups);
+        Await(() => !enemy.IsRunning);
+
+        Assert.Equal(drops, Pickups);
+        Assert.Equal(kills, Run.TotalKilled);
+    }
+
+    [Fact]
+    public void ABombThatGoesOffCountsAsOneKillAndLeavesTheFight()
+    {
+        Stage(Purse);
+        var bomb = Spawn(EnemyId.Bomb, TrainSpot + new Vector2(4f, 0f), RichWave);
+
+        Await(() => !bomb.IsRunning);
+
+        Assert.Equal([DropItemId.Exp1, DropItemId.Gold1, DropItemId.Gold1], Pickups);
+        Assert.Equal(1, Run.TotalKilled);
+        Assert.Empty(Enemies);
+    }
+
+    [Fact]
+    public void APooledEnemyStartsItsNextLifeAsNew()
+    {
+        Stage();
+        var first = Spawn(EnemyId.MeleeElite, TrainSpot + new Vector2(4f, 0f), summoned: true);
+        Await(() => first.Weapons[0].IsAttacking);
+        Kill(first);
+        Await(() => !first.IsRunning);
+
+        var second = Spawn(EnemyId.MeleeElite, TrainSpot + new Vector2(-9f, 0f));
+        Assert.Same(first, second);
+        Assert.False(second.Weapons[0].IsAttacking || second.CanAnyWeaponAttack());
+        Host.Step();
+        Assert.Equal("walk", second.FindBelow<Skeleton>()!.ClipOn()!.Name);
+        Assert.Equal(Direction.Right, second.Renderer!.Direction);
+
+        Kill(second);
+        Await(() => !second.IsRunning);
+        Assert.Equal(1, Run.TotalKilled);
+    }
+}

@@ -1,0 +1,150 @@
+namespace Vo.Tests;
+
+public sealed class HeroTests : StagedFight
+{
+    /// <summary>Far from every prop of the map.</summary>
+    private static readonly Vector2 Clearing = new(500f, 500f);
+
+    private static Vector2 HeroSpot => Hero.Transform.Position.XY;
+
+    [Fact]
+    public void EquipmentAddsToTheRowAndHalvesRoundToEven()
+    {
+        Stage((nameof(ConfigTrainUnit), "Train|1500|0|0|0|0|0|0|4|0|28|0|0\nHero|100|3|0|2|0|7|0|2|0.01|90|0.25|0"));
+
+        Hero.Setup(new()
+        {
+            HpAddValue = 0.5,
+            HpAddFactor = 0.5f,
+            AtkAddValue = 4,
+            AtkAddFactor = 0.5f,
+            CritRateAddValue = 0.25f,
+            CritDamageAddValue = 0.5f,
+        });
+
+        var stat = Hero.Unit.Stat;
+        Assert.Equal((150d, 10d, 0.5f, 1.5f), (stat.MaxHP, stat.Attack, stat.CritRate, stat.CritDamage));
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(240)]
+    public void TheGunHitsNearAndFar(int framesPerSecond)
+    {
+        Stage();
+        Host.FrameSeconds = 1f / framesPerSecond;
+        Hero.Unit.Weapons[0].Pause = false;
+
+        foreach (var distance in new[] { 0.6f, 3f, 6.5f })
+        {
+            var enemy = Dummy(HeroSpot - new Vector2(distance, 0f));
+            Assert.True(Host.RunUntil(() => Wounds(enemy) > 0, limitSeconds: 1f), $"at {distance}");
+            enemy.Transform.Position = Clearing.WithZ();
+        }
+    }
+
+    [Fact]
+    public void ARangePerkWidensTheGunsReachAtOnceAndAMissingStackChangesNothing()
+    {
+        Stage((nameof(ConfigRogueliteItemStack), "HeroAttack|1|0|0.5|0|0|0|0|0|0|0|0.5|0|0|0"));
+        var radar = Hero.Unit.Weapons[0].Radar;
+        var (range, attack) = (radar.Range, Hero.Unit.GetAttack());
+
+        Hero.AddRogueliteItem(RogueliteItemId.HeroAttack, stack: 1);
+        Hero.AddRogueliteItem(RogueliteItemId.HeroAttack, stack: 2);
+
+        Assert.Equal((range * 1.5f, attack * 1.5), (radar.Range, Hero.Unit.GetAttack()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHeroRevivesAfterHisCountdownUnlessTheRunHasEnded(bool ended)
+    {
+        Stage();
+        var gun = Hero.Unit.Weapons[0].SceneObject;
+        Kill(Hero.Unit);
+        Host.Run(Define.HERO_REVIVE_TIME - 0.3f);
+        Assert.False(Hero.Unit.IsAlive() || gun.IsActive);
+
+        if (ended)
+        {
+            Run.EndGame(isWin: false);
+        }
+
+        Host.Run(0.5f);
+        Assert.Equal(!ended, gun.IsActive);
+        Assert.Equal(ended ? 0f : 1f, Hero.Unit.GetHpRatio());
+        Assert.Equal(ended ? 0 : 1, Objects.GetUnitsByUnitGroup(nameof(UnitGroupId.Hero)).Count);
+    }
+
+    /// <remarks>The box is 0.5 by 2 either way, which the hero's girth grows by 0.23; he lands 0.31 beyond that.</remarks>
+    [Theory]
+    [InlineData(JumpAxisPolicy.Any, -1f, 0.4f, 0.5f, 0f, 1.04f, 0.4f)]
+    [InlineData(JumpAxisPolicy.Any, 0.2f, 2.5f, 0f, -0.5f, 0.2f, -2.54f)]
+    [InlineData(JumpAxisPolicy.Any, 0.1f, 0f, -0.1f, 0f, -1.04f, 0f)]
+    [InlineData(JumpAxisPolicy.Any, -1f, 0f, 0.2f, 0f, null, null)]
+    [InlineData(JumpAxisPolicy.Any, -1f, -3f, 0f, 6f, null, null)]
+    [InlineData(JumpAxisPolicy.WidthOnly, -1f, 0f, 0.5f, 0f, 1.04f, 0f)]
+    [InlineData(JumpAxisPolicy.WidthOnly, 0f, -2.5f, 0f, 0.5f, null, null)]
+    [InlineData(JumpAxisPolicy.LengthOnly, -1f, 0f, 0.5f, 0f, null, null)]
+    [InlineData(JumpAxisPolicy.LengthOnly, 0f, -2.5f, 0f, 0.5f, 0f, 2.54f)]
+    public void AMoveIntoAnObstacleHopsToItsFarSide(JumpAxisPolicy policy, float x, float y, float dx, float dy, float? toX, float? toY)
+    {
+        Stage();
+        var fence = Fence(Clearing, policy).Transform;
+        fence.Angle = 30f;
+        Hero.Transform.Position = fence.ToWorld(new(x, y, 0f));
+
+        var jumps = Hero.TryPrepareJumpAcrossAnyObstacle(HeroSpot, fence.ToWorld(new(x + dx, y + dy, 0f)).XY);
+        Await(() => !Hero.IsJumping);
+
+        Assert.Equal(toX is not null, jumps);
+        Assert.InRange(Vector2.Distance(new(toX ?? x, toY ?? y), fence.ToLocal(Hero.Transform.Position).XY), 0f, 0.01f);
+    }
+
+    [Fact]
+    public void WalkingIntoTwoObstaclesHopsTheNearerInAVisibleArc()
+    {
+        Stage();
+        Fence(Clearing + new Vector2(0.05f, 0f));
+        Fence(Clearing);
+        Hero.HasBound = false;
+        Hero.Transform.Position = (Clearing - new Vector2(2f, 0f)).WithZ();
+
+        Host.Input.PressKey(Key.D);
+        Await(() => Hero.IsJumping);
+        Host.Run(0.2f);
+        Assert.True(HeroSpot.Y > Clearing.Y + 0.5f);
+        Await(() => !Hero.IsJumping);
+
+        Assert.Equal(Clearing.X + 1.04f, HeroSpot.X, 0.01f);
+    }
+
+    [Fact]
+    public void ObstaclesAreListedOnceAndOnlyWhileEnabled()
+    {
+        var near = Fence(Vector2.Zero);
+        var far = Fence(new Vector2(5f, 0f));
+        var manager = JumpObstacleManager.Instance!;
+
+        Assert.False(manager.Register(near));
+        Assert.Equal([near, far], manager.Obstacles);
+        Assert.Equal([near], manager.GetNearby(Vector2.Zero, 4f));
+
+        near.Enabled = false;
+        manager.RescanScene();
+        Assert.Equal([far], manager.Obstacles);
+        far.SceneObject.DestroyNow();
+        Assert.Empty(manager.Obstacles);
+    }
+
+    private static JumpObstacle Fence(Vector2 at, JumpAxisPolicy policy = JumpAxisPolicy.Any)
+    {
+        var fence = new SceneObject("Fence").Add<JumpObstacle>();
+        fence.Transform.Position = at.WithZ();
+        fence.HalfExtents = new Vector2(0.5f, 2f);
+        fence.AxisPolicy = policy;
+        return fence;
+    }
+}

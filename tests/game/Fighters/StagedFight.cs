@@ -1,0 +1,44 @@
+namespace Vo.Tests;
+
+/// <summary>A halted train in an empty room, for a test to set figures around. The hero holds his fire.</summary>
+public abstract class StagedFight : ShortRun
+{
+    protected const string LongRoom = "1|1|120|None|None|0|false|Gold:10";
+
+    protected static HeroController Hero => Run.HeroController;
+
+    protected static TDObjectManager Objects => TDObjectManager.Required;
+
+    protected static List<Unit> Enemies => [.. Objects.GetUnitsByTeam(nameof(Tag.Enemy))];
+
+    protected static IEnumerable<DropItemId> Pickups => DropItemManager.Required.LstAllItems.Select(item => item.Id).Order();
+
+    protected static double Wounds(Unit unit) => unit.GetMaxHP() - unit.GetRemainHp();
+
+    protected static void Kill(Unit unit) => unit.TakeDamage(new Damage { Amount = unit.GetMaxHP() }, null, null, null);
+
+    protected static Unit Spawn(EnemyId kind, Vector2 at, ConfigStageRoomTurnRecord? wave = null, bool summoned = false)
+    {
+        var enemy = (EnemyController)Objects.CreateUnit(kind.ToString())!.Controller!;
+        wave ??= new() { HPScale = 1f, AtkScale = 1f, SpeedScale = 1f };
+        enemy.Setup(ConfigManager.Enemy.GetRecordById(kind)!, wave, at, summoned);
+        enemy.Unit.Play();
+        return enemy.Unit;
+    }
+
+    /// <summary>An enemy that stands still, does no harm and takes any amount.</summary>
+    protected static Unit Dummy(Vector2 at) => Spawn(EnemyId.Melee, at, new() { HPScale = 1e6f });
+
+    /// <summary>Dummies spread around a point, each a little farther from it than the last.</summary>
+    protected static List<Unit> Dummies(int count, Vector2 center, float distance) =>
+        [.. Enumerable.Range(0, count).Select(i => Dummy(center + Vectors.FromAngle(360f * i / count) * (distance + i * 0.01f)))];
+
+    protected void Stage(params (string Table, string Rows)[] tables)
+    {
+        Begin(LongRoom, [EndlessWait, .. tables]);
+        Hero.Unit.Weapons[0].Pause = true;
+        Host.Run(6f);
+        Train.Pause = true;
+        Train.Unit.Stat.HPRecover.RecoveryPercent = 0f;
+    }
+}
