@@ -37,7 +37,6 @@ public sealed class CompanionTests : StagedFight
         var car = Train.AllSurvivors[0].Unit;
         Host.Run(5f);
         Hero.Transform.Position = car.Transform.Position;
-        Hero.Unit.Stat.HPRecover.RecoveryPercent = 0f;
         Host.Run(2.5f);
 
         Unit[] hurt = [Train.Unit, Hero.Unit, car];

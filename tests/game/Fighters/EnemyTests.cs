@@ -55,7 +55,7 @@ public sealed class EnemyTests : StagedFight
     [InlineData(EnemyId.Range, 20)]
     [InlineData(EnemyId.MeleeElite, 60)]
     [InlineData(EnemyId.RangeElite, 20)]
-    public void AnEnemyReachesItsPreyOnTheMoveAndHurtsIt(EnemyId kind, int framesPerSecond)
+    public void AnEnemyReachesItsPreyOnTheMoveAndKeepsHurtingIt(EnemyId kind, int framesPerSecond)
     {
         Stage();
         Train.Pause = false;
@@ -65,6 +65,10 @@ public sealed class EnemyTests : StagedFight
 
         Assert.True(Host.RunUntil(() => Wounds(prey) > 0, limitSeconds: 15f));
         Assert.Equal(enemy.GetAttack(), Wounds(prey));
+
+        Host.Run(10f);
+        var blowsDue = kind == EnemyId.Bomb ? 1f : 10f * enemy.Weapons[0].GetAttackSpeed();
+        Assert.InRange(Wounds(prey) / enemy.GetAttack(), blowsDue / 2f, blowsDue + 1f);
     }
 
     [Fact]

@@ -112,7 +112,7 @@ public sealed class HeroTests : StagedFight
         Hero.HasBound = false;
         Hero.Transform.Position = (Clearing - new Vector2(2f, 0f)).WithZ();
 
-        Host.Input.PressKey(Key.D);
+        Host.Input.Press(Key.D);
         Await(() => Hero.IsJumping);
         Host.Run(0.2f);
         Assert.True(HeroSpot.Y > Clearing.Y + 0.5f);

@@ -40,5 +40,6 @@ public abstract class StagedFight : ShortRun
         Host.Run(6f);
         Train.Pause = true;
         Train.Unit.Stat.HPRecover.RecoveryPercent = 0f;
+        Hero.Unit.Stat.HPRecover.RecoveryPercent = 0f;
     }
 }

@@ -103,11 +103,13 @@ internal static class FighterShots
         Take(equip, 1);
         shot.Host.Run(1.5f);
         Surround(Rabble, 14, ToughEnemies);
+        shot.Host.Run(0.6f);
         CaptureAfter(shot, sound, null);
 
         Take(barrels, 3);
         Take(upgrade, 1);
         Surround(Rabble, 14, ToughEnemies);
+        shot.Host.Run(0.6f);
         CaptureAfter(shot, sound, "evolved");
     }
 
@@ -117,7 +119,7 @@ internal static class FighterShots
         shot.Open(Scene, stage: 1);
         shot.Host.Step();
         Run.EnemySpawnManager.IsRunning = false;
-        shot.Host.Run(8f);
+        shot.Host.Run(15f);
         Train.Pause = true;
         Run.HeroController.Transform.Position = Train.Transform.Position + new Vector3(-2.5f, 1f, 0f);
     }

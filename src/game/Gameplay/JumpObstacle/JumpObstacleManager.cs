@@ -54,7 +54,7 @@ public sealed class JumpObstacleManager : Component
     {
         _list.Clear();
         _set.Clear();
-        foreach (var obstacle in Scenes.FindAll<JumpObstacle>())
+        foreach (var obstacle in Scenes.FindAll<JumpObstacle>().Where(obstacle => obstacle.Enabled))
         {
             Register(obstacle);
         }

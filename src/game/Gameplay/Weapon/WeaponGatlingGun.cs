@@ -3,6 +3,8 @@ namespace Vo;
 /// <summary>A turret of barrels that fire straight ahead while it tracks the nearest target or sweeps the thickest crowd.</summary>
 public sealed class WeaponGatlingGun : WeaponCar
 {
+    private const float LongestFiringStep = 1f / 240f;
+
     private const float ConeDegrees = 60f;
     private const float BinDegrees = 5f;
     private const float SweepSpeed = 360f;
@@ -45,7 +47,7 @@ public sealed class WeaponGatlingGun : WeaponCar
             return;
         }
 
-        base.UpdateDt(dt);
+        Fire(dt);
         if (Radar.LstTarget.Count == 0)
         {
             RotateBarrel(dt);
@@ -81,6 +83,16 @@ public sealed class WeaponGatlingGun : WeaponCar
                 barrel.HideFlash();
                 barrel.Transform.LocalPosition = new Vector3(0f, firstY + _barrelDistance * i, 0f);
             }
+        }
+    }
+
+    /// <summary>A shot and its cooldown each end on a whole step, so long steps would cost so quick a gun a third of its fire.</summary>
+    private void Fire(float dt)
+    {
+        var steps = Math.Max(1, Scalar.RoundToInt(dt / LongestFiringStep));
+        for (var i = 0; i < steps; i++)
+        {
+            base.UpdateDt(dt / steps);
         }
     }
 
