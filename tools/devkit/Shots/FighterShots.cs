@@ -10,6 +10,10 @@ internal static class FighterShots
     private const string Scene = "scene_demo";
     private const float ToughEnemies = 12f;
 
+    // How long after its sound a shot looks its best.
+    private const float MuzzleFlashSeconds = 0.015f;
+    private const float BlastSeconds = 0.14f;
+
     private static readonly EnemyId[] Rabble = [EnemyId.Melee, EnemyId.Melee, EnemyId.Range, EnemyId.Melee, EnemyId.MeleeElite];
 
     private static readonly EnemyId[] EveryEnemy =
@@ -153,7 +157,7 @@ internal static class FighterShots
     {
         shot.Host.Sound.Clear();
         shot.Host.RunUntil(() => shot.Host.Sound.TimesPlayed(sound) > 0, limitSeconds: 3f);
-        shot.Host.Run(0.14f);
+        shot.Host.Run(sound == "sfx_gatling" ? MuzzleFlashSeconds : BlastSeconds);
         shot.Capture(suffix);
     }
 }

@@ -56,11 +56,6 @@ public sealed class WeaponGatlingGun : WeaponCar
         {
             SweepCrowd(dt);
         }
-        else
-        {
-            var toNearest = Radar.LstTarget[0].Transform.Position - _transBarrel.Position;
-            _transBarrel.Rotation = TD.Utils.RotateToDirection(toNearest.Normalized.XY, 1f);
-        }
     }
 
     public override void RangedShoot()
@@ -93,6 +88,13 @@ public sealed class WeaponGatlingGun : WeaponCar
         for (var i = 0; i < steps; i++)
         {
             base.UpdateDt(dt / steps);
+
+            // It turns between the step that finds a target and the one that fires.
+            if (!_isSmartMode && Radar.FirstTarget is { } nearest)
+            {
+                var direction = (nearest.Transform.Position - _transBarrel.Position).Normalized;
+                _transBarrel.Rotation = TD.Utils.RotateToDirection(direction.XY, 1f);
+            }
         }
     }
 

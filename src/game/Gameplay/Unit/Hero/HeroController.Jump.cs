@@ -97,7 +97,8 @@ public sealed partial class HeroController
         var p0 = Vector2.Transform(from, toLocal);
         var p1 = Vector2.Transform(to, toLocal);
         var half = halfExtents + new Vector2(Clearance);
-        if (!SegmentAABB_EnterExit(p0, p1, half, out var tEnter, out var tExit, out var axis, out var side, out var exitAxis, out var exitSide))
+        if (!SegmentAABB_EnterExit(
+            p0, p1, half, out var tEnter, out var tExit, out var axis, out var side, out var exitAxis, out var exitSide))
         {
             return false;
         }
