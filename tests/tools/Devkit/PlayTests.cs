@@ -6,7 +6,7 @@ public sealed class PlayTests
 {
     [Theory]
     [InlineData(20)]
-    [InlineData(60)]
+    [InlineData(240)]
     public void From_a_fresh_save_the_bot_wins_the_first_stage_and_returns_to_the_menu(int frameRate)
     {
         var errors = new StringWriter();

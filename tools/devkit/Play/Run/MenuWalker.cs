@@ -9,6 +9,9 @@ internal sealed class MenuWalker(HeadlessHost host)
     private const float SecondsBetweenClicks = 0.5f;
     private const int MostClicks = 120;
 
+    /// <summary>The buttons that lead to a run, most urgent first: a tutorial's, the start, the ways out of other screens.</summary>
+    private static readonly string[] WayToRun = ["Target", "Start", "AdventureTab", "Close"];
+
     private readonly Hands _hands = new(host);
 
     private static bool IsInRun => GameplayManager.Instance is not null;
@@ -18,8 +21,6 @@ internal sealed class MenuWalker(HeadlessHost host)
 
     /// <summary>Closes the result, and says whether the menu came up.</summary>
     public bool LeaveRun() => ClickUntil(() => !IsInRun && !SceneTransition.IsRunning, CloseTopPopup);
-
-    private static float AreaOf(Button button) => button.Transform is RectTransform rect ? rect.Size.X * rect.Size.Y : 0f;
 
     private bool ClickUntil(Func<bool> hasArrived, Action click)
     {
@@ -46,22 +47,7 @@ internal sealed class MenuWalker(HeadlessHost host)
 
     private void ClickTowardsRun()
     {
-        var adventure = UIManager.GetVisiblePopup(nameof(PopupName.Adventure));
-        if (adventure is not null && _hands.TryClick(_hands.ButtonsWithin(adventure).MaxBy(AreaOf)))
-        {
-            return;
-        }
-
-        var adventureTab = Scenes.FindAll<Button>().Find(button => button.SceneObject.Name == nameof(TabBarState.Adventure));
-        if (adventure is null && _hands.TryClick(adventureTab))
-        {
-            return;
-        }
-
-        // A tutorial or a popup covers the menu. It leaves one button free, or goes on at a tap anywhere.
-        if (!_hands.TryClick(Scenes.FindAll<Button>().FindLast(host.CanReach)))
-        {
-            host.Click(Screen.Size / 2f);
-        }
+        var reachable = Scenes.FindAll<Button>().FindAll(host.CanReach);
+        _hands.TryClick(WayToRun.SelectMany(name => reachable.Where(button => button.SceneObject.Name == name)).FirstOrDefault());
     }
 }
