@@ -17,6 +17,7 @@ public sealed class GameTableCheckTests
     [InlineData("ConfigStageRoomTurn", "1|1|9|Melee|5|0|0|1|1|1|1|Odd|", "no drop box 'Odd'")]
     [InlineData("ConfigStageRoomTurn", "1|1|9|Melee|5|500|0|1|1|1|1||", "never comes far enough")]
     [InlineData("ConfigStageRoomTower", "1|99|Tower1|20|5|1|1|", "has no room 99")]
+    [InlineData("ConfigTower", "Zombie1|1|1|1|1", "no unit Zombie1")]
     [InlineData("ConfigDropItemBox", "Odd|HealPotion:1|1", "HealPotion has no row")]
     [InlineData("ConfigRogueliteItem", "RecoveryTrainHP|None|Rare|Train|None|2|1|||true|ExpGain|||", "stack 2 has no row")]
     [InlineData("ConfigEquipment", "Helmet_Odd|Helmet|||0|0||||", "no sprite 'Helmet_Odd'")]
@@ -29,13 +30,20 @@ public sealed class GameTableCheckTests
         Assert.Contains(problems, found => found.StartsWith($"{table}.tsv:{line}:") && found.Contains(problem));
     }
 
+    [Fact]
+    public void PerksMayNotGiveMoreBarrelsThanACarHas() => Assert.Contains(
+        ProblemsWith("ConfigRogueliteItemStack", "CarCannonBarrelCount|1|0|0|0|0|9|0|0|0|0|0|0|0|0"),
+        found => found.Contains("barrels, more than"));
+
     private static List<string> ProblemsWith(string table, string row)
     {
         using var host = new HeadlessHost("game");
         ConfigManager.LoadTables(name => Assets.Require<TextAsset>(name).Text + (name == table ? row.Replace('|', '\t') : ""));
 
         var problems = new List<string>();
-        new GameTableCheck((file, line, problem) => problems.Add($"{Path.GetFileName(file)}:{line}: {problem}")).Run();
+        var check = new GameTableCheck((file, line, problem) => problems.Add($"{Path.GetFileName(file)}:{line}: {problem}"));
+        check.Run();
+        check.RunAgainst(GameTableCheck.ShippedRegistry());
         return [.. problems, .. host.Errors];
     }
 }

@@ -15,8 +15,14 @@ internal sealed partial class GameTableCheck(Action<string, int, string> report)
     {
         Assets.Require<Template>("managers/config").Copy();
         ConfigManager.Init();
-        new GameTableCheck(pack.Report).Run();
+        var check = new GameTableCheck(pack.Report);
+        check.Run();
+        check.RunAgainst(ShippedRegistry());
     }
+
+    /// <summary>The registry of the gameplay scene, which need not be running.</summary>
+    public static VoResourceManager ShippedRegistry() =>
+        Assets.Require<SceneAsset>(nameof(SceneName.scene_gameplay)).Root.FindAllBelow<VoResourceManager>().Single();
 
     /// <summary>Checks the tables that are loaded.</summary>
     public void Run()
