@@ -6,7 +6,8 @@ public sealed class EnemyTests : StagedFight
 
     private static Vector2 TrainSpot => Train.Transform.Position.XY;
 
-    private static ConfigStageRoomTurnRecord RichWave => new() { HPScale = 1f, AtkScale = 1f, SpeedScale = 1f, DropItemBoxId = "Purse" };
+    private static ConfigStageRoomTurnRecord RichWave =>
+        new() { HPScale = 1f, AtkScale = 1f, SpeedScale = 1f, DropItemBoxId = "Purse" };
 
     [Theory]
     [InlineData("1,2; ;-3.5,4", 1f, 2f, -3.5f, 4f)]

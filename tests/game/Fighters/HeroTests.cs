@@ -89,7 +89,8 @@ public sealed class HeroTests : StagedFight
     [InlineData(JumpAxisPolicy.WidthOnly, 0f, -2.5f, 0f, 0.5f, null, null)]
     [InlineData(JumpAxisPolicy.LengthOnly, -1f, 0f, 0.5f, 0f, null, null)]
     [InlineData(JumpAxisPolicy.LengthOnly, 0f, -2.5f, 0f, 0.5f, 0f, 2.54f)]
-    public void AMoveIntoAnObstacleHopsToItsFarSide(JumpAxisPolicy policy, float x, float y, float dx, float dy, float? toX, float? toY)
+    public void AMoveIntoAnObstacleHopsToItsFarSide(
+        JumpAxisPolicy policy, float x, float y, float dx, float dy, float? toX, float? toY)
     {
         Stage();
         var fence = Fence(Clearing, policy).Transform;

@@ -106,7 +106,8 @@ public sealed class RoomObjectTests : StagedFight
         var obstacle = (ObstacleController)Objects.CreateUnit(id.ToString())!.Controller!;
         obstacle.Transform.Position = at.WithZ();
         obstacle.Setup(
-            ConfigManager.Obstacle.GetRecord(id)!, new() { HPScale = 1f, AtkScale = 1f, DropBoxId = "Purse", IsEndRoomReward = locked });
+            ConfigManager.Obstacle.GetRecord(id)!,
+            new() { HPScale = 1f, AtkScale = 1f, DropBoxId = "Purse", IsEndRoomReward = locked });
         obstacle.Unit.Play();
         return obstacle.Unit;
     }

@@ -61,8 +61,8 @@ public sealed class WeaponCarTests : StagedFight
         Assert.Equal(-0.5f, shot.Explosion.CollisionDamage.Impact.AttackAddPercent);
         Assert.Equal(range + 2f, shot.Explosion.Range, 0.001f);
         Assert.Equal((4f, penetration + 2), (shot.CollisionDamage.DOT.Duration, shot.Penetration));
-        var template = VoResourceManager.Required.GetUnit(nameof(UnitId.CarGatlingGun))!.FindBelow<WeaponCar>(includeInactive: true)!;
-        Assert.False(template.Data.RangedData.ProjectileData.CreateExplosion);
+        var template = VoResourceManager.Required.GetUnit(nameof(UnitId.CarGatlingGun))!;
+        Assert.False(template.FindBelow<WeaponCar>(includeInactive: true)!.Data.RangedData.ProjectileData.CreateExplosion);
     }
 
     [Theory]

@@ -49,8 +49,9 @@ internal static class FighterShots
         Begin(shot);
         Train.CreateSurvivor(UnitId.HealingCar);
         Train.CreateSurvivor(UnitId.EscortAircraft);
+        shot.Host.Run(3f);
         Surround(Rabble, 16, ToughEnemies);
-        shot.Host.Run(1.5f);
+        shot.Host.Run(1.2f);
         CaptureAfter(shot, "sfx_gatling", null);
         CaptureAfter(shot, "sfx_explosion", "bombing");
     }
@@ -74,7 +75,8 @@ internal static class FighterShots
         var placed = new List<Unit>();
         foreach (var (i, id) in obstacles.Index())
         {
-            var row = new ConfigStageRoomObstacleRecord { HPScale = 1f, AtkScale = 1f, IsEndRoomReward = id == UnitId.PathGoldChest };
+            var locked = id == UnitId.PathGoldChest;
+            var row = new ConfigStageRoomObstacleRecord { HPScale = 1f, AtkScale = 1f, IsEndRoomReward = locked };
             var record = ConfigManager.Obstacle.GetRecord(id)!;
             placed.Add(Place<ObstacleController>(id.ToString(), new(3f * i - 8f, 9f), it => it.Setup(record, row)));
         }

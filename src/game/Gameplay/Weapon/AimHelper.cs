@@ -8,7 +8,8 @@ public static class AimHelper
     private const int MostBinsOnStack = 360;
 
     /// <summary>The middle of the cone that holds the most enemies, in degrees. Of equal cones, the first from 0 wins.</summary>
-    public static float GetDenseDirectionAngle(IReadOnlyList<Unit?>? enemies, Vector2 gunPosition, float coneAngleDeg, float binWidthDeg)
+    public static float GetDenseDirectionAngle(
+        IReadOnlyList<Unit?>? enemies, Vector2 gunPosition, float coneAngleDeg, float binWidthDeg)
     {
         if (enemies is null || enemies.Count == 0)
         {

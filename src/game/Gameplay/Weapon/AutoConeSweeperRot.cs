@@ -2,7 +2,8 @@ namespace Vo;
 
 /// <summary>Swings a gun's pivot across a cone, never faster than the gun can turn.</summary>
 public sealed class AutoConeSweeperRot(
-    Transform? gunPivot, float coneAngleDeg, float sweepSpeedDegPerSec, bool pingPong, float rotationOffsetDeg, float gunTurnSpeedDeg)
+    Transform? gunPivot, float coneAngleDeg, float sweepSpeedDegPerSec, bool pingPong,
+    float rotationOffsetDeg, float gunTurnSpeedDeg)
 {
     /// <summary>A pivot this close to its aim takes it at once.</summary>
     private const float SnapDegrees = 0.162f;

@@ -11,7 +11,7 @@ public static class BarrelLayout
         [new(1f, 1f), new(-1f, 1f), new(1f, -1f), new(-1f, -1f)],
     ];
 
-    /// <summary>Shows the first <paramref name="level"/> barrels and hides the rest. A level without a pattern moves none.</summary>
+    /// <summary>Shows as many barrels as the level and hides the rest. A level without a pattern moves none.</summary>
     public static void Arrange(IReadOnlyList<Component> barrels, int level, float distance)
     {
         for (var i = 0; i < barrels.Count; i++)

@@ -81,7 +81,7 @@ public sealed class WeaponGatlingGun : WeaponCar
         }
     }
 
-    /// <summary>A shot and its cooldown each end on a whole step, so long steps would cost so quick a gun a third of its fire.</summary>
+    /// <summary>Cooldowns end on a whole step, so long steps would cost so quick a gun a third of its fire.</summary>
     private void Fire(float dt)
     {
         var steps = Math.Max(1, Scalar.RoundToInt(dt / LongestFiringStep));

@@ -23,7 +23,8 @@ public sealed class EnemySpawnManager : TDObject
         var points = new List<Vector2>();
         foreach (var piece in (text ?? "").Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
         {
-            if (piece.Trim('/', '\\', '"').Split(',') is [var left, var right] && TryParse(left, out var x) && TryParse(right, out var y))
+            var parts = piece.Trim('/', '\\', '"').Split(',');
+            if (parts is [var left, var right] && TryParse(left, out var x) && TryParse(right, out var y))
             {
                 points.Add(new Vector2(x, y));
             }

@@ -85,7 +85,8 @@ public sealed partial class HeroController
     }
 
     public bool TryFirstHit(
-        Vector2 from, Vector2 to, JumpObstacle obstacle, Vector2 halfExtents, float crossExtra, JumpAxisPolicy policy, out HitInfo hit)
+        Vector2 from, Vector2 to, JumpObstacle obstacle, Vector2 halfExtents, float crossExtra, JumpAxisPolicy policy,
+        out HitInfo hit)
     {
         hit = default;
         var toWorld = obstacle.Transform.LocalToWorld;
@@ -110,7 +111,8 @@ public sealed partial class HeroController
         }
 
         var margin = crossExtra > 0f ? crossExtra : _defaultCrossExtra;
-        hit = new HitInfo(tEnter, tExit, axis, side, p0, p1, toWorld, toLocal, half, obstacle.Transform.Position.XY, margin, policy);
+        var center = obstacle.Transform.Position.XY;
+        hit = new HitInfo(tEnter, tExit, axis, side, p0, p1, toWorld, toLocal, half, center, margin, policy);
         return true;
     }
 

@@ -1,6 +1,6 @@
 namespace Vo;
 
-/// <summary>What obstacles and chests share: they stand on the rail, may blow up on contact, and leave a drop box when destroyed.</summary>
+/// <summary>What obstacles and chests share: they may blow up on contact, and leave a drop box when destroyed.</summary>
 public abstract class RailObjectController : UnitController
 {
     /// <summary>With one, the object is a mine.</summary>

@@ -10,7 +10,8 @@ public sealed class TowerController : UnitController
 
     public void Setup(ConfigStageRoomTowerRecord row)
     {
-        var tower = ConfigManager.Tower.GetById(row.TowerId) ?? throw new InvalidOperationException($"The tower {row.TowerId} has no row.");
+        var tower = ConfigManager.Tower.GetById(row.TowerId)
+            ?? throw new InvalidOperationException($"The tower {row.TowerId} has no row.");
         _dropItemBoxId = row.DropItemBoxId;
         Unit.Stat.MaxHP = tower.HP * row.HPScale;
         Unit.Stat.Attack = tower.Attack * row.AtkScale;
