@@ -4,8 +4,10 @@ namespace Vo;
 internal static class RunUnits
 {
     /// <summary>Takes a unit from its pool and gives its controller, for the caller to set up and play.</summary>
-    public static T Create<T>(UnitId id) where T : UnitController =>
-        TDObjectManager.Required.CreateUnit(id.ToString())?.Controller as T
+    public static T Create<T>(UnitId id) where T : UnitController => Create<T>(id.ToString());
+
+    public static T Create<T>(string id) where T : UnitController =>
+        TDObjectManager.Required.CreateUnit(id)?.Controller as T
         ?? throw new InvalidOperationException($"The registry has no unit {id} with a {typeof(T).Name}.");
 
     /// <summary>Deletes a unit that may still be alive, so that nothing goes on aiming at it.</summary>

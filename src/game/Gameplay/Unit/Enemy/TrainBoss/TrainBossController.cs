@@ -1,0 +1,175 @@
+namespace Vo;
+
+/// <summary>The enemy locomotive: it lays a rail beside the player's, keeps level with the player's train, and keeps adding cars.</summary>
+public sealed class TrainBossController : EnemyController
+{
+    private const float CaughtUpDistance = 0.1f;
+
+    [Field] private SmoothLineRenderer _rail = null!;
+    [Field] private TrainRunning _trainRunning = null!;
+
+    /// <summary>How far along its own rail the boss starts.</summary>
+    [Field] private float _startDistance = 10f;
+
+    [Field] private float _railOffsetX = -6f;
+    [Field] private float _distanceToStartSpeedUp = 3f;
+    [Field] private float _speedUpScale = 1.5f;
+    [Field] private List<EnemyId> _lstDefaultCarIds = [];
+    [Field] private SummonData _summonData = new();
+    [Field] private float _summonInterval = 2f;
+    [Field] private float _summonDelay = 10f;
+
+    private readonly List<TrainBossCarController> _lstCars = [];
+    private TrainPath _path = new();
+    private TrainController _trainController = null!;
+    private bool _isChasing;
+    private float _timer;
+    private bool _isStartSummon;
+
+    /// <summary>In order of creation. A car is listed while it is still running up from behind.</summary>
+    public List<TrainBossCarController> AllCars => _lstCars;
+
+    public override void Setup(ConfigEnemyRecord record, ConfigStageRoomTurnRecord turnRecord, Vector2 position, bool isBossSummon)
+    {
+        base.Setup(record, turnRecord, position, isBossSummon);
+        _trainController = GameplayManager.Required.TrainController;
+        LayRailBeside(GameplayManager.Required.Map.CurrentRoom.Line);
+
+        Unit.Stat.Speed = _trainController.Unit.Stat.Speed;
+        _trainRunning.Setup(_path, _startDistance);
+        _trainRunning.SetMaxSpeed(Unit.Stat.Speed);
+        _trainRunning.Clear();
+        _trainRunning.AddCar(Unit);
+        foreach (var carId in _lstDefaultCarIds)
+        {
+            CreateCar(carId, skipAppear: true);
+        }
+    }
+
+    public override void UpdateDT(float dt)
+    {
+        CheckDistanceToTarget();
+        _trainRunning.UpdateDt(dt);
+
+        _timer += dt;
+        if (!_isStartSummon)
+        {
+            _isStartSummon = _timer >= _summonDelay;
+        }
+        else if (_timer >= _summonInterval)
+        {
+            _timer = 0f;
+            Summon();
+        }
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        _isChasing = false;
+        _isStartSummon = false;
+        _timer = 0f;
+    }
+
+    public override void OnDie()
+    {
+        base.OnDie();
+        RemoveAllCars();
+    }
+
+    public override void OnDeath()
+    {
+        RemoveAllCars();
+        base.OnDeath();
+    }
+
+    /// <summary>Brakes when it is ahead of the player's train, and speeds up when it has fallen well behind.</summary>
+    public void CheckDistanceToTarget()
+    {
+        var lag = _trainController.Transform.Position.Y - Transform.Position.Y;
+        if (_isChasing)
+        {
+            if (lag < CaughtUpDistance)
+            {
+                SetChasing(false);
+            }
+        }
+        else if (lag < 0f)
+        {
+            _trainRunning.Stop(force: false);
+        }
+        else
+        {
+            if (lag > _distanceToStartSpeedUp)
+            {
+                SetChasing(true);
+            }
+
+            _trainRunning.Run();
+        }
+    }
+
+    public void Summon() => CreateCar(_summonData.GetRandomUnitId(), skipAppear: false);
+
+    public void CreateCar(EnemyId carId, bool skipAppear)
+    {
+        var (car, record) = Summons.Create<TrainBossCarController>(carId);
+        car.Setup(this, record, _turnRecord, Transform.Position.XY, isBossSummon: false);
+
+        var appear = car.Require<TrainCarAppear>();
+        if (skipAppear)
+        {
+            appear.Skip();
+            AddCar(car);
+        }
+        else
+        {
+            car.Unit.Invisible = true;
+            appear.Setup(_trainRunning, () => AddCar(car));
+        }
+
+        car.Unit.Play();
+        _lstCars.Add(car);
+    }
+
+    /// <summary>Couples a car to the end of the train.</summary>
+    public void AddCar(TrainBossCarController car)
+    {
+        car.Transform.SetParent(Transform);
+        _trainRunning.AddCar(car.Unit);
+        car.Unit.Invisible = false;
+    }
+
+    /// <summary>Uncouples a car; those behind it close up.</summary>
+    public void RemoveCar(TrainBossCarController car)
+    {
+        _trainRunning.RemoveCar(car.Unit);
+        _lstCars.Remove(car);
+    }
+
+    /// <summary>The rail's points hang from the locomotive, so the rail is drawn, in the world, before the locomotive moves.</summary>
+    private void LayRailBeside(SmoothLineRenderer roomRail)
+    {
+        Transform.Position = roomRail.Points[0].Position + Vector3.UnitX * _railOffsetX;
+        Transform.Angle = 0f;
+        _rail.Length = roomRail.Length;
+        _rail.DrawSmoothLine();
+        _path = new TrainPath();
+        _path.Add(_rail.GetSmoothPath(force: true));
+    }
+
+    private void SetChasing(bool isChasing)
+    {
+        _isChasing = isChasing;
+        _trainRunning.SetMaxSpeed(Unit.GetSpeed() * (isChasing ? _speedUpScale : 1f));
+    }
+
+    /// <summary>From the tail, so that no car closes up before it goes.</summary>
+    private void RemoveAllCars()
+    {
+        for (var i = _lstCars.Count - 1; i >= 0; i--)
+        {
+            RunUnits.Remove(_lstCars[i].Unit);
+        }
+    }
+}

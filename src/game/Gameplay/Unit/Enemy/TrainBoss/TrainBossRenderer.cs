@@ -1,0 +1,2 @@
+/// <summary>Marks the body of the enemy locomotive.</summary>
+public sealed class TrainBossRenderer : Component;
