@@ -76,7 +76,10 @@ public sealed partial class SpiderBossAnimator
         _fangIdle?.Pause();
         var bite = Once();
         JoinFangs(bite, -_biteClose, _biteDur, Ease.OutQuad);
-        bite.ThenCall(onHit).ThenCall(ShakeHead).ThenWait(_biteHold).ThenWait(0f);
+        bite.ThenCall(onHit).ThenCall(ShakeHead).ThenWait(_biteHold);
+
+        // An empty step gives the opening fangs something to start together with.
+        bite.ThenWait(0f);
         JoinFangs(bite, _fangIdleOpen, 1.2f * _biteDur, Ease.InQuad);
         bite.OnComplete(() => _fangIdle?.Play());
     }
@@ -105,10 +108,9 @@ public sealed partial class SpiderBossAnimator
         }
     }
 
-    /// <summary>Waits for the end of the shot: begun together with the brace, it would hide it.</summary>
     private void ReleaseLegBrace(float t)
     {
-        var release = Once().Delayed(_chargeDur + _holdDur + _snapDur);
+        var release = Once();
         foreach (var (leg, _) in _legs)
         {
             JoinTurn(release, leg.Upper, 0f, t, Ease.InOutSine);
