@@ -11,4 +11,5 @@ public enum Layer
     Enemy,
     Obstacle,
     Puzzle,
+    Dragging = 16,
 }

@@ -1,0 +1,83 @@
+namespace Zorvan.Config;
+
+/// <summary>The weights by which one shop slot draws its offers in one wave.</summary>
+public sealed class ConfigWaveBlockRateRecord : WaveRecord
+{
+    public int SlotIndex;
+    public float Star1;
+    public float Star2;
+    public float Star3;
+    public string Directions = "";
+    public float PipeStraightPlusRate;
+    public float PipeCornerPlusRate;
+    public float PipeStraightXRate;
+    public float PipeCornerXRate;
+    public float SpawnerRate;
+    public string SpawnerValue = "";
+    public float WeaponStationRate;
+    public string WeaponBlockTypes = "";
+    public string WeaponStationValue = "";
+
+    public BlockRandomData? Random() => RandomData() is { } data ? new BlockRandomData(data, RandomDirection()) : null;
+
+    /// <summary>A corner faces the other way, so that it takes what a spawner facing <paramref name="direction"/> sends.</summary>
+    public BlockRandomData? RandomFollowDirection(BlockDirection direction) => RandomData() is { } data
+        ? new BlockRandomData(data, ZorvanUtils.IsCorner(data.Type) ? ZorvanUtils.GetOppositeDirection(direction) : direction)
+        : null;
+
+    /// <summary>Null only when no kind has a weight.</summary>
+    public BlockUnitData? RandomData()
+    {
+        var star = RandomStar();
+        var kind = Draw(PipeStraightPlusRate, PipeCornerPlusRate, PipeStraightXRate, PipeCornerXRate, SpawnerRate, WeaponStationRate);
+        return kind switch
+        {
+            0 => new BlockUnitData(BlockUnitType.PipeStraightPlus, star),
+            1 => new BlockUnitData(BlockUnitType.PipeCornerPlus, star),
+            2 => new BlockUnitData(BlockUnitType.PipeStraightX, star),
+            3 => new BlockUnitData(BlockUnitType.PipeCornerX, star),
+            4 => new BlockUnitData(BlockUnitType.Spawner, star, troop: RandomSpawner(SpawnerValue)),
+            5 => new BlockUnitData(RandomWeaponBlockType(), star, equipment: RandomWeaponStation(WeaponStationValue)),
+            _ => null,
+        };
+    }
+
+    public BlockDirection RandomDirection() => ListCell.Draw<BlockDirection>(Directions);
+
+    public int RandomStar() => Draw(Star1, Star2, Star3) is var index and >= 0 ? index + 1 : Define.MAX_BLOCK_STAR;
+
+    public TroopId RandomSpawner(string troops) => ListCell.Draw<TroopId>(troops);
+
+    public BlockUnitType RandomWeaponBlockType() => ListCell.Draw<BlockUnitType>(WeaponBlockTypes);
+
+    public EquipmentId RandomWeaponStation(string equipment) => ListCell.Draw<EquipmentId>(equipment);
+
+    /// <summary>The weight that a draw falls in. The full sum falls in the last one above 0; with none such, -1.</summary>
+    internal static int IndexAt(float draw, params ReadOnlySpan<float> weights)
+    {
+        var last = -1;
+        for (var i = 0; i < weights.Length; i++)
+        {
+            if (weights[i] > draw)
+            {
+                return i;
+            }
+
+            draw -= weights[i];
+            last = weights[i] > 0f ? i : last;
+        }
+
+        return last;
+    }
+
+    private static int Draw(params ReadOnlySpan<float> weights)
+    {
+        var sum = 0f;
+        foreach (var weight in weights)
+        {
+            sum += weight;
+        }
+
+        return IndexAt(Chance.Between(0f, sum), weights);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zorvan;
+
+/// <summary>The kinds of reward.</summary>
+public enum ItemType
+{
+    None,
+    Gem,
+}

@@ -1,0 +1,7 @@
+namespace Zorvan;
+
+/// <summary>What a weapon pipe hands out.</summary>
+public sealed class BlockWeaponData
+{
+    [Field] public EquipmentId Id;
+}

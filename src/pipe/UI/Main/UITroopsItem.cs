@@ -1,0 +1,4 @@
+namespace Zorvan;
+
+/// <summary>A troop's entry in the troops popup.</summary>
+public sealed class UITroopsItem : UIUpgradeItem<ConfigTroopUnlockRecord>;
