@@ -3,20 +3,20 @@ namespace Zorvan.Config;
 /// <summary>The weights by which one shop slot draws its offers in one wave.</summary>
 public sealed class ConfigWaveBlockRateRecord : WaveRecord
 {
-    public int SlotIndex;
-    public float Star1;
-    public float Star2;
-    public float Star3;
-    public string Directions = "";
-    public float PipeStraightPlusRate;
-    public float PipeCornerPlusRate;
-    public float PipeStraightXRate;
-    public float PipeCornerXRate;
-    public float SpawnerRate;
-    public string SpawnerValue = "";
-    public float WeaponStationRate;
-    public string WeaponBlockTypes = "";
-    public string WeaponStationValue = "";
+    [Field] public int SlotIndex;
+    [Field] public float Star1;
+    [Field] public float Star2;
+    [Field] public float Star3;
+    [Field] public string Directions = "";
+    [Field] public float PipeStraightPlusRate;
+    [Field] public float PipeCornerPlusRate;
+    [Field] public float PipeStraightXRate;
+    [Field] public float PipeCornerXRate;
+    [Field] public float SpawnerRate;
+    [Field] public string SpawnerValue = "";
+    [Field] public float WeaponStationRate;
+    [Field] public string WeaponBlockTypes = "";
+    [Field] public string WeaponStationValue = "";
 
     public BlockRandomData? Random() => RandomData() is { } data ? new BlockRandomData(data, RandomDirection()) : null;
 

@@ -3,14 +3,14 @@ namespace Zorvan.Config;
 /// <summary>One stream of enemies within a wave.</summary>
 public sealed class ConfigWaveTurnRecord : WaveRecord
 {
-    public int TurnIndex;
-    public string EnemyIds = "";
-    public int SpawnCount;
-    public float SpawnDelay;
-    public float HpScale = 1f;
-    public float AttackScale = 1f;
-    public float SpeedScale = 1f;
-    public float SpawnInterval = 0.5f;
+    [Field] public int TurnIndex;
+    [Field] public string EnemyIds = "";
+    [Field] public int SpawnCount;
+    [Field] public float SpawnDelay;
+    [Field] public float HpScale = 1f;
+    [Field] public float AttackScale = 1f;
+    [Field] public float SpeedScale = 1f;
+    [Field] public float SpawnInterval = 0.5f;
 
     private List<EnemyId>? _lstEnemyIds;
 

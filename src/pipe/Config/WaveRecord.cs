@@ -3,6 +3,6 @@ namespace Zorvan.Config;
 /// <summary>The first two columns of every table whose rows belong to a wave.</summary>
 public abstract class WaveRecord
 {
-    public int Stage;
-    public int WaveIndex;
+    [Field] public int Stage;
+    [Field] public int WaveIndex;
 }

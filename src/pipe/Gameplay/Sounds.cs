@@ -11,15 +11,6 @@ internal static class Sounds
         }
     }
 
-    /// <summary>For sounds that a crowd makes: not again within the sound's cooldown.</summary>
-    public static void PlayLimited(string name)
-    {
-        if (name.Length > 0)
-        {
-            SoundEffectManager.Instance?.TryPlay(name);
-        }
-    }
-
     public static void PlayMusic(string name)
     {
         if (name.Length > 0)

@@ -1,3 +1,5 @@
+using Tamber.Tutorial;
+
 namespace Zorvan.Tutorial;
 
 /// <summary>Lets a tutorial step's button stand in for an item of the troops popup.</summary>

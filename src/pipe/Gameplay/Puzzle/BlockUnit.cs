@@ -190,7 +190,7 @@ public partial class BlockUnit : TDObject
 
     public void PlayApplyEffectAnim()
     {
-        Sounds.PlayLimited(_sfxEffect);
+        SoundEffectManager.PlayIfNamed(_sfxEffect);
         Pulse(PulseScale);
     }
 

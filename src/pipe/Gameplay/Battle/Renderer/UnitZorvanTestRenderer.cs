@@ -1,0 +1,85 @@
+namespace Zorvan;
+
+/// <summary>The base of the troops' views: they pop up, carry weapons and slide down the slope.</summary>
+public class UnitZorvanTestRenderer : TweenedRenderer
+{
+    private const float RollAngle = -45f;
+
+    [Field] protected Transform _transBody = null!;
+
+    protected State _state;
+
+    public enum State
+    {
+        None,
+        Idle,
+        Walk,
+        Attack,
+        Appear,
+        Victory,
+        Roll,
+    }
+
+    public override void Appear()
+    {
+        if (!Enter(State.Appear))
+        {
+            return;
+        }
+
+        Transform.KillTweens();
+        Transform.LocalScale = Vector3.Zero;
+        Tweens.Sequence()
+            .Then(Transform.TweenScaleX(Direction == TD.Direction.Right ? 1f : -1f, 0.1f).Eased(Ease.OutBack))
+            .Then(Transform.TweenScaleY(1.1f, 0.05f))
+            .Then(Transform.TweenScaleY(1f, 0.05f));
+    }
+
+    public virtual void Reset()
+    {
+        _state = State.None;
+        StandStill();
+        Transform.LocalScale = Vector3.One;
+    }
+
+    public virtual void EquipWeapon(Weapon weapon) => Mount(weapon, _transBody);
+
+    public virtual void UpdateEquipment(IReadOnlyDictionary<EquipmentType, List<TroopController.EquipmentInfo>>? equipment)
+    {
+    }
+
+    public virtual void PlayRoll()
+    {
+        if (Enter(State.Roll))
+        {
+            Transform.KillTweens();
+            Transform.LocalAngle = RollAngle;
+        }
+    }
+
+    public virtual void StopRoll()
+    {
+        _state = State.None;
+        Transform.LocalAngle = 0f;
+    }
+
+    public virtual void PlayVictory()
+    {
+    }
+
+    protected static void Mount(Weapon weapon, Transform mount)
+    {
+        weapon.Transform.SetParent(mount, keepWorldPlacement: false);
+        weapon.Transform.LocalPosition = Vector3.Zero;
+        weapon.Transform.LocalRotation = Quaternion.Identity;
+        weapon.Transform.LocalScale = Vector3.One;
+    }
+
+    /// <summary>False when the view is in that state already.</summary>
+    protected bool Enter(State state)
+    {
+        var isNew = _state != state;
+        _state = state;
+        return isNew;
+    }
+}

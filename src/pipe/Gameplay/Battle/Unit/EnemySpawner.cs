@@ -1,0 +1,29 @@
+namespace Zorvan;
+
+/// <summary>Throws a wave's enemies onto the field from where it stands, all turns side by side.</summary>
+public sealed class EnemySpawner : Component
+{
+    private static bool IsStageOver => GamePlayManager.Required.State == GamePlayManager.GameState.End;
+
+    public void Spawn(List<ConfigWaveTurnRecord> turns) => turns.ForEach(turn => Spawn(turn).Forget());
+
+    public async Task Spawn(ConfigWaveTurnRecord turn)
+    {
+        await Wait.Milliseconds((int)(turn.SpawnDelay * 1000f));
+        for (var i = 0; i < turn.SpawnCount && !IsStageOver; i++)
+        {
+            SpawnOne(turn);
+            await Wait.Seconds(turn.SpawnInterval);
+        }
+    }
+
+    public Unit SpawnOne(ConfigWaveTurnRecord turn)
+    {
+        var id = turn.RandomEnemyId();
+        var unit = TDObjectManager.Required.CreateUnit(id.ToString())!;
+        unit.Transform.Position = Transform.Position;
+        ((EnemyBaseController)unit.Controller!).Setup(ConfigManager.Enemy.GetById(id)!, turn);
+        unit.Play();
+        return unit;
+    }
+}
