@@ -8,8 +8,14 @@ public sealed class SceneCPI : Component
     [Field] private Transform _actionContainer = null!;
     [Field] private List<CPIAction> _lstActions = [];
 
-    public void GetCPIActions() =>
-        _lstActions = [.. _actionContainer.Children.Where(child => child.SceneObject.IsActive).Select(Entities.Find<CPIAction>).OfType<CPIAction>()];
+    /// <summary>Neither seen nor pressed while the actions run, so that it stays out of the shot and cannot start them twice.</summary>
+    [Field] private CanvasGroup? _hiddenWhileActing;
+
+    public void GetCPIActions()
+    {
+        var activeChildren = _actionContainer.Children.Where(child => child.SceneObject.IsActive);
+        _lstActions = [.. activeChildren.Select(child => child.Find<CPIAction>()).OfType<CPIAction>()];
+    }
 
     /// <summary>Runs the actions one after another, then starts the battle.</summary>
     public void Play() => RunActions().Forget();
@@ -25,11 +31,20 @@ public sealed class SceneCPI : Component
 
     private async Task RunActions()
     {
+        Conceal(true);
         foreach (var action in _lstActions)
         {
             await action.Run();
         }
 
         GamePlayManager.Required.UIPanelUnitChoice.OnBtnPlay();
+        await Wait.Seconds(Define.CHANGE_STATE_EFFECT_DUR);
+        Conceal(false);
+    }
+
+    private void Conceal(bool isHidden)
+    {
+        _hiddenWhileActing?.Alpha = isHidden ? 0f : 1f;
+        _hiddenWhileActing?.BlocksPointer = !isHidden;
     }
 }
