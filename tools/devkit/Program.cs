@@ -14,6 +14,7 @@ internal static class Program
             PlayCommand.Describe(),
             ShotsCommand.Describe(),
             BenchCommand.Describe(),
+            ExportGridCommand.Describe(),
         };
 
         try

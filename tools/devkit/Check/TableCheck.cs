@@ -11,9 +11,9 @@ internal sealed class TableCheck(Action<string, int, string> report)
     private int _line;
 
     /// <summary>The table's rows. While one of them is current, <see cref="Expect"/> speaks of it.</summary>
-    public IEnumerable<T> RowsOf<T>(ConfigDataTable<T> table) where T : class, new()
+    public IEnumerable<T> RowsOf<T>(ConfigDataTable<T> table, string? name = null) where T : class, new()
     {
-        _file = Path.Combine(Assets.Pack.Directory, "tables", table.GetType().Name + ".tsv");
+        _file = Path.Combine(Assets.Pack.Directory, "tables", (name ?? table.GetType().Name) + ".tsv");
         _line = FirstRowLine;
         foreach (var row in table.Records)
         {

@@ -67,7 +67,8 @@ internal static class PlayCommand
     }
 
     /// <summary>Chooses who plays the opened scene. A new way of playing joins here.</summary>
-    private static IBot BotFor(PlaySession session) => new StageBot(session);
+    private static IBot BotFor(PlaySession session) =>
+        Zorvan.GamePlayManager.IsInstanceValid() ? new PipeBot(session) : new StageBot(session);
 
     private static int Run(PlaySettings settings, SeedRange seeds)
     {

@@ -14,6 +14,15 @@ internal sealed record PlayReport
 
     public int? Kills { get; init; }
 
+    /// <summary>The wave that a stage of the pipe mode ended in, from 1.</summary>
+    public int? Wave { get; init; }
+
+    /// <summary>The wall's hit points after each of its waves.</summary>
+    public IReadOnlyList<int>? Hp { get; init; }
+
+    /// <summary>The most troops that were out at one time.</summary>
+    public int? PeakTroops { get; init; }
+
     /// <summary>How many error lines were logged.</summary>
     public required int Errors { get; init; }
 }
