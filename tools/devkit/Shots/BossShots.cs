@@ -52,7 +52,7 @@ internal static class BossShots
     {
         var boss = Meet<TrainBossController>(shot, EnemyId.TrainBoss);
         Watch(shot, boss, 3f, "1-arrive");
-        Await(shot, boss, () => Scenes.Find<Projectile>() is not null && Camera.Main!.ViewRect.Contains(boss.Transform.Position.XY));
+        Await(shot, boss, () => Camera.Main!.ViewRect.Contains(boss.Transform.Position.XY));
         Watch(shot, boss, 1.9f, "2-level");
         boss.CreateCar(EnemyId.BossCarSummon, skipAppear: false);
         Watch(shot, boss, 1.9f, "3-shell");
@@ -93,7 +93,8 @@ internal static class BossShots
 
     private static IReadOnlyList<Unit> Playing(EnemyId id) => TDObjectManager.Required.GetUnitsById(id.ToString());
 
-    private static void Kill(EnemyController boss) => boss.Unit.Die(null, null, null);
+    private static void Kill(EnemyController boss) =>
+        boss.Unit.TakeDamage(new Damage { Amount = boss.Unit.GetMaxHP() }, null, null, null);
 
     private static void Watch(Shot shot, EnemyController boss, float seconds, string suffix)
     {

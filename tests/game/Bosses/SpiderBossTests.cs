@@ -1,0 +1,89 @@
+namespace Vo.Tests;
+
+public sealed class SpiderBossTests : BossFight
+{
+    private const int EggsInVolley = 4;
+    private const int BroodOfEgg = 3;
+
+    private static int Brood => Playing(EnemyId.Melee).Count + Playing(EnemyId.Fast).Count;
+
+    [Fact]
+    public void AnEggIsOutOfReachInFlightAndInViewUntilItHatches()
+    {
+        var boss = Meet<SpiderBossController>(EnemyId.SpiderBoss);
+        var egg = AwaitUnit(EnemyId.SpiderEgg);
+        var shell = egg.Transform.FindChild("View/Egg")!.SceneObject;
+        boss.Pause = true;
+
+        Kill(egg);
+        Assert.True(egg.IsInPlay);
+        Await(() => !egg.Invisible);
+
+        TDObjectManager.Required.IsPause = true;
+        Host.Run(10f);
+        TDObjectManager.Required.IsPause = false;
+        Await(() => !shell.IsActiveInScene);
+
+        Assert.Equal(BroodOfEgg, Brood);
+        Assert.DoesNotContain(egg, Enemies);
+        Assert.Equal(0, Run.TotalKilled);
+    }
+
+    [Fact]
+    public void ABrokenEggHatchesNothing()
+    {
+        var boss = Meet<SpiderBossController>(EnemyId.SpiderBoss);
+        var egg = AwaitUnit(EnemyId.SpiderEgg);
+        boss.Pause = true;
+        Await(() => !egg.Invisible);
+
+        Kill(egg);
+        Host.Run(6f);
+
+        Assert.Equal([boss.Unit], Enemies);
+    }
+
+    [Fact]
+    public void TheSecondSpiderOfARunHasAllItsLegsAndAVolleyOfItsOwnSize()
+    {
+        var boss = Meet<SpiderBossController>(EnemyId.SpiderBoss, firstAttackScale: 1.1f);
+        var looks = Looks(boss.Unit);
+        Assert.Equal(EggsInVolley + 1, CountVolley());
+
+        // It dies in the middle of a volley and of a stagger.
+        Await(() => Playing(EnemyId.SpiderEgg).Count == 0);
+        Await(() => Playing(EnemyId.SpiderEgg).Count == 2);
+        boss.FindBelow<SpiderBossAnimator>()!.HurtStagger(Vector2.Zero);
+        Kill(boss.Unit);
+        Host.Run(1.3f);
+        var corpse = Looks(boss.Unit);
+        Host.Run(0.2f);
+        Assert.Equal(corpse, Looks(boss.Unit));
+        Assert.NotEqual(looks, corpse);
+        MeetAgain(boss, EnemyId.SpiderBoss);
+
+        Assert.Equal(looks, Looks(boss.Unit));
+        Assert.True(SwingOf(boss.Transform.FindChild("View/Rig/Body/Left0/Upper")!) > 25f);
+        Assert.Equal(EggsInVolley, CountVolley());
+    }
+
+    [Fact]
+    public void AStreamOfStaggersDoesNotPushTheBodyAway()
+    {
+        var rig = Meet<SpiderBossController>(EnemyId.SpiderBoss).FindBelow<SpiderBossAnimator>()!;
+        for (var i = 0; i < 50; i++)
+        {
+            rig.HurtStagger(Vector2.Zero);
+            Host.Step(2);
+        }
+
+        Assert.InRange(rig.Transform.FindChild("Body")!.LocalPosition.X, 0.01f, 0.15f);
+    }
+
+    private int CountVolley()
+    {
+        AwaitUnit(EnemyId.SpiderEgg);
+        Host.Run(3f);
+        return Playing(EnemyId.SpiderEgg).Count;
+    }
+}

@@ -1,0 +1,110 @@
+namespace Vo.Tests;
+
+public sealed class TrainBossTests : BossFight
+{
+    private const int Riders = 6;
+
+    private static float Lag(Component boss) => Train.Transform.Position.Y - boss.Transform.Position.Y;
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(240)]
+    public void ItCatchesUpKeepsLevelAndOpensFire(int framesPerSecond)
+    {
+        var boss = MeetTrain();
+        Host.FrameSeconds = 1f / framesPerSecond;
+
+        Host.Run(6f);
+
+        Assert.False(Host.RunUntil(() => MathF.Abs(Lag(boss)) > 3f, limitSeconds: 5f));
+        Assert.True(Wounds(Train.Unit) > 0);
+    }
+
+    [Fact]
+    public void ACarPassesItsHitsOnAndThoseBehindItCloseUp()
+    {
+        var boss = MeetTrain();
+        var (first, second) = (boss.AllCars[0], boss.AllCars[1]);
+        var place = first.Transform.LocalPosition;
+
+        Kill(first.Unit);
+        Host.Step();
+
+        Assert.Equal(first.Unit.GetMaxHP(), Wounds(boss.Unit));
+        Assert.Equal([second], boss.AllCars);
+        Assert.Equal(place.Y, second.Transform.LocalPosition.Y, tolerance: 0.01f);
+        Assert.Equal(0, Run.TotalKilled);
+    }
+
+    [Fact]
+    public void ASummoningCarThrowsItsLoadAndLeavesTheFight()
+    {
+        var (car, load) = CallSummoningCar(MeetTrain());
+        Assert.All(load, rider => Assert.DoesNotContain(rider, Enemies));
+
+        Await(() => !car.Unit.IsInPlay);
+
+        Assert.Equal(Riders, load.Count);
+        Assert.DoesNotContain(car.Unit, Enemies);
+        Assert.All(load, AssertLanded);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatIsAboardGoesWithItsCarAndWhatIsInTheAirStillLands(bool locomotiveDies)
+    {
+        var boss = MeetTrain();
+        var (car, load) = CallSummoningCar(boss);
+        Await(() => !load[1].Transform.IsWithin(car.Transform));
+
+        Kill(locomotiveDies ? boss.Unit : car.Unit);
+        Host.Run(1.7f);
+
+        Assert.All(load[..2], AssertLanded);
+        Assert.All(load[2..], rider => Assert.False(rider.IsInPlay || rider.Invisible || rider.SceneObject.IsActive));
+    }
+
+    [Fact]
+    public void TheSecondTrainOfARunStartsAfreshOnARailOfItsOwnRoom()
+    {
+        var boss = MeetTrain();
+        var start = PlaceInRoom(boss);
+        var firstSummon = SecondsUntil(() => boss.AllCars.Count == 3);
+        var cars = boss.AllCars.ToList();
+
+        // The last blow comes through a car, while the newest is still running up.
+        Hit(boss.Unit, boss.Unit.GetMaxHP() - 1);
+        Hit(cars[0].Unit, 5);
+        Assert.Empty(Enemies);
+        Assert.All(cars, car => Assert.False(car.SceneObject.IsActive));
+        MeetAgain(boss, EnemyId.TrainBoss);
+
+        Assert.Equal(start, PlaceInRoom(boss), (a, b) => Vector3.Distance(a, b) < 0.01f);
+        Assert.Equal(2, boss.AllCars.Count);
+        Assert.All(boss.AllCars, car => Assert.False(car.Unit.Invisible || IsFlashing(car)));
+        Assert.Equal(firstSummon, SecondsUntil(() => boss.AllCars.Count == 3), tolerance: 0.1f);
+        Host.Run(2f);
+        Assert.InRange(Lag(boss), -3f, 3f);
+    }
+
+    private static bool IsFlashing(Component car) => car.FindBelow<FlashOverlay>()!.Require<SpriteRenderer>().Enabled;
+
+    private static Vector3 PlaceInRoom(Component boss) => boss.Transform.Position - Run.Map.CurrentRoom.Line.Points[0].Position;
+
+    private static void AssertLanded(Unit rider)
+    {
+        Assert.Contains(rider, Enemies);
+        Assert.False(rider.Invisible);
+        Assert.Equal(0f, rider.Transform.Angle);
+    }
+
+    private static (TrainBossCarController Car, List<Unit> Load) CallSummoningCar(TrainBossController boss)
+    {
+        boss.CreateCar(EnemyId.BossCarSummon, skipAppear: false);
+        var car = boss.AllCars[^1];
+        return (car, car.Transform.FindChild("Load")!.FindAllBelow<Unit>());
+    }
+
+    private TrainBossController MeetTrain() => Meet<TrainBossController>(EnemyId.TrainBoss);
+}
