@@ -20,7 +20,8 @@ public abstract class BossFight : ShortRun
     protected static List<string> Looks(Unit unit) =>
     [
         .. unit.Renderer!.FindAllBelow<SpriteRenderer>(includeInactive: true).Select(sprite =>
-            $"{sprite.SceneObject.Name} {sprite.SceneObject.IsActive} {sprite.Enabled} {sprite.Color} {sprite.Transform.LocalPosition:F2}"),
+            $"{sprite.SceneObject.Name} {sprite.SceneObject.IsActive} {sprite.Enabled} {sprite.Color} "
+            + $"{sprite.Transform.LocalPosition:F2}"),
     ];
 
     /// <summary>Starts a stage whose two rooms each hold the same boss, and waits for the first.</summary>

@@ -3,7 +3,7 @@ namespace Vo.Tests;
 public sealed class SpiderBossTests : BossFight
 {
     private const int EggsInVolley = 4;
-    private const int BroodOfEgg = 3;
+    private const int BroodOfEgg = 4;
 
     private static int Brood => Playing(EnemyId.Melee).Count + Playing(EnemyId.Fast).Count;
 

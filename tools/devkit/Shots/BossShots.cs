@@ -39,7 +39,7 @@ internal static class BossShots
         Await(shot, boss, () => Playing(EnemyId.SpiderEgg).Count == 3);
         Watch(shot, boss, 0.1f, "2-crouch");
         Watch(shot, boss, 0.14f, "3-shoot");
-        Watch(shot, boss, 3.2f, "4-crack");
+        Watch(shot, boss, 2.7f, "4-crack");
         Watch(shot, boss, 0.75f, "5-hatch");
         Kill(boss);
         Watch(shot, boss, 0.25f, "6-collapse");
@@ -109,7 +109,8 @@ internal static class BossShots
             () =>
             {
                 var train = Run.TrainController.Transform.Position;
-                Run.HeroController.Transform.Position = train + new Vector3(2f * MathF.Sign(boss.Transform.Position.X - train.X), -6f, 0f);
+                var side = MathF.Sign(boss.Transform.Position.X - train.X);
+                Run.HeroController.Transform.Position = train + new Vector3(2f * side, -6f, 0f);
                 return condition();
             },
             Patience);

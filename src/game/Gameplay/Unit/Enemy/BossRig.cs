@@ -1,6 +1,6 @@
 namespace Vo;
 
-/// <summary>A boss's body of sprite parts, moved by tweens. Disabling it ends them all and puts every part back as it was built.</summary>
+/// <summary>A boss's body of sprite parts, moved by tweens. Disabling it ends them all and puts every part back to rest.</summary>
 public abstract class BossRig : Component
 {
     private readonly List<Tween> _tweens = [];

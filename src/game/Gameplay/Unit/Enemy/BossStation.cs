@@ -10,5 +10,6 @@ internal static class BossStation
         (train.GetCenterPosition() + train.Transform.Right * distance * side).XY;
 
     /// <summary>The point from which the boss walks in. The offset's x counts away from the train.</summary>
-    public static Vector3 Entrance(Vector2 station, int side, Vector2 offset) => (station + offset with { X = offset.X * side }).WithZ();
+    public static Vector3 Entrance(Vector2 station, int side, Vector2 offset) =>
+        (station + offset with { X = offset.X * side }).WithZ();
 }

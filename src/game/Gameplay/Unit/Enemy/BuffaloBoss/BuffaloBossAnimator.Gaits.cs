@@ -114,7 +114,8 @@ public sealed partial class BuffaloBossAnimator
         BuildFlames(_walkFlameScale, _walkFlameRot, _walkFlameHalf);
     }
 
-    private void AddLegWalkCycle(Transform? leg, float sign, float ampDeg, float phase01, float period, float stanceDur, float swingDur)
+    private void AddLegWalkCycle(
+        Transform? leg, float sign, float ampDeg, float phase01, float period, float stanceDur, float swingDur)
     {
         if (leg is not null)
         {

@@ -29,7 +29,8 @@ public sealed class SpiderEggController : EnemyController
 
     private SpiderEggRenderer View => (SpiderEggRenderer)Unit.Renderer!;
 
-    public void Setup(ConfigEnemyRecord record, ConfigStageRoomTurnRecord turnRecord, bool isBossSummon, Vector2 startPos, Vector2 endPos)
+    public void Setup(
+        ConfigEnemyRecord record, ConfigStageRoomTurnRecord turnRecord, bool isBossSummon, Vector2 startPos, Vector2 endPos)
     {
         Unit.Invisible = true;
         Setup(record, turnRecord, startPos, isBossSummon);

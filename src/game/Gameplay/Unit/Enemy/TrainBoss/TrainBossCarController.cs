@@ -13,7 +13,11 @@ public class TrainBossCarController : EnemyController
     public TrainCarRenderer View => (TrainCarRenderer)Unit.Renderer!;
 
     public virtual void Setup(
-        TrainBossController bossParent, ConfigEnemyRecord record, ConfigStageRoomTurnRecord turnRecord, Vector2 position, bool isBossSummon)
+        TrainBossController bossParent,
+        ConfigEnemyRecord record,
+        ConfigStageRoomTurnRecord turnRecord,
+        Vector2 position,
+        bool isBossSummon)
     {
         Setup(record, turnRecord, position, isBossSummon);
         _bossParent = bossParent;

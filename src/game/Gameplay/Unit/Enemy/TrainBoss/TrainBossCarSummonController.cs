@@ -25,7 +25,11 @@ public sealed class TrainBossCarSummonController : TrainBossCarController
     private bool HasLoad => _throwIndex < _spawnedUnits.Count;
 
     public override void Setup(
-        TrainBossController bossParent, ConfigEnemyRecord record, ConfigStageRoomTurnRecord turnRecord, Vector2 position, bool isBossSummon)
+        TrainBossController bossParent,
+        ConfigEnemyRecord record,
+        ConfigStageRoomTurnRecord turnRecord,
+        Vector2 position,
+        bool isBossSummon)
     {
         base.Setup(bossParent, record, turnRecord, position, isBossSummon);
         for (var i = 0; i < _spawnCount; i++)

@@ -1,6 +1,6 @@
 namespace Vo;
 
-/// <summary>The enemy locomotive: it lays a rail beside the player's, keeps level with the player's train, and keeps adding cars.</summary>
+/// <summary>The enemy locomotive: it lays a rail beside the player's, keeps level with the train and adds car after car.</summary>
 public sealed class TrainBossController : EnemyController
 {
     private const float CaughtUpDistance = 0.1f;
