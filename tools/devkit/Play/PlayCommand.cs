@@ -42,22 +42,23 @@ internal static class PlayCommand
             DefaultValueFactory = _ => UsualFrameRate,
         };
         var data = new Option<DirectoryInfo>("--data-dir") { HelpName = "DIR", Description = "The save to play on." };
+        var campaign = new Option<bool>("--campaign") { Description = "Plays on from the menu until the last stage is won." };
 
-        var command = new Command("play", "Lets a bot play by pointer and keys alone.") { scene, stage, seeds, fps, data };
+        var command = new Command("play", "Lets a bot play by pointer and keys alone.") { scene, stage, seeds, fps, data, campaign };
         command.SetAction(given =>
         {
             var folder = given.GetValue(data)?.FullName;
             var settings = new PlaySettings(given.GetRequiredValue(scene), given.GetValue(stage), given.GetValue(fps), folder);
-            return Run(settings, given.GetValue(seeds));
+            return Run(settings with { IsCampaign = given.GetValue(campaign) }, given.GetValue(seeds));
         });
         return command;
     }
 
-    /// <summary>Plays one seed from the application's start to its report.</summary>
-    public static PlayReport Play(PlaySettings settings, int seed, TextWriter errors)
+    /// <summary>Plays one seed from the application's start to its report. A campaign also reports each run on the way.</summary>
+    public static PlayReport Play(PlaySettings settings, int seed, TextWriter errors, Action<PlayReport>? reportRun = null)
     {
         using var session = new PlaySession(settings, seed);
-        var report = BotFor(session).Play();
+        var report = (settings.IsCampaign ? new CampaignBot(session, reportRun) : BotFor(session)).Play();
         foreach (var error in session.Host.Errors.Distinct())
         {
             errors.WriteLine($"seed {seed}: {error}");
@@ -81,13 +82,15 @@ internal static class PlayCommand
         var isSound = true;
         for (var seed = seeds.First; seed <= seeds.Last; seed++)
         {
-            var report = Play(settings, seed, Console.Error);
-            Console.WriteLine(JsonSerializer.Serialize(report, LineFormat));
+            var report = Play(settings, seed, Console.Error, Print);
+            Print(report);
             isSound &= report is { Errors: 0, Result: not PlayResult.Stuck };
         }
 
         return isSound ? 0 : 1;
     }
+
+    private static void Print(PlayReport report) => Console.WriteLine(JsonSerializer.Serialize(report, LineFormat));
 
     private static int ParseFrameRate(ArgumentResult argument)
     {

@@ -23,6 +23,11 @@ internal sealed record PlayReport
     /// <summary>The most troops that were out at one time.</summary>
     public int? PeakTroops { get; init; }
 
+    public int? Runs { get; init; }
+
+    /// <summary>The runs that each stage of a campaign took, in the order played.</summary>
+    public IReadOnlyList<int>? Tries { get; init; }
+
     /// <summary>How many error lines were logged.</summary>
     public required int Errors { get; init; }
 }
