@@ -76,6 +76,9 @@ public abstract class Collider : Component, IGuideSource
     /// <summary>The area as the transform places it now.</summary>
     internal abstract ColliderShape Measure();
 
+    /// <summary>The area in which this physics step looks for the collider's contacts. Called once a step.</summary>
+    internal virtual ColliderShape Sense() => Shape;
+
     internal void BeginContact(Collider other)
     {
         Contacts.Add(other);

@@ -13,6 +13,13 @@ internal readonly record struct ColliderShape(Vector2 Center, Vector2 Right, Vec
 
     public static ColliderShape Box(Vector2 center, Vector2 right, Vector2 size) => new(center, right, size * 0.5f, 0f);
 
+    /// <summary>All that this circle covered on a straight way here: a box without height that reaches out by the radius.</summary>
+    public ColliderShape SweptFrom(Vector2 start)
+    {
+        var length = Vector2.Distance(start, Center);
+        return length > 0f ? new((start + Center) * 0.5f, (Center - start) / length, new Vector2(length * 0.5f, 0f), Radius) : this;
+    }
+
     public bool Contains(Vector2 point) => IsWithin(point, 0f);
 
     public bool Overlaps(in ColliderShape other)

@@ -101,10 +101,11 @@ public static class Physics
 
     private static void FindChanges(Collider sensor)
     {
+        var area = sensor.Sense();
         var stillTouching = ++_lastMark;
         foreach (var contact in sensor.Contacts)
         {
-            if (Touches(sensor, contact))
+            if (Touches(sensor, area, contact))
             {
                 contact.Mark = stillTouching;
             }
@@ -114,20 +115,20 @@ public static class Physics
             }
         }
 
-        Grid.FindNear(sensor.Shape.Bounds, Near);
+        Grid.FindNear(area.Bounds, Near);
         foreach (var other in Near)
         {
-            if (other.Mark != stillTouching && Touches(sensor, other))
+            if (other.Mark != stillTouching && Touches(sensor, area, other))
             {
                 Changes.Add(new Change(sensor, other, entered: true));
             }
         }
     }
 
-    private static bool Touches(Collider sensor, Collider other) =>
+    private static bool Touches(Collider sensor, in ColliderShape area, Collider other) =>
         other.SceneObject != sensor.SceneObject
         && sensor.Notices.Contains(other.SceneObject.Layer)
-        && sensor.Shape.Overlaps(other.Shape);
+        && area.Overlaps(other.Shape);
 
     /// <summary>A contact that began or ended and is yet to be reported.</summary>
     private readonly struct Change(Collider sensor, Collider other, bool entered)

@@ -60,6 +60,23 @@ public sealed class ProjectileTests : ArenaTest
     }
 
     [Theory]
+    [InlineData(20)]
+    [InlineData(240)]
+    public void AFastBulletHitsWhatItCrossesBetweenTwoFramesOnceAndNothingOnItsWayBackToTheGun(int framesPerSecond)
+    {
+        Host.FrameSeconds = 1f / framesPerSecond;
+        (Data.Id, Data.Speed, Data.Penetration, Data.LifeTime) = ("Bullet", 4000f, 0, 0.3f);
+        var (inLine, aside) = (Dummy(15f), Dummy(15f, 3f));
+        Launch(inLine);
+        Host.Run(1f);
+        Assert.Equal((90d, 100d), (inLine.GetRemainHp(), aside.GetRemainHp()));
+
+        Launch(aside);
+        Host.Run(1f);
+        Assert.Equal((90d, 90d), (inLine.GetRemainHp(), aside.GetRemainHp()));
+    }
+
+    [Theory]
     [InlineData("Bullet")]
     [InlineData("Mine")]
     public void AProjectileFromThePoolHitsWhatItTouchedInItsLastFlight(string id)
