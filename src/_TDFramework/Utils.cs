@@ -1,10 +1,8 @@
 namespace TD;
 
-/// <summary>The geometry of aiming and throwing.</summary>
+/// <summary>The arithmetic of aiming, throwing and stats.</summary>
 public static class Utils
 {
-    private const float TimerSlack = 1e-4f;
-
     /// <summary>
     /// The rotation that points a picture along a direction; a negative <paramref name="scaleX"/> means it is mirrored.
     /// </summary>
@@ -31,34 +29,4 @@ public static class Utils
     internal static float Boosted(float value, float addPercent, float addValue) => addValue + value * (1f + addPercent);
 
     internal static double Boosted(double value, float addPercent, double addValue) => addValue + value * (1d + addPercent);
-
-    /// <summary>
-    /// A sum of frame times can fall a hair short of a lifetime, which would let one more dose of damage in at its end.
-    /// </summary>
-    internal static bool IsOver(float elapsed, float lifetime) => elapsed + TimerSlack >= lifetime;
-
-    /// <summary>Counts a running timer down; true only for the step in which it runs out.</summary>
-    internal static bool RunsOut(ref float timer, float dt)
-    {
-        if (timer <= 0f)
-        {
-            return false;
-        }
-
-        timer -= dt;
-        return timer <= 0f;
-    }
-
-    /// <summary>Counts a timer up; true, with the timer back at zero, for the step in which it reaches the period.</summary>
-    internal static bool ComesRound(ref float timer, float dt, float period)
-    {
-        timer += dt;
-        if (timer < period)
-        {
-            return false;
-        }
-
-        timer = 0f;
-        return true;
-    }
 }

@@ -111,7 +111,7 @@ public class FakeRigibody : Component
         }
 
         // Waits add up, whatever moves lie between them. A body that pushes through reserves nothing.
-        if (_forceAvoidDuration > 0f && Utils.ComesRound(ref _timerForceAvoid, dt, _forceAvoidDuration))
+        if (_forceAvoidDuration > 0f && Timers.ComesRound(ref _timerForceAvoid, dt, _forceAvoidDuration))
         {
             FreeCell();
             return true;

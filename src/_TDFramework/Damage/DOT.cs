@@ -16,14 +16,14 @@ public class DOT(Weapon weaponBy, Unit target, DOTData data) : Status(weaponBy, 
             return;
         }
 
-        if (_hasStarted ? Utils.ComesRound(ref _intervalTimer, dt, Data.Interval) : Elapsed >= Data.StartTime)
+        if (Timers.Recurs(ref _intervalTimer, dt, _hasStarted ? Data.Interval : Data.StartTime))
         {
             _hasStarted = true;
             DealDamage();
         }
     }
 
-    public override bool IsExpired() => !Data.Permanent && Utils.IsOver(Elapsed, Data.Duration);
+    public override bool IsExpired() => !Data.Permanent && Timers.IsOver(Elapsed, Data.Duration);
 
     private void DealDamage()
     {

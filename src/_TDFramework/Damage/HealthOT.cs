@@ -14,7 +14,7 @@ public class HealthOT(Unit by, TDEffect? effect)
     public void UpdateDt(float dt)
     {
         var amount = By.GetHPRecovery();
-        if (amount > 0d && Utils.ComesRound(ref _timer, dt, By.GetHPRecoveryInterval()))
+        if (amount > 0d && Timers.Recurs(ref _timer, dt, By.GetHPRecoveryInterval()))
         {
             _tick.Amount = amount;
             By.Heal(_tick);

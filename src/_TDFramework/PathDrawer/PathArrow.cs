@@ -22,7 +22,7 @@ public class PathArrow : Component
 
     protected override void OnUpdate()
     {
-        Utils.ComesRound(ref _timer, Time.Delta, _tweenDuration);
+        Timers.ComesRound(ref _timer, Time.Delta, _tweenDuration);
         var progress = Scalar.InverseLerp(0f, _tweenDuration, _timer);
         Transform.Position = Vector3.Lerp(_start, _end, progress);
         _renderer.Color = Color.White.WithAlpha(1f - progress);

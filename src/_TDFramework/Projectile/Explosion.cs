@@ -80,7 +80,7 @@ public class Explosion : TDObject
         }
 
         _timer += dt;
-        if (!_hasDealtDamage && Utils.IsOver(_timer, Data.StartDealDamageMoment))
+        if (!_hasDealtDamage && Timers.IsOver(_timer, Data.StartDealDamageMoment))
         {
             _hasDealtDamage = true;
             if (Data.DealCollisionDamage)
@@ -89,12 +89,12 @@ public class Explosion : TDObject
             }
         }
 
-        if (Utils.IsOver(_timer, Data.LifeTime))
+        if (Timers.IsOver(_timer, Data.LifeTime))
         {
             IsRunning = false;
             TDObjectManager.Required.ReturnExplosion(this);
         }
-        else if (Data.StayInterval > 0f && Utils.ComesRound(ref _stayTimer, dt, Data.StayInterval))
+        else if (Data.StayInterval > 0f && Timers.Recurs(ref _stayTimer, dt, Data.StayInterval))
         {
             Hit(Data.StayDamage, limit: 0);
         }

@@ -73,7 +73,7 @@ public class Projectile : TDObject
 
     public override void UpdateDt(float dt)
     {
-        if (Utils.RunsOut(ref _destroyTimer, dt))
+        if (Timers.RunsOut(ref _destroyTimer, dt))
         {
             TDObjectManager.Required.ReturnProjectile(this);
         }
@@ -89,7 +89,7 @@ public class Projectile : TDObject
             Param.Target = LivingTarget;
         }
 
-        if (Utils.IsOver(_timer, Data.LifeTime))
+        if (Timers.IsOver(_timer, Data.LifeTime))
         {
             Fly.Expire();
             Explode();
@@ -106,7 +106,7 @@ public class Projectile : TDObject
 
     public virtual void DealStayDamage(float dt)
     {
-        if (Data.StayInterval <= 0f || !Utils.ComesRound(ref _stayTimer, dt, Data.StayInterval))
+        if (Data.StayInterval <= 0f || !Timers.Recurs(ref _stayTimer, dt, Data.StayInterval))
         {
             return;
         }

@@ -11,7 +11,7 @@ public abstract class TimedEffectObject : TDObject
 
     public override void UpdateDt(float dt)
     {
-        if (IsRunning && Utils.ComesRound(ref _timer, dt, Duration))
+        if (IsRunning && Timers.ComesRound(ref _timer, dt, Duration))
         {
             IsRunning = false;
             ReturnTo(TDObjectManager.Required);

@@ -20,7 +20,7 @@ public abstract class TimedEffectOnHit(float duration) : EffectOnHit
 
     public override void UpdateDt(float dt)
     {
-        if (Utils.RunsOut(ref _timer, dt))
+        if (Timers.RunsOut(ref _timer, dt))
         {
             Reset();
         }

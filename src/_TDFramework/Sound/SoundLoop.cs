@@ -13,7 +13,7 @@ public class SoundLoop
 
     public void UpdateDt(float dt)
     {
-        if (!Enable || Sound.Length == 0 || !Utils.ComesRound(ref _loopTimer, dt, _hasStartedLoop ? LoopTime : Delay))
+        if (!Enable || Sound.Length == 0 || !Timers.ComesRound(ref _loopTimer, dt, _hasStartedLoop ? LoopTime : Delay))
         {
             return;
         }

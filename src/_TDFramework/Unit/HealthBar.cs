@@ -32,7 +32,7 @@ public class HealthBar : Component
 
     public void UpdateDt(float dt)
     {
-        if (Utils.RunsOut(ref _timer, dt))
+        if (Timers.RunsOut(ref _timer, dt))
         {
             Hide();
         }

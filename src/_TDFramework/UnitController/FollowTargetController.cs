@@ -84,7 +84,7 @@ public class FollowTargetController : UnitController
 
     public virtual void FindTarget(float dt, bool force)
     {
-        if (Utils.ComesRound(ref _refreshTimer, dt, _loopTime))
+        if (Timers.ComesRound(ref _refreshTimer, dt, _loopTime))
         {
             Target = null;
         }
@@ -113,7 +113,7 @@ public class FollowTargetController : UnitController
             return;
         }
 
-        if (Utils.ComesRound(ref _pathTimer, dt, _loopTime))
+        if (Timers.ComesRound(ref _pathTimer, dt, _loopTime))
         {
             _agent.ClearPath();
             _agent.Speed = Unit.GetSpeed() * Define.GlobalSpeedScale;

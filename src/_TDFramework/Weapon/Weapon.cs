@@ -10,6 +10,7 @@ public class Weapon : Component
     /// <summary>The weapon goes on attacking while its unit is knocked back or stunned.</summary>
     [Field] protected bool _skipUnitControlled = true;
 
+    /// <summary>Seconds into the cooldown or the attack. Each takes over what the other overshot, whatever the frame rate.</summary>
     protected float _timer;
 
     [Field] private string? _id;
@@ -113,17 +114,16 @@ public class Weapon : Component
 
     public virtual void UpdateMelee(float dt)
     {
-        _timer += dt;
         if (!IsAttacking)
         {
-            if (_timer >= GetMaxCoolDown())
+            if (Timers.Recurs(ref _timer, dt, GetMaxCoolDown()))
             {
                 TryStartAttack(needsTarget: true);
             }
         }
-        else if (_timer >= Data.MeleeData.DealDamageMoment)
+        else if (ReachesMoment(dt, Data.MeleeData.DealDamageMoment))
         {
-            EndAttack();
+            IsAttacking = false;
             Strike();
         }
     }
@@ -134,20 +134,20 @@ public class Weapon : Component
         if (_reloadTimer > 0f)
         {
             _renderer?.Reload();
-            _reloadTimer -= dt;
-            return;
-        }
-
-        _timer += dt;
-        if (IsAttacking)
-        {
-            if (_timer >= Data.RangedData.ShootMoment)
+            if (Timers.RunsOut(ref _reloadTimer, dt))
             {
-                RangedShoot();
-                EndAttack();
+                _timer = -_reloadTimer;
             }
         }
-        else if (_timer >= GetMaxCoolDown())
+        else if (IsAttacking)
+        {
+            if (ReachesMoment(dt, Data.RangedData.ShootMoment))
+            {
+                RangedShoot();
+                IsAttacking = false;
+            }
+        }
+        else if (Timers.Recurs(ref _timer, dt, GetMaxCoolDown()))
         {
             TryStartAttack(Data.RangedData.NeedTarget);
         }
@@ -218,13 +218,25 @@ public class Weapon : Component
 
     private void TryStartAttack(bool needsTarget)
     {
-        _timer = 0f;
         Radar.Scan();
         if (!needsTarget || CanAttack())
         {
             IsAttacking = true;
             PlayAttackAnim();
         }
+    }
+
+    /// <summary>An early moment is met a step after its attack began, so here the overshoot may be more than one step.</summary>
+    private bool ReachesMoment(float dt, float moment)
+    {
+        _timer += dt;
+        if (_timer < moment)
+        {
+            return false;
+        }
+
+        _timer -= moment;
+        return true;
     }
 
     private void EndAttack()

@@ -79,6 +79,18 @@ public sealed class DamageTests : ArenaTest
     }
 
     [Fact]
+    public void LongFramesCostDamageOverTimeNoTick()
+    {
+        Host.FrameSeconds = 1f / 20f;
+        var unit = Dummy();
+        var hits = HitTimes(unit);
+        unit.AddDOT(new DOT(Armed(), unit, new DOTData { Interval = 0.11f, Duration = 0.99f }));
+        Host.Run(2f);
+
+        Assert.Equal(9, hits.Count);
+    }
+
+    [Fact]
     public void BuffsStackByIdAndTheOtherStatusesByWeapon()
     {
         var (first, second, unit) = (Armed(), Armed(), Dummy());

@@ -13,6 +13,36 @@ public sealed class WeaponTests : ArenaTest
         Assert.Empty(far);
     }
 
+    [Theory]
+    [InlineData(WeaponType.Melee, 20)]
+    [InlineData(WeaponType.Ranged, 20)]
+    [InlineData(WeaponType.Ranged, 47)]
+    [InlineData(WeaponType.Ranged, 240)]
+    public void AWeaponKeepsItsRateAtAnyFrameRate(WeaponType type, int framesPerSecond)
+    {
+        Host.FrameSeconds = 1f / framesPerSecond;
+        var weapon = Armed(attacks: true);
+        (weapon.Data.WeaponType, weapon.Data.AttackSpeed, weapon.Unit.Stat.Attack) = (type, 9f, 1d);
+        var hits = HitTimes(Dummy(1f));
+        Host.Run(3f);
+
+        Assert.InRange(type == WeaponType.Melee ? hits.Count : Flying("Orb").Count, 26, 27);
+    }
+
+    [Fact]
+    public void AWeaponThatOutranItsFramesDoesNotCatchUpInABurst()
+    {
+        var weapon = Armed(attacks: true);
+        (weapon.Data.AttackSpeed, weapon.Unit.Stat.Attack) = (1000f, 0.1d);
+        var target = Dummy(1f);
+        Host.Run(3f);
+        weapon.Data.AttackSpeed = 1f;
+        var hits = HitTimes(target);
+        Host.Run(0.9f);
+
+        Assert.InRange(hits.Count, 0, 1);
+    }
+
     [Fact]
     public void AStrikeHitsEachTargetOnceThoughEachDeathShortensTheRadarsList()
     {

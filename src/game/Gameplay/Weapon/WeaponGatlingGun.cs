@@ -3,7 +3,7 @@ namespace Vo;
 /// <summary>A turret of barrels that fire straight ahead while it tracks the nearest target or sweeps the thickest crowd.</summary>
 public sealed class WeaponGatlingGun : WeaponCar
 {
-    private const float LongestFiringStep = 1f / 240f;
+    private const float LongestFiringStep = 1f / 120f;
 
     private const float ConeDegrees = 60f;
     private const float BinDegrees = 5f;
@@ -81,7 +81,7 @@ public sealed class WeaponGatlingGun : WeaponCar
         }
     }
 
-    /// <summary>Cooldowns end on a whole step, so long steps would cost so quick a gun a third of its fire.</summary>
+    /// <summary>A shot takes two steps at least, and an upgraded gun is quicker than two long frames.</summary>
     private void Fire(float dt)
     {
         var steps = Math.Max(1, Scalar.RoundToInt(dt / LongestFiringStep));
