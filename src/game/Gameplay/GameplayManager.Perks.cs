@@ -92,7 +92,9 @@ public sealed partial class GameplayManager
             return;
         }
 
-        var offer = VoUtils.GetListRandomDistinctValueInList(scripted, Define.ROGUELITE_ITEM_COUNT) ?? scripted;
+        var offer = scripted.Count > Define.ROGUELITE_ITEM_COUNT
+            ? VoUtils.GetListRandomDistinctValueInList(scripted, Define.ROGUELITE_ITEM_COUNT)!
+            : scripted;
         Objects.IsPause = true;
         UIManager.ShowPopup(popup, new UIRogueliteChoiceCPIPopup.Param { RogueliteInfos = offer });
     }

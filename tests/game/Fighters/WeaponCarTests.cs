@@ -147,6 +147,25 @@ public sealed class WeaponCarTests : StagedFight
         Assert.Single(Objects.GetProjectilePool(tesla.Data.RangedData.ProjectileData.Id).Idle);
     }
 
+    [Theory]
+    [InlineData(RogueliteItemId.CarTeslaEquip)]
+    [InlineData(RogueliteItemId.CarCannonEquip)]
+    public void AShotUnderWayDoesNotFollowItsTargetIntoItsNextLife(RogueliteItemId equip)
+    {
+        var weapon = Couple(equip);
+        weapon.Pause = true;
+        var crowd = Dummies(3, CarSpot, 4f);
+        weapon.Radar.Scan();
+        weapon.RangedShoot();
+
+        crowd.ForEach(RunUnits.Remove);
+        var newcomers = Dummies(3, CarSpot, 11f);
+        Host.Run(2f);
+
+        Assert.All(newcomers, enemy => Assert.Contains(enemy, crowd));
+        Assert.Equal(0d, newcomers.Sum(Wounds));
+    }
+
     [Fact]
     public void AnEvolvedTeslaStrikesOneOfTheNearestTargetsForEachCoil()
     {

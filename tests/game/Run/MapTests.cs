@@ -36,6 +36,23 @@ public sealed class MapTests : ShortRun
     }
 
     [Fact]
+    public void ARoomBoundsTheViewAndKeepsItsBufferUntilTheSurvivorIsAnswered()
+    {
+        Begin(OneRoom + "\n1|2|24|NPC|None|0|false|\n1|3|24|None|None|0|false|");
+        var (min, max) = (Run.Map.TransMin, Run.Map.TransMax);
+        var margin = max.Position.Y - 24f;
+        Assert.Equal(-12f, min.Position.Y);
+
+        var popup = AwaitPopup(PopupName.SurvivorEvent);
+        Assert.Equal((24f - margin, 48f + margin), (min.Position.Y, max.Position.Y));
+        var buffer = Run.Map.CurrentRoom.FindAllBelow<Transform>().First(part => part.SceneObject.Name == "EndOfLine").SceneObject;
+        Assert.True(buffer.IsActive);
+
+        Host.Click(popup.FindBelow<UISurvivorEventItem>()!);
+        Await(() => !buffer.IsActive);
+    }
+
+    [Fact]
     public void SceneryKeepsOffBothBranches()
     {
         Begin("1|1|24|None|PathChoice|4|false|\n1|2|48|None|None|0|false|", (nameof(ConfigBgObstacleRate), "BgObstacle_1|1"));

@@ -75,6 +75,46 @@ public sealed class PerkTests : ShortRun
     }
 
     [Fact]
+    public void ARunWideAttackPerkReachesTheHeroAndCarsOldAndNew()
+    {
+        Begin(OneRoom, (nameof(ConfigRogueliteItemStack), "AttackAll|1|0|0|0|0|0|0|0|0|0|0|0.25|0|0"));
+        Take(RogueliteItemId.CarCannonEquip);
+
+        // The second stack has no row, and adds nothing.
+        Take(RogueliteItemId.AttackAll, times: 2);
+        Take(RogueliteItemId.CarTeslaEquip);
+
+        Unit[] fighters = [Run.HeroController.Unit, Train.AllCars[0].Unit, Train.AllCars[1].Unit];
+        Assert.All(fighters, unit => Assert.Equal(0.25f, unit.StatBonus.AttackAddPercent));
+    }
+
+    [Fact]
+    public void AnUpgradeForAMissingCarIsCountedOnceAndGoesNoFurther()
+    {
+        Begin(OneRoom);
+
+        Take(RogueliteItemId.CarCannonAttack, times: 3);
+
+        Assert.Equal(1, Perks.GetStack(RogueliteItemId.CarCannonAttack));
+    }
+
+    [Fact]
+    public void ALevelWithNothingToOfferStillRisesAndHeals()
+    {
+        Begin(OneRoom, (nameof(ConfigRogueliteItem), ""));
+        GlobalBuff.RestoreHPLevelUp = 0.1f;
+        GlobalBuff.OilBonus = 5f;
+        var full = Train.Unit.GetMaxHP();
+        HitTrain(Train.Unit, full / 2d);
+
+        Perks.AddExp(1000);
+
+        Assert.True(Perks.CurLevel > 1);
+        Assert.Equal(full * 0.6d + 5d, Train.Unit.GetRemainHp(), tolerance: 0.01d);
+        Assert.False(IsPaused);
+    }
+
+    [Fact]
     public void TwoChestsAreShownInTurnWithPlayPausedThroughout()
     {
         Begin(OneRoom);

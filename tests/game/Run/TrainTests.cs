@@ -81,6 +81,23 @@ public sealed class TrainTests : ShortRun
         Assert.True(Train.AllCars[1].Unit.IsAlive());
     }
 
+    [Fact]
+    public void AHitOnACarFlashesTheWholeTrainForAQuarterOfASecond()
+    {
+        Begin(OneRoom);
+        Take(RogueliteItemId.CarCannonEquip);
+        Host.Run(2f);
+        var flashes = Train.FindAllBelow<SpriteRenderer>().FindAll(sprite => sprite.SceneObject.Name == "Flash");
+        Assert.True(flashes.Count >= 2);
+
+        HitTrain(Train.AllCars[0].Unit, 1d);
+        Host.Run(0.18f);
+        Assert.All(flashes, flash => Assert.True(flash.Enabled));
+
+        Host.Run(0.15f);
+        Assert.All(flashes, flash => Assert.False(flash.Enabled));
+    }
+
     [Theory]
     [InlineData(RogueliteItemId.CarCannonEquip, RogueliteItemId.CarCannonAttack, 1)]
     [InlineData(RogueliteItemId.CarTeslaEquip, RogueliteItemId.CarTeslaAttack, 2)]

@@ -1,5 +1,3 @@
-namespace Vo;
-
 /// <summary>Which way across an obstacle may be jumped.</summary>
 public enum JumpAxisPolicy
 {

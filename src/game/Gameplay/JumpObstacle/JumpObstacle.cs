@@ -1,5 +1,3 @@
-namespace Vo;
-
 /// <summary>A box that the hero hops over instead of walking through.</summary>
 public sealed class JumpObstacle : Component, IGuideSource
 {

@@ -1,5 +1,3 @@
-namespace Vo;
-
 /// <summary>Lists the jumpable obstacles that are enabled, in the order in which they came.</summary>
 public sealed class JumpObstacleManager : Component
 {

@@ -5,6 +5,9 @@ public sealed class ProjectileTesla : Projectile
 {
     private readonly List<Unit> _lstTarget = [];
 
+    /// <summary>The life that each target was in when it was drawn. A long chain outlasts a victim's way through its pool.</summary>
+    private readonly List<int> _targetLives = [];
+
     [Field] private List<ProjectileTeslaLightning> _lstLightningBolt = [];
     [Field] private float _durMove = 0.1f;
     [Field] private float _durStay = 0.25f;
@@ -66,9 +69,12 @@ public sealed class ProjectileTesla : Projectile
         _isSetup = IsRunning;
     }
 
+    private bool IsReborn(int index) => _lstTarget[index].Life != _targetLives[index];
+
     private void DrawTargets(float range)
     {
         _lstTarget.Clear();
+        _targetLives.Clear();
         if (Radar is { } radar)
         {
             radar.SetRange(range);
@@ -76,11 +82,21 @@ public sealed class ProjectileTesla : Projectile
             _lstTarget.AddRange(radar.LstTarget);
             _lstTarget.Shuffle();
         }
+
+        foreach (var target in _lstTarget)
+        {
+            _targetLives.Add(target.Life);
+        }
     }
 
     private void ShowLightning()
     {
         _timer = 0f;
+        while (_index < _count && IsReborn(_index))
+        {
+            _index++;
+        }
+
         if (_index >= _count)
         {
             return;

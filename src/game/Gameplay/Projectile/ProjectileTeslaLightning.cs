@@ -13,6 +13,7 @@ public sealed class ProjectileTeslaLightning : Component
     private Vector2 _startPos;
     private Vector2 _endPos;
     private Unit _target = null!;
+    private int _targetLife;
     private ProjectileTesla _projectile = null!;
 
     public enum State
@@ -28,6 +29,7 @@ public sealed class ProjectileTeslaLightning : Component
     {
         _projectile = projectile;
         _target = target;
+        _targetLife = target.Life;
         _startPos = start;
         _endPos = end;
         _durMove = durMove;
@@ -60,7 +62,10 @@ public sealed class ProjectileTeslaLightning : Component
         else if (_timer >= _durMove)
         {
             _state = State.Idle;
-            _projectile.HitTarget(_target);
+            if (_target.Life == _targetLife)
+            {
+                _projectile.HitTarget(_target);
+            }
         }
 
         _transEnd.Position = Vector2.Lerp(_startPos, _endPos, Scalar.Clamp01(_timer / _durMove)).WithZ();

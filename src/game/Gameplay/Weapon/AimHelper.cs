@@ -1,5 +1,3 @@
-namespace Vo;
-
 /// <summary>Finds the direction in which a gun has the most enemies before it.</summary>
 public static class AimHelper
 {

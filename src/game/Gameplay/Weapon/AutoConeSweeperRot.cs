@@ -1,5 +1,3 @@
-namespace Vo;
-
 /// <summary>Swings a gun's pivot across a cone, never faster than the gun can turn.</summary>
 public sealed class AutoConeSweeperRot(
     Transform? gunPivot, float coneAngleDeg, float sweepSpeedDegPerSec, bool pingPong,

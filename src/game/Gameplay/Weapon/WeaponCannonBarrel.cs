@@ -18,13 +18,18 @@ public sealed class WeaponCannonBarrel : Component
 
     private IEnumerator<Wait> ShootAfterDelay(Unit target)
     {
+        var life = target.Life;
+        var seenAt = target.Transform.Position.XY;
         yield return Wait.Milliseconds((int)(_delay * 1000f));
+
+        // Its pool may have handed the target out again meanwhile, as a new enemy at the far edge of the room.
+        var isReborn = target.Life != life;
         PlayAnim();
         _weapon.RangedShootOne(new ProjectileFlyParam
         {
             StartPos = _transShootPoint.Position.XY,
-            TargetPos = target.Transform.Position.XY,
-            Target = target,
+            TargetPos = isReborn ? seenAt : target.Transform.Position.XY,
+            Target = isReborn ? null : target,
         });
     }
 

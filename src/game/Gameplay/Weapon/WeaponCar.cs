@@ -5,6 +5,11 @@ public class WeaponCar : Weapon
 {
     protected int _curBarrelLevel = 1;
 
+    /// <summary>How many barrels the weapon is built with, and so the highest level that it can show and fire.</summary>
+    public virtual int BarrelCapacity => int.MaxValue;
+
+    protected int BarrelsInUse => Math.Min(_curBarrelLevel, BarrelCapacity);
+
     public virtual void Setup(float attackSpeed, float atttackRange)
     {
         Data.AttackSpeed = attackSpeed;
@@ -46,11 +51,6 @@ public class WeaponCar : Weapon
             projectile.Penetration += record.AddPenetration;
         }
     }
-
-    /// <summary>How many barrels the weapon is built with, and so the highest level that it can show and fire.</summary>
-    public virtual int BarrelCapacity => int.MaxValue;
-
-    protected int BarrelsInUse => Math.Min(_curBarrelLevel, BarrelCapacity);
 
     public void SetBarrelLevel(int level)
     {

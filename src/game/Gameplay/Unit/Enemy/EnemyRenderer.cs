@@ -1,9 +1,8 @@
 namespace Vo;
 
 /// <summary>Plays an enemy's rig. An attack or a flinch runs to its end before anything but death replaces it.</summary>
-public class EnemyRenderer : UnitRenderer
+public class EnemyRenderer : RigRenderer<EnemyRenderer.State>
 {
-    [Field] private Skeleton _skeleton = null!;
     [Field] private string _appearAnim = "appear";
     [Field] private string _attackAnim = "attack";
     [Field] private string _dieAnim = "die";
@@ -11,7 +10,6 @@ public class EnemyRenderer : UnitRenderer
     [Field] private string _idleAnim = "idle";
     [Field] private string _hitAnim = "hit";
 
-    private State _state;
     private RigClip? _appear;
     private RigClip? _attack;
     private RigClip? _die;
@@ -20,7 +18,6 @@ public class EnemyRenderer : UnitRenderer
     private RigClip? _hit;
     private float _attackDur;
     private float _hitDur;
-    private float _lockTimer;
 
     public enum State
     {
@@ -48,14 +45,6 @@ public class EnemyRenderer : UnitRenderer
         }
     }
 
-    public override void UpdateDt(float dt)
-    {
-        if (_lockTimer > 0f)
-        {
-            _lockTimer -= dt;
-        }
-    }
-
     protected override void OnCreate()
     {
         _appear = _skeleton.FindClip(_appearAnim);
@@ -71,23 +60,9 @@ public class EnemyRenderer : UnitRenderer
     // A body fresh from the pool would otherwise lie as it fell until its first request.
     protected override void OnEnable() => PlayOnce(State.None, _appear);
 
-    protected override void OnDisable()
-    {
-        _lockTimer = 0f;
-        _state = State.None;
-    }
-
-    private void Loop(State state, RigClip? clip)
-    {
-        if (_lockTimer <= 0f && _state != state)
-        {
-            Enter(state, clip, loop: true);
-        }
-    }
-
     private void Interrupt(State state, RigClip? clip, float duration)
     {
-        if (_lockTimer <= 0f || _state == state)
+        if (!IsLocked || _state == state)
         {
             PlayOnce(state, clip);
             _lockTimer = duration;
@@ -101,15 +76,6 @@ public class EnemyRenderer : UnitRenderer
         if (clip is not null && _idle is not null)
         {
             _skeleton.Queue(_idle, loop: true);
-        }
-    }
-
-    private void Enter(State state, RigClip? clip, bool loop)
-    {
-        _state = state;
-        if (clip is not null)
-        {
-            _skeleton.Play(clip, loop);
         }
     }
 }

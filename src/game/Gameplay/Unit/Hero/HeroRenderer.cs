@@ -1,11 +1,10 @@
 namespace Vo;
 
 /// <summary>Plays the hero's rig, and fades it to a ghost while the hero is down.</summary>
-public sealed class HeroRenderer : UnitRenderer
+public sealed class HeroRenderer : RigRenderer<HeroRenderer.State>
 {
     private static readonly Color Ghost = new(1f, 1f, 1f, 0.5f);
 
-    [Field] private Skeleton _skeleton = null!;
     [Field] private SortingGroup _sortingGroup = null!;
     [Field] private ParticleSystem? _jumpDust;
     [Field] private string _jumpSound = "";
@@ -17,7 +16,6 @@ public sealed class HeroRenderer : UnitRenderer
     [Field] private string _levelUpAnim = "revive";
     [Field] private string _jumpAnim = "jump";
 
-    private State _state = State.Idle;
     private float _reviveDur;
     private float _levelUpDur;
     private RigClip? _idle;
@@ -25,7 +23,8 @@ public sealed class HeroRenderer : UnitRenderer
     private RigClip? _revive;
     private RigClip? _levelUp;
     private RigClip? _jump;
-    private float _lockTimer;
+
+    public HeroRenderer() => _state = State.Idle;
 
     public enum State
     {
@@ -45,8 +44,7 @@ public sealed class HeroRenderer : UnitRenderer
     {
         if (_state != State.Jump)
         {
-            _state = State.Jump;
-            Play(_jump, loop: false);
+            Enter(State.Jump, _jump, loop: false);
             _jumpDust?.Play();
             SoundEffectManager.PlayIfNamed(_jumpSound);
         }
@@ -56,10 +54,9 @@ public sealed class HeroRenderer : UnitRenderer
     {
         if (_state != State.Revive)
         {
-            _state = State.Revive;
+            Enter(State.Revive, _revive, loop: false);
             _lockTimer = _reviveDur;
             _skeleton.Color = Color.White;
-            Play(_revive, loop: false);
             _reviveGlow?.Play();
             SoundEffectManager.PlayIfNamed(_reviveSound);
         }
@@ -80,14 +77,6 @@ public sealed class HeroRenderer : UnitRenderer
 
     public void SetSortingGroup(int order) => _sortingGroup.SortingOrder = order;
 
-    public override void UpdateDt(float dt)
-    {
-        if (_lockTimer > 0f)
-        {
-            _lockTimer -= dt;
-        }
-    }
-
     protected override void OnCreate()
     {
         _idle = _skeleton.FindClip(_idleAnim);
@@ -97,28 +86,5 @@ public sealed class HeroRenderer : UnitRenderer
         _jump = _skeleton.FindClip(_jumpAnim);
         _reviveDur = _revive?.Length ?? 0f;
         _levelUpDur = _levelUp?.Length ?? 0f;
-    }
-
-    protected override void OnDisable()
-    {
-        _lockTimer = 0f;
-        _state = State.None;
-    }
-
-    private void Loop(State state, RigClip? clip)
-    {
-        if (_lockTimer <= 0f && _state != state)
-        {
-            _state = state;
-            Play(clip, loop: true);
-        }
-    }
-
-    private void Play(RigClip? clip, bool loop)
-    {
-        if (clip is not null)
-        {
-            _skeleton.Play(clip, loop);
-        }
     }
 }
