@@ -21,6 +21,7 @@ public static class FrameLoop
     {
         Input.Read(Application.Host.Input);
         Pointers.Dispatch();
+        GestureRecogniser.Update();
     }
 
     private static void StepPhysics()

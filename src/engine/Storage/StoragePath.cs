@@ -3,7 +3,7 @@ using System.Buffers;
 namespace Cinderline.Engine;
 
 /// <summary>The naming rules that every <see cref="IStorage"/> shares.</summary>
-internal static class StoragePath
+public static class StoragePath
 {
     private static readonly SearchValues<char> Forbidden = SearchValues.Create("\\:*?\"<>|\0");
 
@@ -19,12 +19,12 @@ internal static class StoragePath
         return path;
     }
 
-    public static string Previous(string path) => path + ".previous";
+    internal static string Previous(string path) => path + ".previous";
 
-    public static string Unfinished(string path) => path + ".tmp";
+    internal static string Unfinished(string path) => path + ".tmp";
 
     /// <summary>The first name for a set-aside copy of the file that is not taken.</summary>
-    public static string Aside(string path, Func<string, bool> isTaken)
+    internal static string Aside(string path, Func<string, bool> isTaken)
     {
         for (int number = 1; ; number++)
         {

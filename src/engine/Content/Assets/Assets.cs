@@ -22,6 +22,14 @@ public static class Assets
         return Load<T>(address);
     }
 
+    /// <summary>Frees the assets that nothing refers to any more; they are read again when next asked for. It takes a while.</summary>
+    public static void ReleaseUnused()
+    {
+        var takeBack = Library.Packs.Select(pack => pack.LetGoOfAssets()).ToList();
+        GC.Collect();
+        takeBack.ForEach(survivors => survivors());
+    }
+
     internal static void Open(ContentLibrary library)
     {
         Library = library;

@@ -78,6 +78,23 @@ public sealed class ContentPack
         }
     }
 
+    /// <summary>Lets go of every asset. The action that it gives takes back those which have not been collected meanwhile.</summary>
+    internal Action LetGoOfAssets()
+    {
+        var loose = _loaded.ToDictionary(entry => entry.Key, entry => new WeakReference<Asset>(entry.Value));
+        _loaded.Clear();
+        return () =>
+        {
+            foreach (var (key, reference) in loose)
+            {
+                if (reference.TryGetTarget(out var asset))
+                {
+                    _loaded[key] = asset;
+                }
+            }
+        };
+    }
+
     private Asset? LoadOwn(Type type, AssetFolderAttribute kind, string name)
     {
         if (_loaded.TryGetValue((kind, name), out var asset) || !FilesOf(kind).TryGetValue(name, out var file))

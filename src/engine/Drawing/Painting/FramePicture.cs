@@ -53,6 +53,7 @@ internal static class FramePicture
         }
 
         PaintView(View.Overlay(Screen.Size));
+        GestureRecogniser.PaintTouches(Painter);
         if (Guides.AreShown && Camera.Main is { Target: null } main)
         {
             Painter.Begin(main.ViewIn(Screen.Size));

@@ -12,6 +12,9 @@ internal sealed class BakedRow(string file, int line, string text)
         ? [.. File.ReadLines(file).Select((text, index) => new BakedRow(file, index + 1, text))]
         : throw new ContentException(file, 0, "this baked file is missing; build the game again");
 
+    /// <summary>The same line at the same cell, to read on from there without moving this one.</summary>
+    public BakedRow Copy() => (BakedRow)MemberwiseClone();
+
     public string Text() => _next < _cells.Length ? _cells[_next++] : throw Damaged();
 
     public float Number() => float.TryParse(Text(), CultureInfo.InvariantCulture, out var number) ? number : throw Damaged();

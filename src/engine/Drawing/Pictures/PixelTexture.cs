@@ -17,11 +17,7 @@ public sealed class PixelTexture(Int2 size) : Texture(size)
         using var reader = new PngReader(file);
         var texture = new PixelTexture(new Int2(reader.Width, reader.Height));
         reader.ReadRows(MemoryMarshal.AsBytes(texture.Pixels.AsSpan()));
-        foreach (ref var pixel in texture.Pixels.AsSpan())
-        {
-            pixel = Scale(pixel, pixel.A / 255f);
-        }
-
+        texture.Premultiply();
         return texture;
     }
 
@@ -29,6 +25,15 @@ public sealed class PixelTexture(Int2 size) : Texture(size)
     {
         var plain = Array.ConvertAll(Pixels, pixel => pixel.A is 0 or 255 ? pixel : Scale(pixel, 255f / pixel.A));
         return PngWriter.Encode(Size.X, Size.Y, MemoryMarshal.AsBytes(plain.AsSpan()));
+    }
+
+    /// <summary>For pixels that were filled in as a file holds them.</summary>
+    internal void Premultiply()
+    {
+        foreach (ref var pixel in Pixels.AsSpan())
+        {
+            pixel = Scale(pixel, pixel.A / 255f);
+        }
     }
 
     private static ByteColor Scale(ByteColor pixel, float factor) => (pixel.ToColor() * new Color(factor, factor, factor)).ToBytes();

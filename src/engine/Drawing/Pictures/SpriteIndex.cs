@@ -27,5 +27,6 @@ internal sealed class SpriteIndex
 
     /// <summary>The sprite's line, ready to be read from the cell after its name.</summary>
     public BakedRow RowOf(AssetFile file) =>
-        _rows.GetValueOrDefault(file.Name) ?? throw new ContentException(file.Path, 1, "this sprite is not baked yet; build the game again");
+        _rows.GetValueOrDefault(file.Name)?.Copy()
+        ?? throw new ContentException(file.Path, 1, "this sprite is not baked yet; build the game again");
 }
