@@ -1,0 +1,104 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Orvel.Utils;
+
+namespace Cinderline.Framework.Tests;
+
+public sealed class PictureTransferTests : IDisposable
+{
+    /// <summary>A PNG without an alpha channel, unlike those that the engine writes: a red pixel and a blue one.</summary>
+    private const string RedAndBlue =
+        "iVBORw0KGgoAAAANSUhEUgAAAAIAAAABCAIAAAB7QOjdAAAADUlEQVR4nGP4zwAE/wEHAAH/4iOeWQAAAABJRU5ErkJggg==";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly HeadlessHost _host = new();
+    private readonly LoopbackServer _server = new();
+    private readonly Component _owner = new SceneObject("Owner").Add<AudioListener>();
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void TheServerReceivesThePartOfTheScreenAsAnOpaquePng()
+    {
+        var screen = new PixelTexture(_host.Display.Size);
+        screen[11, 22] = new ByteColor(200, 100, 50, 255);
+        _host.Display.Renderer = (_, _) => screen;
+
+        Assert.True(Upload(new Rect(10f, 20f, 4.9f, 3.9f)));
+
+        var form = Assert.Single(_server.Received);
+        Assert.InRange(int.Parse(Regex.Match(form, "name=\"frameCount\"\r\n\r\n(\\d+)\r\n").Groups[1].Value), 60, 65);
+        Assert.Contains("name=\"fileUpload\"; filename=\"yard.png\"", form);
+        Assert.Contains("Content-Type: image/png", form);
+        var file = Regex.Match(form, "\r\n\r\n(.PNG.*)\r\n--", RegexOptions.Singleline).Groups[1].Value;
+        var picture = PixelTexture.FromPng(Encoding.Latin1.GetBytes(file));
+        Assert.Equal(new Int2(4, 3), picture.Size);
+        Assert.Equal((screen[11, 22], new ByteColor(0, 0, 0, 255)), (picture[1, 2], picture[0, 0]));
+        Assert.Empty(_host.Errors);
+    }
+
+    [Theory]
+    [InlineData(500, 0, 8f, 1, "Error upload Screenshot:HTTP 500")]
+    [InlineData(200, 1, 8f, 1, "Error upload Screenshot:")]
+    [InlineData(200, 0, 9000f, 0, "TakeScreenShotToTexture ERROR ")]
+    public void AFailedUploadOrCaptureIsNoSuccess(int status, int outages, float width, int requests, string error)
+    {
+        (_server.Status, _server.Outages) = (status, outages);
+
+        Assert.False(Upload(new Rect(0f, 0f, width, 8f)));
+        Assert.StartsWith(error, Assert.Single(_host.Errors));
+        Assert.Equal(requests, _server.Received.Count);
+    }
+
+    [Theory]
+    [InlineData(200, 0, RedAndBlue, 1, true)]
+    [InlineData(200, 8, RedAndBlue, 9, true)]
+    [InlineData(200, 99, RedAndBlue, 9, false)]
+    [InlineData(404, 0, RedAndBlue, 1, false)]
+    [InlineData(200, 0, "PGh0bWw+PC9odG1sPg==", 1, false)]
+    [InlineData(200, 0, "", 1, false)]
+    public void ADownloadIsRetriedOnlyWhileNoAnswerComes(int status, int outages, string body, int requests, bool arrives)
+    {
+        (_server.Status, _server.Outages, _server.Body) = (status, outages, Convert.FromBase64String(body));
+
+        var picture = Finish<PixelTexture?>(callback => WyUtils.LoadImageWWW(_server.Url, callback));
+
+        Assert.Equal(arrives ? [new ByteColor(255, 0, 0, 255), new ByteColor(0, 0, 255, 255)] : null, picture?.Pixels);
+        Assert.Equal(requests, _server.Received.Count);
+    }
+
+    [Fact]
+    public void APictureIsSavedInsideTheDataFolderOrNotAtAll()
+    {
+        var picture = new PixelTexture(new Int2(3, 2));
+
+        WyUtils.SaveToFile(picture, "yard");
+
+        Assert.Equal((3, 2), PngReader.SizeOf(Path.Combine(_host.Storage.Folder, "yard.png")));
+        Assert.All(["../yard", "a/../../yard", "/tmp/yard", @"..\yard", "C:yard"], name =>
+            Assert.Throws<ArgumentException>(() => WyUtils.SaveToFile(picture, name)));
+        Directory.Delete(_host.Storage.Folder, recursive: true);
+    }
+
+    private bool Upload(Rect rect) => Finish<bool>(callback => WyUtils.TakeScreenShotAndUpload(_owner, rect, "yard", _server.Url, callback));
+
+    /// <summary>Runs a routine to its end, and gives the one thing that it told its callback.</summary>
+    private T Finish<T>(Func<Action<T>, IEnumerator<Wait>> start)
+    {
+        var answers = new List<T>();
+        var routine = _owner.StartRoutine(start(answers.Add));
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                _host.Step();
+                return !routine.IsRunning;
+            },
+            Patience));
+        return Assert.Single(answers);
+    }
+}
