@@ -1,0 +1,126 @@
+using Orvel.Utils;
+using Tamber.LocalPlayerData;
+
+namespace Cinderline.Kit.Tests;
+
+public sealed class InventoryAndQuestTests : IDisposable
+{
+    private const int Full = int.MaxValue;
+
+    private static readonly Dictionary<string, Action<string, int>> Operations = new()
+    {
+        ["add"] = QuestCenter.AddQuestPoint,
+        ["checked"] = QuestCenter.AddQuestPointHasCheckPointInput,
+        ["set"] = QuestCenter.SetQuestPoint,
+        ["best"] = QuestCenter.AddQuestBestRecord,
+        ["streak"] = QuestCenter.AddQuestStreakPoint,
+    };
+
+    private readonly HeadlessHost _host = new();
+    private readonly List<string> _heard = [];
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void ChangesAreReportedAndSavedAndDepositsAreGivenOnlyOnce()
+    {
+        var bag = LoadBag();
+        bag.OnCountChange = (id, before, after, _) => _heard.Add($"{id} {before}>{after}");
+        PlayerInventory<int>.LogEarn = (id, amount, total, reason) => _heard.Add($"{reason} +{amount}={total}");
+        PlayerInventory<int>.LogSpend = (id, amount, total, reason) => _heard.Add($"{reason} -{amount}={total}");
+        Assert.Equal((2, 0), (bag.GetCount("coal"), bag.GetTotal()));
+
+        Assert.True(bag.Add("rivet", 5, "loot", param: 7));
+        Assert.True(bag.Add("rivet", 1));
+        Assert.True(bag.Subtract("coal", 2, "burn"));
+        Assert.Equal(["rivet 0>5", "loot +5=5", "rivet 5>6", "coal 2>0", "burn -2=4"], _heard);
+
+        var again = LoadBag();
+        Assert.Equal((0, 6, 7, 4), (again.GetCount("coal"), again.GetCount("rivet"), again.GetParam("rivet"), again.GetTotal()));
+    }
+
+    [Fact]
+    public void ARefusalChangesNothingButMayLeaveAnEmptyEntry()
+    {
+        var bag = LoadBag();
+        bag.Add("rivet", 8);
+        Assert.False(bag.Add("rivet", Full));
+        bag.SetLimit(10);
+
+        Assert.All(
+            [bag.Add("gem", 3), bag.Add("rivet", 0), bag.Subtract("rivet", 9), bag.Subtract("rivet", -1), bag.SetParam("oil", 1)],
+            Assert.False);
+        Assert.Equal((8, 0), (bag.GetTotal(), bag.GetItem("gem")!.Count));
+        Assert.True(bag.Add("gem", 2));
+    }
+
+    [Theory]
+    [InlineData("add", 4, 3, 7, 3)]
+    [InlineData("add", Full - 1, 3, Full, 3)]
+    [InlineData("checked", Full - 1, 3, Full, 3)]
+    [InlineData("checked", Full, 3, Full, null)]
+    [InlineData("set", 4, 9, 9, 5)]
+    [InlineData("set", 4, 3, 4, null)]
+    [InlineData("best", 4, 9, 9, 9)]
+    [InlineData("best", 4, 4, 4, null)]
+    [InlineData("streak", 4, 1, 1, 1)]
+    [InlineData("streak", 5, 1, 5, null)]
+    public void EachOperationHasItsRuleAndOnlyAChangeIsSavedAndReported(string operation, int before, int point, int after, int? change)
+    {
+        var quest = new QuestItem { Action = "kill", Point = before, MaxStreakPoint = 5 };
+        Register("Daily", quest);
+
+        Operations[operation]("kill", point);
+
+        Assert.Equal(after, quest.Point);
+        Assert.Equal(change is null ? [] : [$"Daily kill {change}"], _heard);
+        Assert.Equal(change is null ? [] : [after], SavedPoints("Daily"));
+    }
+
+    [Fact]
+    public void OnlyOpenQuestsOfTheActionTakePointsAndAFullOneHoldsNoOtherBack()
+    {
+        var now = DateUtils.UtcSecondNow;
+        Register("Gone");
+        Register(
+            "Daily",
+            new QuestItem { Action = "kill", EndTime = now },
+            new QuestItem { Action = "kill", Point = Full },
+            new QuestItem { Action = "kill", StartTime = now },
+            new QuestItem { Action = "kill", StartTime = now + 1 },
+            new QuestItem { Action = "kill", EndTime = now - 1 },
+            new QuestItem { Action = "Kill" });
+        QuestCenter.RemoveModel("Gone");
+        Register("Unsaved", new QuestItem { Action = "kill" }).CanSaveAsModel = false;
+        QuestCenter.AddCallBack("Daily", (_, _) => QuestCenter.ClearAll());
+
+        QuestCenter.AddQuestPointHasCheckPointInput("kill", 2);
+
+        Assert.Equal(["Daily kill 2", "Unsaved kill 2"], _heard);
+        Assert.Equal([2, Full, 2, 0, 0, 0], SavedPoints("Daily"));
+        Assert.Empty(SavedPoints("Unsaved"));
+    }
+
+    private QuestModel Register(string key, params QuestItem[] quests)
+    {
+        var model = new QuestModel { DctItems = quests.Index().ToDictionary(entry => $"quest{entry.Index}", entry => entry.Item) };
+        QuestCenter.AddModel(key, model);
+        QuestCenter.AddCallBack(key, (action, change) => _heard.Add($"{key} {action} {change}"));
+        return model;
+    }
+
+    private PlayerInventory<int> LoadBag()
+    {
+        var bag = new PlayerInventory<int>("Bag");
+        var loading = bag.Load(new Dictionary<string, InventoryItem<int>> { ["coal"] = new() { Count = 2 } });
+        Assert.True(_host.RunUntil(() => loading.IsCompletedSuccessfully));
+        return bag;
+    }
+
+    private int[] SavedPoints(string key)
+    {
+        var loading = LocalPlayerData.GetPlayerData<QuestModel>(key);
+        Assert.True(_host.RunUntil(() => loading.IsCompletedSuccessfully));
+        return [.. loading.Result!.DctItems.Values.Select(quest => quest.Point)];
+    }
+}
