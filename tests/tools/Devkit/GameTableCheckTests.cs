@@ -21,6 +21,9 @@ public sealed class GameTableCheckTests
     [InlineData("ConfigDropItemBox", "Odd|HealPotion:1|1", "HealPotion has no row")]
     [InlineData("ConfigRogueliteItem", "RecoveryTrainHP|None|Rare|Train|None|2|1|||true|ExpGain|||", "stack 2 has no row")]
     [InlineData("ConfigEquipment", "Helmet_Odd|Helmet|||0|0||||", "no sprite 'Helmet_Odd'")]
+    [InlineData("ConfigRogueliteItem", "ExpGain|None|Rare|None|None|1|1||Gains +999%.|true|ExpGain|||", "promises 999%")]
+    [InlineData("ConfigEquipment", "Helmet_Odd|Helmet|||0|0|AtkSpd:0.1|||", "AtkSpd has no effect")]
+    [InlineData("ConfigTalent", "Odd|MagnetRange|Hero|Rare|1|1|0|||0", "MagnetRange has no effect")]
     public void AFaultyRowIsReportedAtItsLine(string table, string row, string problem)
     {
         var problems = ProblemsWith(table, row);

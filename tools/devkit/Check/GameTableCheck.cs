@@ -36,6 +36,7 @@ internal sealed partial class GameTableCheck(Action<string, int, string> report)
         CheckLevels();
         CheckEquipment();
         CheckTalents();
+        CheckPromises();
     }
 
     private void CheckUnits()
