@@ -10,6 +10,9 @@ public sealed class ConfigEquipmentLevel : ConfigDataTable<ConfigEquipmentLevelR
 
     public ConfigEquipmentLevelRecord? GetByLevel(int level) => GetRecordByIndex(nameof(ConfigEquipmentLevelRecord.Level), level);
 
+    /// <summary>The level that enhancing leads to from the given one; null at the cap.</summary>
+    public ConfigEquipmentLevelRecord? GetLevelAbove(int level) => level < MaxLevel ? GetByLevel(level + 1) : null;
+
     protected override void RebuildIndex()
     {
         base.RebuildIndex();

@@ -4,12 +4,8 @@ namespace Vo.Config;
 public sealed class ConfigNPCEvent : ConfigDataTable<ConfigNPCEventRecord>
 {
     /// <summary>That many different rows, or all of them when there are fewer.</summary>
-    public List<ConfigNPCEventRecord> Random(int itemCount)
-    {
-        var shuffled = Records.ToList();
-        WyUtils.ShuffleList(shuffled);
-        return [.. shuffled.Take(itemCount)];
-    }
+    public List<ConfigNPCEventRecord> Random(int itemCount) =>
+        VoUtils.GetListRandomDistinctValueInList(Records, Math.Min(itemCount, Records.Count)) ?? [];
 
     protected override void RebuildIndex()
     {

@@ -103,9 +103,7 @@ public sealed class PlayerEquipInven(PlayerDataManager player) : PlayerBase<Equi
     private static ConfigEquipmentRecord? ModelOf(EquipItemInfo item) => ConfigManager.Equipment.GetById(item.Id);
 
     private bool CanEnhance(EquipItemInfo item) =>
-        item.Level < ConfigEquipmentLevel.MaxLevel
-        && ConfigManager.EquipmentLevel.GetByLevel(item.Level + 1) is { } next
-        && player.EnhanceMat.IsEnough(next.Cost);
+        ConfigManager.EquipmentLevel.GetLevelAbove(item.Level) is { } next && player.EnhanceMat.IsEnough(next.Cost);
 
     /// <summary>The pieces of those uids; null when any is missing.</summary>
     private List<EquipItemInfo>? FindAll(IReadOnlyList<string?> uids)

@@ -34,6 +34,5 @@ public sealed class UIEquipmentItem : Component
         }
     }
 
-    private static bool IsEquipped(EquipItemInfo info) =>
-        !string.IsNullOrEmpty(info.Uid) && PlayerDataManager.Instance is { } player && player.Equipment.IsEquipped(info.Uid);
+    private static bool IsEquipped(EquipItemInfo info) => PlayerDataManager.Instance?.Equipment.IsEquipped(info.Uid) ?? false;
 }

@@ -40,8 +40,7 @@ public sealed class UIEquipmentItemInfoPopup : UIPopup
 
     private bool IsOwned => Player.EquipInven.GetItem(Item.Uid) is not null;
 
-    private ConfigEquipmentLevelRecord? NextLevel =>
-        Item.Level < ConfigEquipmentLevel.MaxLevel ? ConfigManager.EquipmentLevel.GetByLevel(Item.Level + 1) : null;
+    private ConfigEquipmentLevelRecord? NextLevel => ConfigManager.EquipmentLevel.GetLevelAbove(Item.Level);
 
     public void Refresh()
     {
