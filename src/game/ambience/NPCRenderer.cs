@@ -1,31 +1,29 @@
-namespace Vo;
-
 /// <summary>Makes a bystander bob and tip their hat.</summary>
 public sealed class NPCRenderer : Component
 {
-    [Field] private float _moveY = 0.05f;
-    [Field] private float _moveDuration = 1.5f;
-    [Field] private float _hatTilt = 5f;
-    [Field] private float _tiltDuration = 2f;
-    [Field] private Transform? _hat;
-    [Field] private Transform? _body;
+    [Field] private float moveY = 0.05f;
+    [Field] private float moveDuration = 1.5f;
+    [Field] private float hatTilt = 5f;
+    [Field] private float tiltDuration = 2f;
+    [Field] private Transform? hat;
+    [Field] private Transform? body;
 
-    private Tween? _idleSequence;
+    private Tween? idleSequence;
 
     public void PlayIdle()
     {
-        _body ??= Transform;
-        _idleSequence?.Kill();
-        _idleSequence = Tweens.Sequence()
-            .Then(_body.TweenLocalY(_moveY, _moveDuration).Eased(Ease.InOutSine))
-            .Then(_body.TweenLocalY(0f, _moveDuration).Eased(Ease.InOutSine))
+        body ??= Transform;
+        idleSequence?.Kill();
+        idleSequence = Tweens.Sequence()
+            .Then(body.TweenLocalY(moveY, moveDuration).Eased(Ease.InOutSine))
+            .Then(body.TweenLocalY(0f, moveDuration).Eased(Ease.InOutSine))
             .Forever(LoopType.Restart);
 
-        _hat?.KillTweens();
-        _hat?.TweenLocalAngle(_hatTilt, _tiltDuration).Eased(Ease.InOutSine).Forever(LoopType.Yoyo);
+        hat?.KillTweens();
+        hat?.TweenLocalAngle(hatTilt, tiltDuration).Eased(Ease.InOutSine).Forever(LoopType.Yoyo);
     }
 
     protected override void OnStart() => PlayIdle();
 
-    protected override void OnDestroy() => _idleSequence?.Kill();
+    protected override void OnDestroy() => idleSequence?.Kill();
 }

@@ -4,17 +4,17 @@ namespace DustWind;
 public sealed class FitEmitterToCamera : Component
 {
     [Field] private Camera? _cam;
-    [Field] private ParticleSystem? _ps;
-    [Field] private float _margin = 0.3f;
+    [Field] private ParticleSystem? ps;
+    [Field] private float margin = 0.3f;
 
-    protected override void OnValidate() => _ps ??= this.Find<ParticleSystem>();
+    protected override void OnValidate() => ps ??= this.Find<ParticleSystem>();
 
     protected override void OnLateUpdate()
     {
-        if (_cam.Exists() && _ps.Exists())
+        if (_cam.Exists() && ps.Exists())
         {
-            _ps.Shape = EmitterShape.Box;
-            _ps.ShapeSize = _cam.ViewRect.Size * (1f + _margin);
+            ps.Shape = EmitterShape.Box;
+            ps.ShapeSize = _cam.ViewRect.Size * (1f + margin);
             Transform.Position = _cam.Transform.Position with { Z = Transform.Position.Z };
         }
     }

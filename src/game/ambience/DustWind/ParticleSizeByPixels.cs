@@ -4,8 +4,8 @@ namespace DustWind;
 public sealed class ParticleSizeByPixels : Component
 {
     [Field] private Camera? _cam;
-    [Field] private float _minPixels = 5f;
-    [Field] private float _maxPixels = 8f;
+    [Field] private float minPixels = 5f;
+    [Field] private float maxPixels = 8f;
 
     private ParticleSystem _particles = null!;
 
@@ -16,7 +16,7 @@ public sealed class ParticleSizeByPixels : Component
         if (_cam.Exists())
         {
             var pixelsPerUnit = _cam.PixelSize.Y / _cam.ViewRect.Height;
-            _particles.Size = new FloatRange(_minPixels / pixelsPerUnit, _maxPixels / pixelsPerUnit);
+            _particles.Size = new FloatRange(minPixels / pixelsPerUnit, maxPixels / pixelsPerUnit);
         }
     }
 }

@@ -6,10 +6,10 @@ public sealed class WindController : Component
     private const float NoiseRow = 123.456f;
     private const float LeastSquaredDirection = 1e-4f;
 
-    [Field] private float _baseIntensity = 0.4f;
-    [Field] private float _gustAmount = 0.35f;
-    [Field] private float _gustSpeed = 0.15f;
-    [Field] private Vector2 _direction = Vector2.UnitX;
+    [Field] private float baseIntensity = 0.4f;
+    [Field] private float gustAmount = 0.35f;
+    [Field] private float gustSpeed = 0.15f;
+    [Field] private Vector2 direction = Vector2.UnitX;
 
     static WindController() => Statics.ResetWith(() => I = null);
 
@@ -19,14 +19,14 @@ public sealed class WindController : Component
     /// <summary>From 0 to 1.</summary>
     public float Strength { get; set; }
 
-    public Vector2 DirNorm => _direction.LengthSquared() < LeastSquaredDirection ? Vector2.UnitX : _direction.Normalized;
+    public Vector2 DirNorm => direction.LengthSquared() < LeastSquaredDirection ? Vector2.UnitX : direction.Normalized;
 
     protected override void OnCreate() => I = this;
 
     protected override void OnUpdate()
     {
-        var gust = Scalar.Clamp01(Noise.Perlin(Time.Now * _gustSpeed, NoiseRow));
-        Strength = Scalar.Clamp01(_baseIntensity * Scalar.Lerp(1f - _gustAmount, 1f + _gustAmount, gust));
+        var gust = Scalar.Clamp01(Noise.Perlin(Time.Now * gustSpeed, NoiseRow));
+        Strength = Scalar.Clamp01(baseIntensity * Scalar.Lerp(1f - gustAmount, 1f + gustAmount, gust));
     }
 
     protected override void OnDestroy()

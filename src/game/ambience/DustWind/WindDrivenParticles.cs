@@ -6,13 +6,13 @@ public sealed class WindDrivenParticles : Component
     private const float DensityArea = 100f;
     private const float ShortestLifetime = 0.01f;
 
-    [Field] private float _windSpeed = 0.9f;
+    [Field] private float windSpeed = 0.9f;
 
     /// <summary>Particles alive over 100 square units.</summary>
-    [Field] private float _densityPer100 = 8f;
+    [Field] private float densityPer100 = 8f;
 
-    [Field] private float _minDensityFactor = 0.6f;
-    [Field] private float _maxDensityFactor = 1.2f;
+    [Field] private float minDensityFactor = 0.6f;
+    [Field] private float maxDensityFactor = 1.2f;
 
     private ParticleSystem _particles = null!;
 
@@ -25,10 +25,10 @@ public sealed class WindDrivenParticles : Component
             return;
         }
 
-        _particles.Velocity = wind.DirNorm * (wind.Strength * _windSpeed);
+        _particles.Velocity = wind.DirNorm * (wind.Strength * windSpeed);
 
         var area = _particles.ShapeSize.X * _particles.ShapeSize.Y;
-        var density = _densityPer100 * Scalar.Lerp(_minDensityFactor, _maxDensityFactor, Scalar.Clamp01(wind.Strength));
+        var density = densityPer100 * Scalar.Lerp(minDensityFactor, maxDensityFactor, Scalar.Clamp01(wind.Strength));
         _particles.Rate = area / DensityArea * density / MathF.Max(_particles.Lifetime.Mean, ShortestLifetime);
     }
 }

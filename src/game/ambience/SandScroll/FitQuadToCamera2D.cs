@@ -4,14 +4,14 @@ namespace SandScroll;
 public sealed class FitQuadToCamera2D : Component
 {
     [Field] private Camera? _cam;
-    [Field] private float _margin = 0.12f;
+    [Field] private float margin = 0.12f;
 
     protected override void OnLateUpdate()
     {
         if (_cam.Exists())
         {
             Transform.Position = _cam.Transform.Position with { Z = Transform.Position.Z };
-            Transform.LocalScale = (_cam.ViewRect.Size * (1f + _margin)).WithZ(1f);
+            Transform.LocalScale = (_cam.ViewRect.Size * (1f + margin)).WithZ(1f);
         }
     }
 }

@@ -8,10 +8,10 @@ public sealed class SandScrollController : Component
     private const float FewestRepeats = 0.01f;
 
     [Field] private Camera? _cam;
-    [Field] private float _repeatsAcrossWidth = 5f;
-    [Field] private float _baseOpacity = 0.08f;
-    [Field] private float _gustOpacityBoost = 0.03f;
-    [Field] private float _scrollSpeed = 0.4f;
+    [Field] private float repeatsAcrossWidth = 5f;
+    [Field] private float baseOpacity = 0.08f;
+    [Field] private float gustOpacityBoost = 0.03f;
+    [Field] private float scrollSpeed = 0.4f;
 
     private MaterialValues? _mat;
 
@@ -24,9 +24,9 @@ public sealed class SandScrollController : Component
             return;
         }
 
-        var repeats = MathF.Max(_repeatsAcrossWidth, FewestRepeats);
+        var repeats = MathF.Max(repeatsAcrossWidth, FewestRepeats);
         _mat.Set(DriftingOverlay.Tiling, new Vector4(repeats, repeats / _cam.Aspect, 0f, 0f));
-        _mat.Set(DriftingOverlay.Speed, _scrollSpeed);
-        _mat.Set(DriftingOverlay.Opacity, _baseOpacity + (WindController.I?.Strength ?? 1f) * _gustOpacityBoost);
+        _mat.Set(DriftingOverlay.Speed, scrollSpeed);
+        _mat.Set(DriftingOverlay.Opacity, baseOpacity + (WindController.I?.Strength ?? 1f) * gustOpacityBoost);
     }
 }

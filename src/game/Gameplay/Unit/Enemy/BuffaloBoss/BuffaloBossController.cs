@@ -77,7 +77,6 @@ public sealed class BuffaloBossController : EnemyController, IGuideSource
             return;
         }
 
-        // While the boss is thrown back, a tween moves it.
         switch (_currentState)
         {
             case BossState.Normal:
@@ -88,6 +87,9 @@ public sealed class BuffaloBossController : EnemyController, IGuideSource
                 break;
             case BossState.Charging:
                 UpdateCharging(dt);
+                break;
+            case BossState.Knockback:
+                UpdateKnockback(dt);
                 break;
         }
     }
@@ -236,6 +238,11 @@ public sealed class BuffaloBossController : EnemyController, IGuideSource
         _knockback = Transform.TweenPosition(Transform.Position + _knockbackDirection * _knockbackDistance, _knockbackDuration)
             .Eased(Ease.OutQuad)
             .OnComplete(ReturnToNormal);
+    }
+
+    /// <summary>There is nothing to step: the tween moves the boss and ends the state, even while play is paused.</summary>
+    private static void UpdateKnockback(float dt)
+    {
     }
 
     private void ReturnToNormal()

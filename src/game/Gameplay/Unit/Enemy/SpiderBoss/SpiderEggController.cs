@@ -101,8 +101,6 @@ public sealed class SpiderEggController : EnemyController
             Spawn();
         }
 
-        // The shell flies apart in the same way whether it is broken from outside or from within.
-        ShowDieEffect();
         CombatEffects.Show(nameof(VisualEffectId.Disappear), Transform.Position.XY);
         RunUnits.Remove(Unit);
     }

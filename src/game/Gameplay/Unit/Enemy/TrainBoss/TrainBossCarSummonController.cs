@@ -19,6 +19,7 @@ public sealed class TrainBossCarSummonController : TrainBossCarController
 
     private readonly List<Unit> _spawnedUnits = [];
     private readonly List<ThrowArcAndRoll2D> _throwAndRolls = [];
+    private TrainController? _trainController;
     private float _timer;
     private int _throwIndex;
 
@@ -36,6 +37,8 @@ public sealed class TrainBossCarSummonController : TrainBossCarController
         {
             Spawn();
         }
+
+        _trainController = GameplayManager.Required.TrainController;
     }
 
     public override void UpdateDT(float dt)
