@@ -88,6 +88,23 @@ public sealed class TrainBossTests : BossFight
         Assert.InRange(Lag(boss), -3f, 3f);
     }
 
+    [Fact]
+    public void ItsRailIsClearOfSceneryEndsWithTheRoomAndOutlastsIt()
+    {
+        var boss = MeetTrain();
+        var rail = Run.Map.FindBelow<RailClearing>()!.Require<LineRenderer>();
+        var line = Rect.Between(rail.Points[0], rail.Points[^1]).Grown(1f);
+        bool IsOnTheLine(BgObstacle piece) => line.Contains(piece.Transform.Position.XY);
+
+        Assert.Contains(Run.Map.FindAllBelow<BgObstacle>(includeInactive: true), IsOnTheLine);
+        Assert.DoesNotContain(Run.Map.FindAllBelow<BgObstacle>(), IsOnTheLine);
+        Assert.Equal(Run.Map.CurrentRoom.Line.Points[^1].Position.Y, rail.Points[^1].Y, tolerance: 0.01f);
+
+        Kill(boss.Unit);
+        Await(() => !boss.SceneObject.IsActive);
+        Assert.True(rail.SceneObject.IsActiveInScene);
+    }
+
     private static bool IsFlashing(Component car) => car.FindBelow<FlashOverlay>()!.Require<SpriteRenderer>().Enabled;
 
     private static Vector3 PlaceInRoom(Component boss) => boss.Transform.Position - Run.Map.CurrentRoom.Line.Points[0].Position;

@@ -62,6 +62,15 @@ internal static class BossShots
         Watch(shot, boss, 0.85f, "6-gone");
     }
 
+    [Shot("bosses/train-at-night")]
+    private static void TrainAtNight(Shot shot)
+    {
+        var boss = Meet<TrainBossController>(shot, EnemyId.TrainBoss);
+        LightSystem.Required.EnableNight();
+        Watch(shot, boss, 0.2f, "1-rail");
+        Watch(shot, boss, Patience, "2-end-of-line");
+    }
+
     /// <summary>A train with two cars that holds its fire, in a room with nothing but the boss.</summary>
     private static T Meet<T>(Shot shot, EnemyId id) where T : EnemyController
     {

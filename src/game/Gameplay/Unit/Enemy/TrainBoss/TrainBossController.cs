@@ -5,7 +5,9 @@ public sealed class TrainBossController : EnemyController
 {
     private const float CaughtUpDistance = 0.1f;
 
+    /// <summary>The template of its rail. Each life lays a copy, which belongs to the room and outlasts the locomotive.</summary>
     [Field] private SmoothLineRenderer _rail = null!;
+
     [Field] private TrainRunning _trainRunning = null!;
 
     /// <summary>How far along its own rail the boss starts.</summary>
@@ -33,7 +35,7 @@ public sealed class TrainBossController : EnemyController
     {
         base.Setup(record, turnRecord, position, isBossSummon);
         _trainController = GameplayManager.Required.TrainController;
-        LayRailBeside(GameplayManager.Required.Map.CurrentRoom.Line);
+        LayRail(GameplayManager.Required.Map);
 
         Unit.Stat.Speed = _trainController.Unit.Stat.Speed;
         _trainRunning.Setup(_path, _startDistance);
@@ -147,15 +149,22 @@ public sealed class TrainBossController : EnemyController
         _lstCars.Remove(car);
     }
 
-    /// <summary>The rail's points hang from the locomotive, so the rail is drawn, in the world, before the locomotive moves.</summary>
-    private void LayRailBeside(SmoothLineRenderer roomRail)
+    /// <summary>Lays the rail beside the current room's, up to the same end, and makes it the path.</summary>
+    private void LayRail(Map map)
     {
-        Transform.Position = roomRail.Points[0].Position + Vector3.UnitX * _railOffsetX;
-        Transform.Angle = 0f;
-        _rail.Length = roomRail.Length;
-        _rail.DrawSmoothLine();
+        var room = map.CurrentRoom;
+        Transform.Position = room.Line.Points[0].Position + Vector3.UnitX * _railOffsetX;
+
+        var rail = _rail.Copy(room.Transform);
+        var (start, end) = (rail.Points[0], rail.Points[^1]);
+        rail.Transform.Position = Transform.Position;
+        rail.Length = room.Line.Length;
+        end.LocalPosition = end.LocalPosition with { Y = rail.Length };
+        rail.DrawSmoothLine();
+        rail.Find<RailClearing>()?.Clear(map, start.Position.XY, end.Position.XY);
+
         _path = new TrainPath();
-        _path.Add(_rail.GetSmoothPath(force: true));
+        _path.Add(rail.GetSmoothPath(force: false));
     }
 
     private void SetChasing(bool isChasing)
