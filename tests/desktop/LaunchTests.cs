@@ -6,6 +6,7 @@ public sealed class LaunchTests : DesktopTest
     [InlineData("--fullscreen", "--fullscreen")]
     [InlineData("--scene", "--scene")]
     [InlineData("--scene nowhere", "no scene named 'nowhere'")]
+    [InlineData("--scene scene_gameplay", "only be entered from 'scene_main'")]
     [InlineData("--scene gallery_ui --stage 0", "stage must be")]
     [InlineData("--scene gallery_ui --stage two", "stage must be")]
     [InlineData("--scene gallery_ui --data-dir /proc/version/saves", "cannot be written")]

@@ -6,7 +6,9 @@ namespace Cinderline.Devkit;
 /// <summary>The developers' command line: everything that looks at the game without a player.</summary>
 internal static class Program
 {
-    private static int Main(string[] arguments)
+    private static int Main(string[] arguments) => LaunchProbe.TryRun(arguments) ?? RunCommand(arguments);
+
+    private static int RunCommand(string[] arguments)
     {
         var root = new RootCommand("Tools for working on Cinderline.")
         {
@@ -14,6 +16,8 @@ internal static class Program
             PlayCommand.Describe(),
             ShotsCommand.Describe(),
             BenchCommand.Describe(),
+            LaunchCommand.Describe(),
+            HitchesCommand.Describe(),
             ExportGridCommand.Describe(),
         };
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
@@ -5,47 +6,46 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Cinderline.Desktop;
 
-/// <summary>Sends a baked texture and its smaller levels to the graphics card band by band, which needs little memory.</summary>
-internal static class BakedTextureLoader
+/// <summary>Decodes a baked texture on another thread, and sends it and its smaller levels to the graphics card band by band.</summary>
+internal sealed class BakedTextureLoader
 {
     /// <summary>The bake keeps neighbours on a page apart through this many halvings.</summary>
     public const int SmallestLevel = 2;
 
     private const int BandRows = 64;
+
+    /// <summary>How far decoding may run ahead. A band of an atlas page takes a megabyte.</summary>
+    private const int MostWaitingBands = 48;
+
     private const int Grid = 1 << SmallestLevel;
     private const uint EveryOtherByte = 0x00FF00FF;
     private const uint HalfOfFour = 0x00020002;
 
-    public static Texture2D Load(GraphicsDevice device, BakedTexture baked)
+    private readonly BlockingCollection<uint[]> _decoded = new(MostWaitingBands);
+    private readonly ConcurrentQueue<uint[]> _spare = [];
+    private readonly Task _decoding;
+
+    public BakedTextureLoader(BakedTexture source)
     {
-        try
-        {
-            using var reader = new PngReader(File.ReadAllBytes(baked.File));
-            var hasLevels = !baked.IsGray && reader.Width % Grid == 0 && reader.Height % Grid == 0;
-            var texture = new Texture2D(device, reader.Width, reader.Height, hasLevels, SurfaceFormat.Color);
-            Fill(texture, reader, hasLevels ? SmallestLevel : 0);
-            return texture;
-        }
-        catch (Exception fault) when (fault is IOException or InvalidDataException)
-        {
-            throw new ContentException(baked.File, 0, fault.Message);
-        }
+        Source = source;
+        _decoding = Task.Factory.StartNew(Decode, TaskCreationOptions.LongRunning);
     }
 
-    private static void Fill(Texture2D texture, PngReader reader, int lastLevel)
+    public BakedTexture Source { get; }
+
+    public Texture2D Upload(GraphicsDevice device)
     {
-        var band = new uint[reader.Width * BandRows];
-        for (var top = reader.Height; top > 0; top -= BandRows)
+        var (width, height) = Source.Size;
+        var hasLevels = !Source.IsGray && width % Grid == 0 && height % Grid == 0;
+        var texture = new Texture2D(device, width, height, hasLevels, SurfaceFormat.Color);
+        var top = height;
+        foreach (var band in _decoded.GetConsumingEnumerable())
         {
             var rows = Math.Min(BandRows, top);
-            for (var row = rows - 1; row >= 0; row--)
+            top -= rows;
+            for (var level = 0; level <= (hasLevels ? SmallestLevel : 0); level++)
             {
-                reader.ReadRows(MemoryMarshal.AsBytes(band.AsSpan(row * reader.Width, reader.Width)));
-            }
-
-            for (var level = 0; level <= lastLevel; level++)
-            {
-                var area = new Rectangle(0, (top - rows) >> level, reader.Width >> level, rows >> level);
+                var area = new Rectangle(0, top >> level, width >> level, rows >> level);
                 if (level > 0)
                 {
                     HalveInPlace(band, area.Width, area.Height);
@@ -53,6 +53,37 @@ internal static class BakedTextureLoader
 
                 texture.SetData(level, area, band, 0, area.Width * area.Height);
             }
+
+            _spare.Enqueue(band);
+        }
+
+        _decoding.GetAwaiter().GetResult();
+        return texture;
+    }
+
+    private void Decode()
+    {
+        try
+        {
+            using var reader = new PngReader(File.ReadAllBytes(Source.File));
+            for (var top = reader.Height; top > 0; top -= BandRows)
+            {
+                var band = _spare.TryDequeue(out var used) ? used : GC.AllocateUninitializedArray<uint>(reader.Width * BandRows);
+                for (var row = Math.Min(BandRows, top) - 1; row >= 0; row--)
+                {
+                    reader.ReadRows(MemoryMarshal.AsBytes(band.AsSpan(row * reader.Width, reader.Width)));
+                }
+
+                _decoded.Add(band);
+            }
+        }
+        catch (Exception fault) when (fault is IOException or InvalidDataException)
+        {
+            throw new ContentException(Source.File, 0, fault.Message);
+        }
+        finally
+        {
+            _decoded.CompleteAdding();
         }
     }
 

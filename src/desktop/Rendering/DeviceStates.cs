@@ -44,7 +44,7 @@ internal sealed class DeviceStates
         return deviceState;
     }
 
-    private static SamplerState MakeSampler(TextureAddressMode addressing) => new()
+    public static SamplerState MakeSampler(TextureAddressMode addressing) => new()
     {
         AddressU = addressing,
         AddressV = addressing,

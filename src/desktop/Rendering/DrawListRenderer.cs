@@ -11,7 +11,6 @@ public sealed class DrawListRenderer(GraphicsDevice device)
 
     private static readonly ByteColor BarColor = new(18, 14, 20);
 
-    private readonly TextureCache _textures = new(device);
     private readonly QuadBuffer _quads = new(device);
     private readonly DeviceStates _states = new();
     private readonly BasicEffect _paint = new(device) { TextureEnabled = true, VertexColorEnabled = true };
@@ -19,8 +18,7 @@ public sealed class DrawListRenderer(GraphicsDevice device)
     private readonly RenderTexture _capturedScreen = new(default);
     private readonly DrawList _bars = new();
 
-    /// <summary>Sends a texture to the graphics card now rather than in the first frame that shows it.</summary>
-    public void Preload(Engine.Texture texture) => _textures.CopyOf(texture);
+    internal TextureCache Textures { get; } = new(device);
 
     public void Show(DrawList list, WindowDisplay display)
     {
@@ -36,7 +34,7 @@ public sealed class DrawListRenderer(GraphicsDevice device)
     {
         _capturedScreen.Resize(screenSize);
         Draw(list, SurfaceOf(_capturedScreen));
-        return _textures.ReadBack(source ?? _capturedScreen);
+        return Textures.ReadBack(source ?? _capturedScreen);
     }
 
     private static bool ClearsScreen(DrawList list)
@@ -95,7 +93,7 @@ public sealed class DrawListRenderer(GraphicsDevice device)
 
     private Surface SurfaceOf(RenderTexture texture)
     {
-        var target = _textures.TargetOf(texture);
+        var target = Textures.TargetOf(texture);
         return new Surface(target, target.Bounds);
     }
 
@@ -128,7 +126,7 @@ public sealed class DrawListRenderer(GraphicsDevice device)
             device.DepthStencilState = _states.StencilOf(state);
             device.SamplerStates[0] = _states.SamplerOf(state);
 
-            _paint.Texture = _cutOut.Texture = _textures.CopyOf(state.Texture);
+            _paint.Texture = _cutOut.Texture = Textures.CopyOf(state.Texture);
             Effect effect = state.Stencil.IsWriting ? _cutOut : _paint;
             effect.CurrentTechnique.Passes[0].Apply();
             _quads.Draw(batch);

@@ -6,7 +6,7 @@ namespace Cinderline.Desktop;
 /// <summary>A window with a graphics card behind it and a renderer to draw with. It stays out of sight until it is run.</summary>
 public class GraphicsWindow : Microsoft.Xna.Framework.Game
 {
-    public GraphicsWindow(Int2 size)
+    public GraphicsWindow(Int2 size, bool waitsForDisplay = true)
     {
         var graphics = new GraphicsDeviceManager(this)
         {
@@ -14,6 +14,7 @@ public class GraphicsWindow : Microsoft.Xna.Framework.Game
             PreferredBackBufferWidth = size.X,
             PreferredBackBufferHeight = size.Y,
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            SynchronizeWithVerticalRetrace = waitsForDisplay,
         };
 
         // A frame may leave the screen for a render texture and come back to it.

@@ -20,13 +20,16 @@ internal sealed class TextureCache(GraphicsDevice device)
         copy?.Dispose();
         copy = texture switch
         {
-            BakedTexture baked => BakedTextureLoader.Load(device, baked),
+            BakedTexture baked => new BakedTextureLoader(baked).Upload(device),
             PixelTexture picture => Upload(picture),
             _ => MakeTarget(texture.Size),
         };
         _copies.AddOrUpdate(texture, copy);
         return copy;
     }
+
+    /// <summary>Takes over a texture whose decoding was begun before there was a graphics card to send it to.</summary>
+    public void Add(BakedTextureLoader loader) => _copies.Add(loader.Source, loader.Upload(device));
 
     public RenderTarget2D TargetOf(RenderTexture texture) => (RenderTarget2D)CopyOf(texture);
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Cinderline.Desktop;
@@ -11,12 +12,13 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
     private const float RecoveryPerSecond = 0.5f;
     private const int NoVoice = 0;
 
-    private readonly Dictionary<SoundClip, LoadedSound> _sounds = [];
+    private readonly ConcurrentDictionary<SoundClip, Lazy<LoadedSound>> _sounds = [];
     private readonly List<Voice> _voices = [];
 
-    // Opened with the first sound: a start that fails earlier then ends without the sound drivers' own complaints.
+    // Opened when first needed: a start that fails earlier then ends without the sound drivers' own complaints.
     private readonly Lazy<bool> _hasDevice = new(OpenDevice);
 
+    private Task _preloading = Task.CompletedTask;
     private int _lastNumber = NoVoice;
     private float _gain = 1f;
 
@@ -33,6 +35,15 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
             }
         }
     }
+
+    /// <summary>Opens the device and hands it the clips on another thread, so that no frame has to.</summary>
+    public void Preload(SoundClip[] clips) => _preloading = Task.Run(() =>
+    {
+        foreach (var clip in _hasDevice.Value ? clips : [])
+        {
+            Load(clip);
+        }
+    });
 
     /// <summary>Call once a frame with the real time that has passed.</summary>
     public void Update(float seconds)
@@ -61,11 +72,7 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
             return NoVoice;
         }
 
-        if (!_sounds.TryGetValue(clip, out var sound))
-        {
-            _sounds[clip] = sound = new LoadedSound(clip);
-        }
-
+        var sound = Load(clip);
         if ((!loops && HasJustStarted(sound, volume)) || !MakeRoom(sound, priority))
         {
             return NoVoice;
@@ -114,13 +121,17 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
             Retire(_voices.Count - 1);
         }
 
-        foreach (var sound in _sounds.Values)
+        // Unlike Wait this does not throw: a clip that could not be read has been reported if it was ever played.
+        Task.WaitAny(_preloading);
+        foreach (var sound in _sounds.Values.Where(sound => sound.IsValueCreated))
         {
-            sound.Dispose();
+            sound.Value.Dispose();
         }
 
         _sounds.Clear();
     }
+
+    private static Lazy<LoadedSound> MakeLoader(SoundClip clip) => new(() => new LoadedSound(clip));
 
     private static bool OpenDevice()
     {
@@ -134,6 +145,8 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
             return false;
         }
     }
+
+    private LoadedSound Load(SoundClip clip) => _sounds.GetOrAdd(clip, MakeLoader).Value;
 
     private int IndexOf(int number)
     {

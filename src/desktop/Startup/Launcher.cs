@@ -9,11 +9,12 @@ public static class Launcher
     private const int Failure = 1;
     private const int WrongUsage = 2;
 
-    public static int Run(string[] arguments)
+    /// <param name="afterFrame">Called each time a frame has been put on screen.</param>
+    public static int Run(string[] arguments, Action? afterFrame = null)
     {
         try
         {
-            var commandLine = Describe(ContentLibrary.Default).Parse(arguments);
+            var commandLine = Describe(ContentLibrary.Default, afterFrame).Parse(arguments);
             return commandLine.Errors is [var error, ..]
                 ? Refuse($"{error.Message} Try --help.", WrongUsage)
                 : commandLine.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
@@ -28,13 +29,12 @@ public static class Launcher
         }
     }
 
-    private static RootCommand Describe(ContentLibrary content)
+    private static RootCommand Describe(ContentLibrary content, Action? afterFrame)
     {
-        var sceneNames = string.Join(", ", content.ShippedPacks.SelectMany(pack => pack.NamesOf<SceneAsset>()));
         var scene = new Option<string>("--scene")
         {
             HelpName = "NAME",
-            Description = $"The scene to start in. Scenes: {sceneNames}.",
+            Description = $"The scene to start in. Scenes: {string.Join(", ", content.StartingScenes)}.",
             DefaultValueFactory = _ => DefaultScene,
         };
         var stage = new Option<int?>("--stage")
@@ -54,9 +54,7 @@ public static class Launcher
         command.SetAction(given =>
         {
             var options = new LaunchOptions(given.GetRequiredValue(scene), given.GetValue(stage), given.GetRequiredValue(dataDirectory));
-            return content.FindPackOfScene(options.Scene) is null
-                ? Refuse($"There is no scene named '{options.Scene}'. Scenes: {sceneNames}.", WrongUsage)
-                : Play(options);
+            return content.ObjectionToStartingIn(options.Scene) is { } objection ? Refuse(objection, WrongUsage) : Play(options, afterFrame);
         });
         return command;
     }
@@ -72,21 +70,41 @@ public static class Launcher
         return stage;
     }
 
-    private static int Play(LaunchOptions options)
+    private static int Play(LaunchOptions options, Action? afterFrame)
     {
         // The display comes first: a start that fails for want of one leaves the data folder as it was.
         var size = VideoSystem.OpenDisplay();
         using var data = DataFolder.Open(options.DataDirectory);
         try
         {
-            using var window = new PlayWindow(size);
-            window.Play(options, data);
+            Play(options, new DesktopHost(data, size), afterFrame);
             return 0;
         }
         catch (Exception fault) when (fault is not (ContentException or LaunchException))
         {
             data.AppendToLog(fault.ToString());
             return Refuse($"The game had to stop: {fault.Message} The log in \"{data.Location}\" says more.", Failure);
+        }
+    }
+
+    private static void Play(LaunchOptions options, DesktopHost host, Action? afterFrame)
+    {
+        Application.Start(host, ContentLibrary.Default);
+        Application.RequestedStage = options.Stage;
+        Log.Info($"{Application.Name} {Application.Version.ToString(3)} starts with {options.Scene}.");
+
+        var preloader = new Preloader(options.Scene, host.Sound);
+        using var window = new PlayWindow(host, afterFrame);
+        try
+        {
+            preloader.Finish(window.Renderer);
+            Scenes.LoadNow(options.Scene);
+            window.Play();
+        }
+        finally
+        {
+            Application.Stop();
+            host.Sound.Dispose();
         }
     }
 

@@ -9,18 +9,21 @@ internal sealed class PlayWindow : GraphicsWindow
     private const int BackgroundFrameRate = 10;
 
     private readonly WindowDisplay _display;
-    private readonly InputQueue _input = new();
-    private readonly SoundOutput _sound = new();
+    private readonly SoundOutput _sound;
+    private readonly Action? _afterFrame;
     private readonly FramePacer _pacer = new();
     private readonly WindowEvents _events;
 
     // SDL calls this from native code, where the garbage collector sees no reference to it.
     private readonly Sdl.EventWatch _watch;
 
-    public PlayWindow(Int2 size) : base(size)
+    public PlayWindow(DesktopHost host, Action? afterFrame) : base(host.Display.WindowSize)
     {
-        _display = new WindowDisplay { WindowSize = size, Renderer = Renderer };
-        _events = new WindowEvents(_display, _input);
+        _display = host.Display;
+        _display.Renderer = Renderer;
+        _sound = host.Sound;
+        _afterFrame = afterFrame;
+        _events = new WindowEvents(_display, host.Input);
         _watch = Watch;
 
         IsMouseVisible = true;
@@ -29,27 +32,20 @@ internal sealed class PlayWindow : GraphicsWindow
         Window.Title = Application.Name;
         Window.AllowUserResizing = true;
         Sdl.SetWindowMinimumSize(Window.Handle, WindowDisplay.WidthFor(SmallestHeight), SmallestHeight);
-        WindowIcon.Set(Window.Handle);
     }
 
-    /// <summary>Loads the first scene, and only then shows the window. Returns when the player has closed it.</summary>
-    public void Play(LaunchOptions options, DataFolder data)
+    /// <summary>Shows the window. Returns when the player has closed it.</summary>
+    public void Play()
     {
+        WindowIcon.Set(Window.Handle);
         Sdl.AddEventWatch(_watch, 0);
         try
         {
-            Application.Start(new DesktopHost(data, _display, _input, _sound), ContentLibrary.Default);
-            Application.RequestedStage = options.Stage;
-            Log.Info($"{Application.Name} {Application.Version.ToString(3)} starts with {options.Scene}.");
-            Renderer.Preload(Sprite.White.Texture);
-            Scenes.LoadNow(options.Scene);
             Run();
         }
         finally
         {
             Sdl.RemoveEventWatch(_watch, 0);
-            Application.Stop();
-            _sound.Dispose();
         }
     }
 
@@ -73,6 +69,7 @@ internal sealed class PlayWindow : GraphicsWindow
     protected override void EndDraw()
     {
         base.EndDraw();
+        _afterFrame?.Invoke();
         _pacer.WaitForNextFrame(_events.IsInBackground ? BackgroundFrameRate : Application.TargetFrameRate);
     }
 

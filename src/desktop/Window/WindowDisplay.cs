@@ -7,7 +7,7 @@ public sealed class WindowDisplay : IDisplay
 
     private const float DesktopDpi = 96f;
 
-    public DrawListRenderer? Renderer { get; init; }
+    public DrawListRenderer? Renderer { get; set; }
 
     public Int2 WindowSize { get; set; }
 

@@ -19,20 +19,23 @@ public sealed class SceneTransition : Component
 
     private Vector3 _irisScale;
     private Vector3 _emblemScale;
+    private bool _isShut;
 
     public static bool IsRunning => _running.Exists();
 
+    /// <summary>Nothing of the scene shows, so a long frame goes unnoticed.</summary>
+    public static bool IsCovering => _running.Exists() && _running._isShut;
+
     public static void To(string scene)
     {
-        if (IsRunning || Scenes.LoadAsync(scene) is not { } load)
+        if (IsRunning || !Scenes.Confirm(scene))
         {
             return;
         }
 
-        load.IsHeld = true;
         _running = Assets.Load<Template>(TemplateName)?.Copy<SceneTransition>() ?? new SceneObject(TemplateName).Add<SceneTransition>();
         _running.SceneObject.KeepAcrossScenes();
-        _running.StartRoutine(_running.Run(load));
+        _running.StartRoutine(_running.Run(scene));
     }
 
     protected override void OnCreate()
@@ -41,10 +44,13 @@ public sealed class SceneTransition : Component
         _emblemScale = _emblem?.LocalScale ?? default;
     }
 
-    private IEnumerator<Wait> Run(SceneLoad load)
+    private IEnumerator<Wait> Run(string scene)
     {
         Input.IsSwallowed = true;
         yield return Wait.For(StartRoutine(Move(0f, 1f, _closeSeconds)));
+
+        // Reading the scene makes one long frame, which nobody sees while the screen is covered.
+        var load = new SceneLoad(scene) { IsHeld = true };
         yield return Wait.UnscaledSeconds(_holdSeconds);
 
         load.IsHeld = false;
@@ -71,6 +77,7 @@ public sealed class SceneTransition : Component
     private void Show(float closed)
     {
         var open = 1f - closed;
+        _isShut = open == 0f;
         _iris?.LocalScale = _irisScale * (open * open);
         _emblem?.LocalScale = _emblemScale * Scalar.InverseLerp(0.6f, 1f, closed);
     }

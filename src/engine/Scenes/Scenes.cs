@@ -59,15 +59,18 @@ public static class Scenes
     public static void LoadNow(string name) => Swap(Prepare(name));
 
     /// <summary>Reads the scene in the next frame and changes to it in a later one. An unknown name is logged and gives null.</summary>
-    public static SceneLoad? LoadAsync(string name)
+    public static SceneLoad? LoadAsync(string name) => Confirm(name) ? new SceneLoad(name) : null;
+
+    /// <summary>Whether there is such a scene. An unknown name is logged.</summary>
+    internal static bool Confirm(string name)
     {
         if (Exists(name))
         {
-            return new SceneLoad(name);
+            return true;
         }
 
         Log.Error($"There is no scene named '{name}'.");
-        return null;
+        return false;
     }
 
     internal static SceneAsset Prepare(string name) =>

@@ -15,13 +15,18 @@ internal sealed class Bench(HeadlessHost host)
     /// <summary>Runs before each frame and is not measured: the place to steer a player or to keep the load up.</summary>
     public Action? BeforeFrame { get; set; }
 
-    public BenchResult Measure(BenchCaseAttribute mark)
+    public void WarmUp(int frames)
     {
-        for (var i = 0; i < mark.WarmUpFrames; i++)
+        for (var i = 0; i < frames; i++)
         {
             BeforeFrame?.Invoke();
             host.Step();
         }
+    }
+
+    public BenchResult Measure(BenchCaseAttribute mark)
+    {
+        WarmUp(mark.WarmUpFrames);
 
         var milliseconds = new double[mark.Frames];
         var bytes = 0L;
@@ -37,15 +42,12 @@ internal sealed class Bench(HeadlessHost host)
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
 
-        Array.Sort(milliseconds);
         return new BenchResult(
             mark.Name,
             Units,
-            MedianMs: Percentile(milliseconds, 50),
-            P99Ms: Percentile(milliseconds, 99),
+            MedianMs: Figures.Percentile(milliseconds, 50),
+            P99Ms: Figures.Percentile(milliseconds, 99),
             BytesPerFrame: (long)Math.Ceiling((double)bytes / mark.Frames),
             Gen2: GC.CollectionCount(OldestGeneration) - collections);
     }
-
-    private static double Percentile(double[] sorted, int percent) => Math.Round(sorted[sorted.Length * percent / 100], 3);
 }

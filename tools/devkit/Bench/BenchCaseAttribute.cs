@@ -1,7 +1,7 @@
 namespace Cinderline.Devkit;
 
 /// <summary>Marks a static method that takes a <see cref="Bench"/> and sets up a load, whose frames are then measured.</summary>
-[AttributeUsage(AttributeTargets.Method)]
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 internal sealed class BenchCaseAttribute(string name) : Attribute
 {
     public string Name => name;
@@ -13,4 +13,7 @@ internal sealed class BenchCaseAttribute(string name) : Attribute
     public int WarmUpFrames { get; set; } = 1200;
 
     public int Frames { get; set; } = 1200;
+
+    /// <summary>Measures whole frames in a real window, and the same quads through a plain sprite batch beside them.</summary>
+    public bool InWindow { get; set; }
 }

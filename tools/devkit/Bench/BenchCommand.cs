@@ -1,14 +1,11 @@
 using System.CommandLine;
 using System.IO.Enumeration;
-using System.Text.Json;
 
 namespace Cinderline.Devkit;
 
 /// <summary><c>devkit bench</c>: measures the time and the memory that a frame takes under set loads.</summary>
 internal static class BenchCommand
 {
-    private static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
-
     public static Command Describe()
     {
         var only = new Option<string>("--only")
@@ -17,7 +14,7 @@ internal static class BenchCommand
             Description = "Only cases with this in their name; * is any text.",
         };
 
-        var command = new Command("bench", "Measures frames up to the draw list, and prints a line of JSON for each case.") { only };
+        var command = new Command("bench", "Measures frames under load, and prints a line of JSON for each case.") { only };
         command.SetAction(given => Run(given.GetValue(only)));
         return command;
     }
@@ -41,7 +38,8 @@ internal static class BenchCommand
         using var host = new HeadlessHost(mark.Pack);
         var bench = new Bench(host);
         setUp(bench);
-        Console.WriteLine(JsonSerializer.Serialize(bench.Measure(mark), Format));
+        object[] results = mark.InWindow ? WindowBench.Measure(bench, mark) : [bench.Measure(mark)];
+        Array.ForEach(results, Figures.Print);
         foreach (var error in host.Errors.Distinct())
         {
             Console.Error.WriteLine($"{mark.Name}: {error}");

@@ -24,6 +24,7 @@ internal static class RunBenchCases
     ];
 
     [BenchCase("run-300", Pack = "game")]
+    [BenchCase("window-300", Pack = "game", InWindow = true, Frames = 400)]
     private static void LateRoom(Bench bench) => Fight(bench, RoomCount, enemies: 300);
 
     [BenchCase("run-300-first-room", Pack = "game")]

@@ -68,14 +68,14 @@ internal static class PlayCommand
     }
 
     /// <summary>Chooses who plays the opened scene. A new way of playing joins here.</summary>
-    private static IBot BotFor(PlaySession session) =>
+    public static IBot BotFor(PlaySession session) =>
         Zorvan.GamePlayManager.IsInstanceValid() ? new PipeBot(session) : new StageBot(session);
 
     private static int Run(PlaySettings settings, SeedRange seeds)
     {
-        if (ContentLibrary.Default.FindPackOfScene(settings.Scene) is null)
+        if (ContentLibrary.Default.ObjectionToStartingIn(settings.Scene) is { } objection)
         {
-            Console.Error.WriteLine($"There is no scene '{settings.Scene}'.");
+            Console.Error.WriteLine(objection);
             return 1;
         }
 

@@ -58,8 +58,7 @@ internal static class ShotsCommand
     private static IEnumerable<(ShotAttribute Mark, Action<Shot> Run)> AllShots() =>
     [
         .. MarkedMethods.Find<ShotAttribute, Shot>(),
-        .. from pack in ContentLibrary.Default.ShippedPacks
-           from scene in pack.NamesOf<SceneAsset>()
+        .. from scene in ContentLibrary.Default.StartingScenes
            select (new ShotAttribute($"scenes/{scene}") { Scene = scene }, (Action<Shot>)(shot => shot.Host.Run(SceneSeconds))),
     ];
 

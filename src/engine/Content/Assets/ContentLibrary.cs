@@ -31,10 +31,25 @@ public sealed class ContentLibrary
 
     public IEnumerable<string> SceneNames => Packs.SelectMany(pack => pack.NamesOf<SceneAsset>());
 
+    /// <summary>The shipped scenes that an application can start in.</summary>
+    public IEnumerable<string> StartingScenes => ShippedPacks.SelectMany(pack => pack.StartingScenes);
+
     public ContentPack? FindPack(string name) => Packs.FirstOrDefault(pack => pack.Name == name);
 
     /// <summary>The pack that holds a scene, or null.</summary>
     public ContentPack? FindPackOfScene(string scene) => Packs.FirstOrDefault(pack => pack.Has<SceneAsset>(scene));
+
+    /// <summary>Why an application cannot start in a scene, in words for the user. Null when it can.</summary>
+    public string? ObjectionToStartingIn(string scene)
+    {
+        var choices = string.Join(", ", StartingScenes);
+        if (FindPackOfScene(scene) is not { } pack)
+        {
+            return $"There is no scene named '{scene}'. Scenes: {choices}.";
+        }
+
+        return pack.SceneBefore(scene) is { } before ? $"'{scene}' can only be entered from '{before}'. Start in one of: {choices}." : null;
+    }
 
     private static ContentLibrary Locate()
     {

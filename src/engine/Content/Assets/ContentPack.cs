@@ -3,8 +3,8 @@ using System.Reflection;
 namespace Cinderline.Engine;
 
 /// <summary>
-/// One folder of content. Its <c>pack.yaml</c> names the assemblies whose components it may use (<c>code</c>) and the packs in which
-/// a name is looked up when this one lacks it (<c>uses</c>).
+/// One folder of content. Its <c>pack.yaml</c> names the assemblies whose components it may use (<c>code</c>), the packs in which
+/// a name is looked up when this one lacks it (<c>uses</c>), and the scenes that cannot come first (<c>enteredFrom</c>).
 /// </summary>
 public sealed class ContentPack
 {
@@ -12,6 +12,8 @@ public sealed class ContentPack
 
     private const BindingFlags AnyConstructor =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DoNotWrapExceptions;
+
+    private static readonly Type[] ParsedKinds = [typeof(SceneAsset), typeof(Template), typeof(Rig)];
 
     private readonly ContentLibrary _library;
     private readonly ContentNode _manifest;
@@ -26,7 +28,7 @@ public sealed class ContentPack
         BakedDirectory = bakedDirectory;
         var manifest = Path.Combine(directory, ManifestName);
         _manifest = ContentNode.Parse(File.Exists(manifest) ? File.ReadAllText(manifest) : "", manifest);
-        _manifest.AllowOnly("code", "uses");
+        _manifest.AllowOnly("code", "uses", "enteredFrom");
     }
 
     public string Name { get; }
@@ -44,6 +46,19 @@ public sealed class ContentPack
 
     private IEnumerable<ContentPack> Uses => (_manifest["uses"]?.Items ?? []).Select(
         name => _library.FindPack(name.AsText()) ?? throw name.Error($"there is no pack '{name.AsText()}'"));
+
+    /// <summary>The scenes that an application can start in.</summary>
+    public IEnumerable<string> StartingScenes => NamesOf<SceneAsset>().Where(scene => SceneBefore(scene) is null);
+
+    /// <summary>The scene that must have run before this one, or null.</summary>
+    public string? SceneBefore(string scene) => _manifest["enteredFrom"]?[scene]?.AsText();
+
+    /// <summary>Parses the files of the templates, scenes and rigs on another thread, so that loading them has less to do.</summary>
+    public void ReadAhead()
+    {
+        AssetFile[] files = [.. ParsedKinds.SelectMany(FilesOf)];
+        Task.Run(() => Array.ForEach(files, file => file.ReadAhead()));
+    }
 
     /// <summary>The names of this pack's own assets of a kind.</summary>
     public IEnumerable<string> NamesOf<T>() where T : Asset => FilesOf(AssetKinds.Of(typeof(T))).Keys.Order(StringComparer.Ordinal);

@@ -12,11 +12,18 @@ public sealed class HeadlessHost : IHost, IDisposable
         Assets.Pack = Assets.Library.FindPack(pack) ?? throw new ArgumentException($"There is no content pack '{pack}'.", nameof(pack));
     }
 
+    public event Action? FrameStarting;
+
+    public event Action? FrameEnded;
+
     public HeadlessDisplay Display { get; } = new();
 
     public InputQueue Input { get; } = new();
 
     public RecordingSoundOutput Sound { get; } = new();
+
+    /// <summary>Plays the sounds in place of <see cref="Sound"/>, which only lists them.</summary>
+    public ISoundOutput? Speaker { get; set; }
 
     public IStorage Storage { get; }
 
@@ -35,7 +42,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     IInputSource IHost.Input => Input;
 
-    ISoundOutput IHost.Sound => Sound;
+    ISoundOutput IHost.Sound => Speaker ?? Sound;
 
     IClock IHost.Clock => Clock;
 
@@ -44,7 +51,9 @@ public sealed class HeadlessHost : IHost, IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            FrameStarting?.Invoke();
             FrameLoop.Run(FrameSeconds);
+            FrameEnded?.Invoke();
         }
     }
 
