@@ -1,8 +1,17 @@
+using Cinderline.Bake.Sounds;
+
 namespace Cinderline.Bake;
 
 /// <summary>One folder of content, and the folder that receives what is baked from it.</summary>
 internal sealed record Pack(string Name, string SourceDirectory, string BakedDirectory)
 {
+    public string ManifestFile => Path.Combine(SourceDirectory, "pack.yaml");
+
+    /// <summary>The folders of art that the manifest keeps off the shared atlas page.</summary>
+    private string[] OwnPages => field ??= File.Exists(ManifestFile) && RecipeNode.Load(ManifestFile)["ownPages"] is { } folders
+        ? [.. folders.Items.Select(folder => folder.Text)]
+        : [];
+
     public static Pack[] FindAll(string contentDirectory, string bakedDirectory)
     {
         if (!Directory.Exists(contentDirectory))
@@ -26,6 +35,12 @@ internal sealed record Pack(string Name, string SourceDirectory, string BakedDir
             ? [.. Directory.GetFiles(folder, "*" + extension, SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
             : [];
     }
+
+    /// <summary>The group of atlas pages that a sprite goes on; null for the shared one.</summary>
+    public string? PageGroupOf(string sprite) =>
+        Array.Find(OwnPages, folder => sprite.StartsWith(folder + "/", StringComparison.Ordinal)) is { } own
+            ? $"{Name}.{own.Replace('/', '.')}"
+            : null;
 
     /// <summary>The name by which the game asks for a file: its path below its kind's folder, without the extension.</summary>
     public string AssetName(string kind, string file)

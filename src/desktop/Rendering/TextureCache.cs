@@ -28,8 +28,23 @@ internal sealed class TextureCache(GraphicsDevice device)
         return copy;
     }
 
-    /// <summary>Takes over a texture whose decoding was begun before there was a graphics card to send it to.</summary>
+    public bool Holds(Texture texture) => _copies.TryGetValue(texture, out _);
+
+    /// <summary>Takes over a texture whose decoding was begun ahead of its first use.</summary>
     public void Add(BakedTextureLoader loader) => _copies.Add(loader.Source, loader.Upload(device));
+
+    /// <summary>Frees the memory of all other baked textures. One that is drawn after all is simply loaded again.</summary>
+    public void KeepOnly(IReadOnlySet<BakedTexture> wanted)
+    {
+        foreach (var (texture, copy) in _copies.ToList())
+        {
+            if (texture is BakedTexture baked && !wanted.Contains(baked))
+            {
+                _copies.Remove(texture);
+                copy.Dispose();
+            }
+        }
+    }
 
     public RenderTarget2D TargetOf(RenderTexture texture) => (RenderTarget2D)CopyOf(texture);
 

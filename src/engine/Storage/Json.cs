@@ -48,6 +48,9 @@ public static class Json
         }
     }
 
+    /// <summary>The serializer's first use is slow. A host may get it over with, on any thread, before a save is needed.</summary>
+    public static void WarmUp() => Read<Specimen>(Write(new Specimen()));
+
     private static void DropComputedMembers(JsonTypeInfo type)
     {
         foreach (var member in type.Properties.Where(member => member.Set is null).ToList())
@@ -76,5 +79,16 @@ public static class Json
                 }
             }
         }
+    }
+
+    /// <summary>A member of each of the usual kinds.</summary>
+    private sealed class Specimen
+    {
+        public int Count = 1;
+        public long Ticks = 1;
+        public bool Flag = true;
+        public string Text = "";
+        public List<string> Names = [""];
+        public Dictionary<string, int> Amounts = new() { [""] = 1 };
     }
 }

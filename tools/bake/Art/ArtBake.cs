@@ -7,12 +7,11 @@ internal sealed class ArtBake(Pack[] packs, string atlasDirectory, bool includes
 {
     private const string IndexFile = "sprites.tsv";
 
-    public static string PageName(int page) => $"page{page}";
-
     public void Run(BakeErrors errors)
     {
         (Pack Pack, string File)[] sources = [.. packs.SelectMany(pack => pack.Files("art", ".svg").Select(file => (pack, file)))];
-        var stamp = new Stamp(Path.Combine(atlasDirectory, "stamp"), sources.Select(source => source.File));
+        var manifests = packs.Select(pack => pack.ManifestFile).Where(File.Exists);
+        var stamp = new Stamp(Path.Combine(atlasDirectory, "stamp"), [.. sources.Select(source => source.File), .. manifests]);
         if (stamp.IsCurrent && packs.All(pack => File.Exists(Path.Combine(pack.BakedDirectory, IndexFile))))
         {
             return;
@@ -47,12 +46,16 @@ internal sealed class ArtBake(Pack[] packs, string atlasDirectory, bool includes
         ];
 
         List<Action> writes = [];
-        foreach ((var number, Picture page) in AtlasPacker.Pack(tiles).Index())
+        foreach (IGrouping<string?, Tile> group in tiles.GroupBy(tile => tile.Group))
         {
-            writes.Add(() => page.Save(TexturePath(PageName(number))));
+            foreach ((var number, Picture page) in AtlasPacker.Pack([.. group]).Index())
+            {
+                var name = Tile.NameOfPage(group.Key, number);
+                writes.Add(() => page.Save(TexturePath(name)));
 
-            // Gray is a rare look: its pages are kept apart and small, and are loaded only when it is asked for.
-            writes.Add(() => page.Halved().Gray().Save(TexturePath(PageName(number) + ".gray")));
+                // Gray is a rare look: its pages are kept apart and small, and are loaded only when it is asked for.
+                writes.Add(() => page.Halved().Gray().Save(TexturePath(name + ".gray")));
+            }
         }
 
         foreach (BakedSprite sprite in sprites.Where(sprite => sprite.OwnTexture is not null))

@@ -5,30 +5,44 @@ namespace Cinderline.Bake.Art;
 /// <summary>Lays tiles out on as few pages as it can, tallest first, each where the page is filled least deeply.</summary>
 internal static class AtlasPacker
 {
-    public const int PageWidth = 4096;
+    public const int MaxPageWidth = 4096;
     public const int MaxPageHeight = 8192;
+
+    private const int WidthStep = 128;
 
     /// <summary>Gives every tile its place and returns the painted pages, each only as large as it must be.</summary>
     public static Picture[] Pack(IReadOnlyCollection<Tile> tiles)
     {
+        Tile[] tallestFirst = [.. tiles.OrderByDescending(tile => tile.Cell.Height).ThenByDescending(tile => tile.Cell.Width)];
+        var widestTile = tiles.Select(tile => tile.Cell.Width).DefaultIfEmpty().Max();
+
+        // Empty corners take as much memory as art, and how many are left depends on the width.
+        var bestWidth = Enumerable.Sequence(WidthStep, MaxPageWidth, WidthStep)
+            .Where(width => width >= widestTile)
+            .MinBy(width => Cost(LayOut(tallestFirst, width)));
+
+        Picture[] pages = [.. LayOut(tallestFirst, bestWidth).Select(size => new Picture(size.Width, size.Height))];
+        Parallel.ForEach(tiles, tile => pages[tile.Page].Extrude(tile.Picture, tile.Cell, Tile.Margin));
+        return pages;
+    }
+
+    private static (int Pages, long Pixels) Cost(Size[] pages) => (pages.Length, pages.Sum(page => (long)page.Width * page.Height));
+
+    private static Size[] LayOut(Tile[] tiles, int width)
+    {
         List<int[]> skylines = [];
-        foreach (Tile tile in tiles.OrderByDescending(tile => tile.Cell.Height).ThenByDescending(tile => tile.Cell.Width))
+        foreach (Tile tile in tiles)
         {
             tile.Page = skylines.FindIndex(skyline => TryPlace(tile, skyline));
             if (tile.Page < 0)
             {
                 tile.Page = skylines.Count;
-                skylines.Add(new int[PageWidth / Tile.Grid]);
+                skylines.Add(new int[width / Tile.Grid]);
                 TryPlace(tile, skylines[^1]);
             }
         }
 
-        Picture[] pages =
-        [
-            .. skylines.Select(skyline => new Picture((skyline.AsSpan().LastIndexOfAnyExcept(0) + 1) * Tile.Grid, skyline.Max())),
-        ];
-        Parallel.ForEach(tiles, tile => pages[tile.Page].Extrude(tile.Picture, tile.Cell, Tile.Margin));
-        return pages;
+        return [.. skylines.Select(skyline => new Size((skyline.AsSpan().LastIndexOfAnyExcept(0) + 1) * Tile.Grid, skyline.Max()))];
     }
 
     /// <param name="tile">The tile to place.</param>

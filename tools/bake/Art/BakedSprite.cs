@@ -21,10 +21,10 @@ internal sealed class BakedSprite
         Picture whole = _source.Render();
         var keepsItsMargins = _source.Wraps || _source.Borders.Any(border => border > 0);
         _area = keepsItsMargins ? new Rectangle(0, 0, whole.Width, whole.Height) : whole.VisibleArea();
-        Image = new Tile(whole.Crop(_area));
+        Image = new Tile(whole.Crop(_area), pack.PageGroupOf(Name));
 
         // A flash lasts a few frames, so half the detail is enough. Panels and ground never flash.
-        Silhouette = keepsItsMargins ? null : new Tile(Image.Picture.Halved().Silhouette());
+        Silhouette = keepsItsMargins ? null : new Tile(Image.Picture.Halved().Silhouette(), Image.Group);
     }
 
     public Pack Pack { get; }
@@ -40,8 +40,8 @@ internal sealed class BakedSprite
 
     public string Describe()
     {
-        object[] place = OwnTexture is null ? [ArtBake.PageName(Image.Page), Image.X, Image.Y] : [OwnTexture, 0, 0];
-        object[] silhouette = Silhouette is null ? ["", 0, 0] : [ArtBake.PageName(Silhouette.Page), Silhouette.X, Silhouette.Y];
+        object[] place = OwnTexture is null ? [Image.PageName, Image.X, Image.Y] : [OwnTexture, 0, 0];
+        object[] silhouette = Silhouette is null ? ["", 0, 0] : [Silhouette.PageName, Silhouette.X, Silhouette.Y];
         object[] cells =
         [
             Name, .. place, _area.Width, _area.Height, _area.X, _area.Y, _source.Width, _source.Height,

@@ -43,7 +43,7 @@ internal sealed class GlyphPicture
         object[] cells =
         [
             _isOutline ? "outline" : "fill", (int)_character, _size,
-            ArtBake.PageName(Tile.Page), Tile.X, Tile.Y, _bounds.Width, _bounds.Height, _bounds.Left, -_bounds.Bottom,
+            Tile.PageName, Tile.X, Tile.Y, _bounds.Width, _bounds.Height, _bounds.Left, -_bounds.Bottom,
         ];
         return string.Join('\t', cells);
     }

@@ -20,7 +20,26 @@ public abstract class Asset
     /// <summary>True when code can change the asset, so that the next application must load it anew.</summary>
     internal virtual bool IsMutable => false;
 
+    /// <summary>The assets that this one's file names.</summary>
+    internal IReadOnlyCollection<Asset> Needs { get; set; } = [];
+
     public override string ToString() => Name;
+
+    /// <summary>This asset, those that it names, those that they name, and so on.</summary>
+    public IReadOnlySet<Asset> WithAllItNeeds()
+    {
+        HashSet<Asset> found = [];
+        Stack<Asset> toVisit = new([this]);
+        while (toVisit.TryPop(out var asset))
+        {
+            foreach (var needed in found.Add(asset) ? asset.Needs : [])
+            {
+                toVisit.Push(needed);
+            }
+        }
+
+        return found;
+    }
 
     /// <summary>The second half of loading, run once the asset can be found, so that assets may refer to one another in a ring.</summary>
     internal virtual void Link(AssetFile file)

@@ -5,6 +5,7 @@ namespace Cinderline.Engine;
 /// <summary>
 /// One folder of content. Its <c>pack.yaml</c> names the assemblies whose components it may use (<c>code</c>), the packs in which
 /// a name is looked up when this one lacks it (<c>uses</c>), and the scenes that cannot come first (<c>enteredFrom</c>).
+/// <c>ownPages</c> is for the bake.
 /// </summary>
 public sealed class ContentPack
 {
@@ -14,6 +15,9 @@ public sealed class ContentPack
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DoNotWrapExceptions;
 
     private static readonly Type[] ParsedKinds = [typeof(SceneAsset), typeof(Template), typeof(Rig)];
+
+    /// <summary>Collects what the asset that is being loaded asks for, in whichever pack.</summary>
+    [ThreadStatic] private static HashSet<Asset>? _needsOfLoading;
 
     private readonly ContentLibrary _library;
     private readonly ContentNode _manifest;
@@ -28,7 +32,7 @@ public sealed class ContentPack
         BakedDirectory = bakedDirectory;
         var manifest = Path.Combine(directory, ManifestName);
         _manifest = ContentNode.Parse(File.Exists(manifest) ? File.ReadAllText(manifest) : "", manifest);
-        _manifest.AllowOnly("code", "uses", "enteredFrom");
+        _manifest.AllowOnly("code", "uses", "enteredFrom", "ownPages");
     }
 
     public string Name { get; }
@@ -76,6 +80,7 @@ public sealed class ContentPack
         {
             if (SearchOrder[i].LoadOwn(type, kind, name) is { } asset)
             {
+                _needsOfLoading?.Add(asset);
                 return type.IsInstanceOfType(asset) ? asset : null;
             }
         }
@@ -117,21 +122,27 @@ public sealed class ContentPack
             return asset;
         }
 
-        asset = type.IsAssignableTo(typeof(DataAsset))
-            ? DataAsset.Create(file)
-            : (Asset)Activator.CreateInstance(type, AnyConstructor, null, [file], null)!;
-        _loaded[(kind, name)] = asset;
+        var outerNeeds = _needsOfLoading;
+        _needsOfLoading = [];
         try
         {
+            asset = type.IsAssignableTo(typeof(DataAsset))
+                ? DataAsset.Create(file)
+                : (Asset)Activator.CreateInstance(type, AnyConstructor, null, [file], null)!;
+            asset.Needs = _needsOfLoading;
+            _loaded[(kind, name)] = asset;
             asset.Link(file);
+            return asset;
         }
         catch
         {
             _loaded.Remove((kind, name));
             throw;
         }
-
-        return asset;
+        finally
+        {
+            _needsOfLoading = outerNeeds;
+        }
     }
 
     /// <summary>Names are only ever looked up in this listing, so they match by case everywhere and cannot lead out of the pack.</summary>
