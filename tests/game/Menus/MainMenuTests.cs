@@ -20,7 +20,7 @@ public sealed class MainMenuTests : MainMenu
     }
 
     [Fact]
-    public void StartLeavesForTheCurrentStage()
+    public void StartLeavesForTheCurrentStageWhileTheMusicFades()
     {
         ReturnWith();
         Assert.Equal("Stage 4", TextOf("Sign/Stage"));
@@ -29,6 +29,14 @@ public sealed class MainMenuTests : MainMenu
         Press("Start");
 
         Assert.True(Host.RunUntil(() => Scenes.Current.Name == nameof(SceneName.scene_gameplay)));
+
+        var music = Host.Sound.Played.Last(sound => sound.Name == nameof(MusicName.bg_menu));
+        Host.Run(0.1f);
+        Assert.False(music.IsStopped);
+        Assert.InRange(music.Volume, 0.1f, 0.7f);
+
+        Host.Run(0.5f);
+        Assert.True(music.IsStopped);
     }
 
     [Fact]
