@@ -3,28 +3,18 @@ using Orvel.Utils;
 namespace Orvel.Audio;
 
 /// <summary>Plays effects and music by name from the sound tables, and keeps the two mute flags.</summary>
-public sealed class AudioManager : ManualSingletonMono<AudioManager>
+public sealed partial class AudioManager : ManualSingletonMono<AudioManager>
 {
     public const string MUTE_MUSIC_KEY = "Orvel_MuteMusic";
     public const string MUTE_SFX_KEY = "Orvel_MuteSFX";
 
     private const float TIME_TO_CHECK_IDLE_AUDIO_SOURCE = 5f;
-    private const float LoweringDivisor = 3f;
     private const float SpatialMinDistance = 1f;
     private const float SpatialMaxDistance = 50f;
 
     private readonly List<AudioData> _listAudioData = [];
     private readonly List<string> _lstIsPlayingMusic = [];
-    private float _timeToReset;
     private float _timeToCheckIdleAudioSource;
-    private bool _timerIsSet;
-    private string? _tmpName;
-    private float _tmpVol;
-    private bool _isLowered;
-    private bool _fadeOut;
-    private bool _fadeIn;
-    private string? _fadeInUsedString;
-    private string? _fadeOutUsedString;
     private bool _isMuteMusic;
     private bool _isMuteSfx;
 
@@ -108,7 +98,7 @@ public sealed class AudioManager : ManualSingletonMono<AudioManager>
         audioSource.PlayOnce(audioSource.Clip);
     }
 
-    /// <summary>Starts music unless it is playing. Its volume is the table's, whatever <paramref name="volumDefault"/> says.</summary>
+    /// <summary>Starts music unless it is playing. The table sets its volume, not <paramref name="volumDefault"/>.</summary>
     public void PlayMusic(string? audioName, float volumDefault = 1f)
     {
         if (string.IsNullOrEmpty(audioName) || FindOrReport(audioName) is not { } entry)
@@ -176,107 +166,6 @@ public sealed class AudioManager : ManualSingletonMono<AudioManager>
         }
     }
 
-    /// <summary>Turns one sound down for a while; ignored while another is turned down.</summary>
-    public void LowerVolume(string audioName, float duration)
-    {
-        if (_isLowered || FindOrReport(audioName) is not { } entry || !entry.source.Exists())
-        {
-            return;
-        }
-
-        _tmpName = audioName;
-        _tmpVol = entry.volume;
-        _timeToReset = Time.Now + duration;
-        _timerIsSet = true;
-        entry.source.Volume /= LoweringDivisor;
-        _isLowered = true;
-    }
-
-    public void ResetVol()
-    {
-        if (GetAudioData(_tmpName) is { } entry && entry.source.Exists())
-        {
-            entry.source.Volume = IsMutedMusic(entry) ? 0f : _tmpVol;
-        }
-
-        _isLowered = false;
-    }
-
-    public void FadeOut(string audioName, float duration) => Instance?.StartRoutine(IFadeOut(audioName, duration));
-
-    public void FadeIn(string audioName, float duration) => Instance?.StartRoutine(IFadeIn(audioName, duration));
-
-    /// <summary>Fades at the pace that takes full volume to silence in <paramref name="duration"/>, then stops the source.</summary>
-    public IEnumerator<Wait> IFadeOut(string audioName, float duration)
-    {
-        if (FindOrReport(audioName) is not { } entry)
-        {
-            yield return Wait.NextFrame;
-            yield break;
-        }
-
-        if (_fadeOut)
-        {
-            Log.Info($"Could not handle two fade outs at once : {audioName} , {_fadeOutUsedString}! Stopped the music {audioName}");
-            StopMusic(audioName);
-            yield break;
-        }
-
-        _fadeOut = true;
-        _fadeOutUsedString = audioName;
-        while (entry.source.Exists() && entry.source.Volume > 0f)
-        {
-            entry.source.Volume -= Time.Delta / duration;
-            yield return Wait.NextFrame;
-        }
-
-        if (entry.source.Exists())
-        {
-            // The source may be played again before the clean-up takes it.
-            entry.source.Stop();
-            entry.source.Volume = entry.volume;
-        }
-
-        yield return Wait.Seconds(duration);
-        _fadeOut = false;
-    }
-
-    public IEnumerator<Wait> IFadeIn(string audioName, float duration)
-    {
-        if (FindOrReport(audioName) is not { } entry || SourceOf(entry) is not { IsPlaying: false } source)
-        {
-            yield return Wait.NextFrame;
-            yield break;
-        }
-
-        if (_fadeIn)
-        {
-            Log.Info($"Could not handle two fade ins at once: {audioName} , {_fadeInUsedString}! Played the music {audioName}");
-            StopMusic(audioName);
-            PlayMusic(audioName);
-            yield break;
-        }
-
-        _fadeIn = true;
-        _fadeInUsedString = audioName;
-        source.Volume = 0f;
-        source.Play();
-        if (_isMuteMusic)
-        {
-            _fadeIn = false;
-            yield break;
-        }
-
-        while (source.Exists() && source.Volume < entry.volume)
-        {
-            source.Volume += Time.Delta / duration;
-            yield return Wait.NextFrame;
-        }
-
-        yield return Wait.Seconds(duration);
-        _fadeIn = false;
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -299,11 +188,7 @@ public sealed class AudioManager : ManualSingletonMono<AudioManager>
 
     protected override void OnUpdate()
     {
-        if (_timerIsSet && Time.Now >= _timeToReset)
-        {
-            ResetVol();
-            _timerIsSet = false;
-        }
+        EndLoweringWhenDue();
 
         _timeToCheckIdleAudioSource += Time.Delta;
         if (_timeToCheckIdleAudioSource > TIME_TO_CHECK_IDLE_AUDIO_SOURCE)
@@ -329,9 +214,15 @@ public sealed class AudioManager : ManualSingletonMono<AudioManager>
         source.PlaysOnEnable = entry.playOnAwake;
     }
 
-    private bool IsMutedMusic(AudioData entry) => entry.type == AudioType.BGM && _isMuteMusic;
+    private AudioSource SourceOf(AudioData entry)
+    {
+        if (!entry.source.Exists())
+        {
+            entry.source = CreateAudioSource(entry);
+        }
 
-    private AudioSource SourceOf(AudioData entry) => entry.source.Exists() ? entry.source : entry.source = CreateAudioSource(entry);
+        return entry.source;
+    }
 
     private AudioData? FindOrReport(string audioName)
     {

@@ -33,7 +33,9 @@ public static class BadWordExtension
     public static bool IsContainBadwords(this string input) => badWordMatchers.Any(matcher => matcher.IsMatch(input));
 
     public static string FilterBadwords(this string input) =>
-        string.IsNullOrEmpty(input) ? input : badWordMatchers.Aggregate(input, (text, matcher) => matcher.Replace(text, CensoredText));
+        string.IsNullOrEmpty(input)
+            ? input
+            : badWordMatchers.Aggregate(input, (text, matcher) => matcher.Replace(text, CensoredText));
 
     public static bool IsMatchAcceptChars(this string input) => input.All(ACCEPT_CHARS.Contains);
 

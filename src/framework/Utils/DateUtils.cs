@@ -28,7 +28,8 @@ public static class DateUtils
     /// <summary>Whole days since the computer started.</summary>
     public static int DayUtcNowFromMiliseconds() => SecondsToUtcDay(DateToUtcSecond(MilisecondToUtcDate(ElapsedTime())));
 
-    public static DateTime MilisecondToUtcDate(long milliSec) => DateTime.UnixEpoch.AddTicks(milliSec * TimeSpan.TicksPerMillisecond);
+    public static DateTime MilisecondToUtcDate(long milliSec) =>
+        DateTime.UnixEpoch.AddTicks(milliSec * TimeSpan.TicksPerMillisecond);
 
     public static DateTime SecondToUtcDate(long second) => DateTime.UnixEpoch.AddTicks(second * TimeSpan.TicksPerSecond);
 
@@ -47,7 +48,9 @@ public static class DateUtils
 
     /// <summary>Gives <see cref="DateTime.MinValue"/> for a text that does not fit the format.</summary>
     public static DateTime ParseStringToDate(string str, string format) =>
-        DateTime.TryParseExact(str, format, CultureInfo.CurrentCulture, DateTimeStyles.None, out var date) ? date : DateTime.MinValue;
+        DateTime.TryParseExact(str, format, CultureInfo.CurrentCulture, DateTimeStyles.None, out var date)
+            ? date
+            : DateTime.MinValue;
 
     public static long StartOfDay(DateTime date) => DateToUtcSecond(date.Date);
 
@@ -66,10 +69,18 @@ public static class DateUtils
     public static int ToIso8601Weeknumber(DateTime date) => ISOWeek.GetWeekOfYear(date);
 
     /// <param name="checkNow">Shows only the time when the date is today's.</param>
-    public static string DateToString(DateTime date, bool checkNow = false, string customedFormat = "") =>
-        date.ToString(checkNow && date.Date == Today ? "HH:mm" : string.IsNullOrEmpty(customedFormat) ? "MM/dd/yyyy HH:mm" : customedFormat);
+    public static string DateToString(DateTime date, bool checkNow = false, string customedFormat = "")
+    {
+        if (checkNow && date.Date == Today)
+        {
+            return date.ToString("HH:mm");
+        }
 
-    public static string ParseTimeSpanToHHMMSS(TimeSpan span) => $"{Math.Floor(span.TotalHours):00}:{span.Minutes:00}:{span.Seconds:00}";
+        return date.ToString(string.IsNullOrEmpty(customedFormat) ? "MM/dd/yyyy HH:mm" : customedFormat);
+    }
+
+    public static string ParseTimeSpanToHHMMSS(TimeSpan span) =>
+        $"{Math.Floor(span.TotalHours):00}:{span.Minutes:00}:{span.Seconds:00}";
 
     public static string ParseTimeSpanToMMSS(TimeSpan span) => $"{span.Minutes:00}:{span.Seconds:00}";
 
@@ -78,7 +89,8 @@ public static class DateUtils
         span.TotalDays > 1 ? $"{span.Days:00}{DaySymbol}{span.Hours:00}{HourSymbol}" : CountdownWithinADay(span);
 
     /// <summary>A shorter countdown: "2d", "02:30:00" or "59:59".</summary>
-    public static string ParseTimeSpanToString2(TimeSpan span) => span.TotalDays > 1 ? $"{span.Days}{DaySymbol}" : CountdownWithinADay(span);
+    public static string ParseTimeSpanToString2(TimeSpan span) =>
+        span.TotalDays > 1 ? $"{span.Days}{DaySymbol}" : CountdownWithinADay(span);
 
     private static string CountdownWithinADay(TimeSpan span) =>
         span.TotalHours > 1 ? ParseTimeSpanToHHMMSS(span) : $"{(int)span.TotalMinutes:00}:{span.Seconds:00}";

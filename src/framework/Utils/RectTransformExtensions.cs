@@ -16,15 +16,18 @@ public static class RectTransformExtensions
 
     public static void SetHeight(this RectTransform trans, float newSize) => trans.Size = trans.Size with { Y = newSize };
 
-    public static void SetPivotAndAnchors(this RectTransform trans, Vector2 aVec) => trans.Pivot = trans.AnchorMin = trans.AnchorMax = aVec;
+    public static void SetPivotAndAnchors(this RectTransform trans, Vector2 aVec) =>
+        trans.Pivot = trans.AnchorMin = trans.AnchorMax = aVec;
 
-    public static void SetPositionOfPivot(this RectTransform trans, Vector2 newPos) => trans.LocalPosition = newPos.WithZ(trans.LocalPosition.Z);
+    public static void SetPositionOfPivot(this RectTransform trans, Vector2 newPos) =>
+        trans.LocalPosition = newPos.WithZ(trans.LocalPosition.Z);
 
     public static void SetLeftBottomPosition(this RectTransform trans, Vector2 newPos) => PlaceCorner(trans, Vector2.Zero, newPos);
 
     public static void SetLeftTopPosition(this RectTransform trans, Vector2 newPos) => PlaceCorner(trans, Vector2.UnitY, newPos);
 
-    public static void SetRightBottomPosition(this RectTransform trans, Vector2 newPos) => PlaceCorner(trans, Vector2.UnitX, newPos);
+    public static void SetRightBottomPosition(this RectTransform trans, Vector2 newPos) =>
+        PlaceCorner(trans, Vector2.UnitX, newPos);
 
     public static void SetRightTopPosition(this RectTransform trans, Vector2 newPos) => PlaceCorner(trans, Vector2.One, newPos);
 

@@ -5,7 +5,8 @@ public static partial class WyUtils
 
     public static Vector3 GetVectorFromAngle(float angle) => Vectors.FromAngle(angle).WithZ();
 
-    public static Vector3 RandomPositionAroundPos(Vector3 curPos, float radius) => curPos + (Chance.PointInUnitCircle * radius).WithZ();
+    public static Vector3 RandomPositionAroundPos(Vector3 curPos, float radius) =>
+        curPos + (Chance.PointInUnitCircle * radius).WithZ();
 
     /// <summary>The even-odd rule.</summary>
     public static bool PolyContainsPoint(IReadOnlyList<Vector2> polyPoints, Vector2 p)
@@ -14,7 +15,8 @@ public static partial class WyUtils
         for (int i = 0, j = polyPoints.Count - 1; i < polyPoints.Count; j = i++)
         {
             var (a, b) = (polyPoints[i], polyPoints[j]);
-            if (a.Y <= p.Y != b.Y <= p.Y && p.X <= a.X + (p.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y))
+            var spansHeight = (a.Y <= p.Y) != (b.Y <= p.Y);
+            if (spansHeight && p.X <= a.X + (p.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y))
             {
                 inside = !inside;
             }
@@ -44,7 +46,8 @@ public static partial class WyUtils
 
     /// <param name="fitToScreenWidth">How many of the sprite go across the view; 0 leaves its width alone.</param>
     /// <param name="fitToScreenHeight">The same for its height.</param>
-    public static void ResizeSpriteRendererToScreen(SpriteRenderer? sr, Camera theCamera, int fitToScreenWidth, int fitToScreenHeight)
+    public static void ResizeSpriteRendererToScreen(
+        SpriteRenderer? sr, Camera theCamera, int fitToScreenWidth, int fitToScreenHeight)
     {
         sr?.Transform.LocalScale = Vector3.One;
         if (sr?.Sprite is not { } sprite || (fitToScreenWidth == 0 && fitToScreenHeight == 0))

@@ -19,11 +19,12 @@ public static partial class WyUtils
 
     public static SceneObject? LoadSceneObject(string path) => LoadSceneObject(null, path);
 
-    public static SceneObject? LoadSceneObject(Transform? parent, string path) => InstantiateSceneObject(LoadTemplate(path), parent);
+    public static SceneObject? LoadSceneObject(Transform? parent, string path) =>
+        InstantiateSceneObject(LoadTemplate(path), parent);
 
     public static SceneObject AddChild(SceneObject parent, string name = "NewGO") => new(name, parent.Transform);
 
-    /// <summary>Gives exactly <paramref name="count"/> active items, growing the caller's pool as needed and hiding the rest of it.</summary>
+    /// <summary>Gives exactly that many active items, growing the caller's pool as needed and hiding the rest of it.</summary>
     public static List<T> SetupUIPool<T>(T template, ref List<T> pool, Transform container, int count) where T : Component
     {
         for (var i = 0; i < Math.Max(count, pool.Count); i++)

@@ -4,9 +4,11 @@ public static partial class WyUtils
     private const string TemplateFailure = "Cannot load prefab ";
 
     /// <summary>The texture that holds the sprite at the path.</summary>
-    public static Texture? LoadTexture(string path) => TryLoad<Sprite>(path, "Cannot load texture ", out var sprite) ? sprite?.Texture : null;
+    public static Texture? LoadTexture(string path) =>
+        TryLoad<Sprite>(path, "Cannot load texture ", out var sprite) ? sprite?.Texture : null;
 
-    public static TextAsset? LoadTextAsset(string path) => TryLoad<TextAsset>(path, "Cannot load text asset ", out var text) ? text : null;
+    public static TextAsset? LoadTextAsset(string path) =>
+        TryLoad<TextAsset>(path, "Cannot load text asset ", out var text) ? text : null;
 
     public static SceneObject? LoadTemplate(string path)
     {

@@ -51,16 +51,19 @@ public static partial class WyUtils
     public static string MinutesToDHM(int total, string? format = null)
     {
         var (days, hours, minutes) = (total / 1440, total % 1440 / 60, total % 60);
-        return format is null ? Amount(days, "d ") + Amount(hours, "h ") + minutes + "m " : string.Format(format, days, hours, minutes);
+        return format is null
+            ? Amount(days, "d ") + Amount(hours, "h ") + minutes + "m "
+            : string.Format(format, days, hours, minutes);
     }
 
     /// <summary>Cuts the text only where that makes it shorter, the ellipsis counted.</summary>
     public static string CropString(string? source, int len) =>
-        string.IsNullOrEmpty(source) ? "" : len < source.Length - Ellipsis.Length ? source[..len] + Ellipsis : source;
+        source is not null && len < source.Length - Ellipsis.Length ? source[..len] + Ellipsis : source ?? "";
 
     public static string ReverseString(string s) => string.Concat(s.Reverse());
 
-    public static string MD5Sum(string strToEncrypt) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
+    public static string MD5Sum(string strToEncrypt) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
 
     public static string GenerateUid() => Guid.NewGuid().ToString();
 
@@ -76,7 +79,9 @@ public static partial class WyUtils
         var pairs = new Dictionary<int, T>();
         foreach (var piece in ParseStringToList(str))
         {
-            if (piece.Split('_') is [var first, var second] && int.TryParse(first, out var key) && T.TryParse(second, null, out var value))
+            if (piece.Split('_') is [var first, var second]
+                && int.TryParse(first, out var key)
+                && T.TryParse(second, null, out var value))
             {
                 pairs[key] = value;
             }

@@ -1,11 +1,12 @@
 using System.Globalization;
 
-/// <summary>The small operations that every layer calls. Each subject has its own file; this one holds set-up and diagnostics.</summary>
+/// <summary>The small operations that every layer calls. This file holds those for set-up and diagnostics.</summary>
 public static partial class WyUtils
 {
     private const int LowMemoryMegabytes = 1500;
     private const int ProgressMilliseconds = 100;
-    private const string AssertFormat = "<b><color=#0080ff>[{3}]</color></b> <i><color=#ffff00>{0}</color></i>: <b><color={1}>{2}</color></b>";
+    private const string AssertFormat =
+        "<b><color=#0080ff>[{3}]</color></b> <i><color=#ffff00>{0}</color></i>: <b><color={1}>{2}</color></b>";
 
     static WyUtils() => Statics.ResetWith(() => rand = null);
 
@@ -29,7 +30,8 @@ public static partial class WyUtils
     public static bool IsLowPerformanceDevice() => Application.Host.Device.MemoryMegabytes < LowMemoryMegabytes;
 
     /// <summary>The version as one rising number: 1.2.3 gives 10203.</summary>
-    public static int GetBuildNumber() => Application.Version.Major * 10_000 + Application.Version.Minor * 100 + Application.Version.Build;
+    public static int GetBuildNumber() =>
+        Application.Version.Major * 10_000 + Application.Version.Minor * 100 + Application.Version.Build;
 
     /// <summary>Logs whether the expression held.</summary>
     public static void Assert(bool expression, string msgLabel = "", object? c = null) => Log.Info(string.Format(

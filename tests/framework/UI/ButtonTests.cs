@@ -1,3 +1,5 @@
+using Orvel.Audio;
+using Orvel.UI.Animation;
 using static Orvel.UI.UIButtonBehaviorType;
 
 namespace Orvel.UI.Tests;
@@ -72,6 +74,42 @@ public sealed class ButtonTests : UITest
 
         Host.Run(1f);
         Assert.Equal(Vector3.One, _button.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_state_is_held_while_pressed_and_each_behaviour_plays_its_own_sound()
+    {
+        new SceneObject("Audio").Add<AudioManager>();
+        foreach (var (behavior, shrink) in new[] { (_button.OnPointerDown, 0.25f), (_button.OnPointerUp, 0f) })
+        {
+            behavior.Enabled = true;
+            behavior.ButtonAnimationType = ButtonAnimationType.State;
+            behavior.StateAnimation.Scale.Enabled = true;
+            behavior.StateAnimation.Scale.By = new Vector3(-shrink);
+        }
+
+        _button.OnPointerUp.TriggerAction.SoundName = "";
+        _button.OnClick.Enabled = false;
+
+        Host.Input.Press(_button.Transform.ScreenPosition);
+        Host.Run(0.5f);
+        Assert.Equal(new Vector3(0.75f, 0.75f, 1f), _button.Transform.LocalScale);
+
+        Host.Input.Release(_button.Transform.ScreenPosition);
+        Host.Run(0.5f);
+        Assert.Equal(Vector3.One, _button.Transform.LocalScale);
+        Assert.Equal((1, 1), (Host.Sound.TimesPlayed("button"), Host.Sound.Played.Count));
+    }
+
+    [Fact]
+    public void A_button_that_is_put_away_forgets_the_first_half_of_a_double_click()
+    {
+        Host.Click(_button);
+        _button.Enabled = false;
+        _button.Enabled = true;
+        Host.Run(1f);
+
+        Assert.Equal([OnClick], _ran);
     }
 
     [Fact]

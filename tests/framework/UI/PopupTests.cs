@@ -1,3 +1,4 @@
+using Orvel.Audio;
 using static UIMessageBox;
 
 namespace Orvel.UI.Tests;
@@ -10,6 +11,7 @@ public sealed class PopupTests : UITest
     public void A_popup_slides_in_is_awaited_and_closes_on_its_backdrop_while_game_time_stands_still()
     {
         Time.Scale = 0f;
+        new SceneObject("Audio").Add<AudioManager>();
         var wait = UIManager.ShowPopupWaitToHide("Plain", "gold");
         var popup = Cached("Plain");
         Host.Step();
@@ -25,6 +27,7 @@ public sealed class PopupTests : UITest
 
         Host.Click(new Vector2(5f, 5f));
         Assert.Same(popup, UIManager.GetVisiblePopup("Plain"));
+        Assert.Equal(1, Host.Sound.TimesPlayed("TapButton"));
         Assert.False(wait.IsCompleted);
 
         Host.Run(AnyAnimation);

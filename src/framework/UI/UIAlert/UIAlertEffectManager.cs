@@ -53,6 +53,8 @@ public sealed class UIAlertEffectManager : UIAlertQueue<UIAlertItemWithEffect>
     public void DisplayAlert(UIAlertItemWithEffect alert)
     {
         displayRoutine?.Stop();
+
+        // Its fade-in may still be running, when this is the end of the rise of the toast that it replaced.
         alert.DOKillAlert(alert);
         displayRoutine = StartRoutine(FadeOut(alert, displayTime, fadeOutTime));
     }

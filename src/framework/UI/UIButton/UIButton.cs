@@ -3,7 +3,7 @@ using Orvel.UI.Animation;
 namespace Orvel.UI;
 
 /// <summary>Turns hovering, pressing, clicks, double clicks and long clicks into animated, sounding behaviours.</summary>
-public class UIButton : UIBaseComponent, IHoverListener, IPressListener, IClickListener
+public partial class UIButton : UIBaseComponent, IHoverListener, IPressListener, IClickListener
 {
     private const float UsualLongClickSeconds = 1f;
     private const float UsualDoubleClickSeconds = 0.2f;
@@ -27,11 +27,6 @@ public class UIButton : UIBaseComponent, IHoverListener, IPressListener, IClickL
     private bool _initialized;
     private Button? _button;
     private CanvasGroup? _canvasGroup;
-    private bool _clickedOnce;
-    private float _doubleClickTimeoutCounter;
-    private bool _executedLongClick;
-    private Routine? _longClickRoutine;
-    private float _longClickTimeoutCounter;
     private Routine? _disableRoutine;
     private bool _updateStartValuesRequired;
 
@@ -142,56 +137,6 @@ public class UIButton : UIBaseComponent, IHoverListener, IPressListener, IClickL
         Execute(OnPointerUp);
     }
 
-    public void ExecuteClick() => ExecuteAnyClick(OnClick);
-
-    public void ExecuteDoubleClick(bool debug = false) => ExecuteAnyClick(OnDoubleClick);
-
-    public void ExecuteLongClick(bool debug = false) => ExecuteAnyClick(OnLongClick);
-
-    /// <summary>Takes a click, unless it is only the release that ends a long click.</summary>
-    public void InitiateClick()
-    {
-        if (_executedLongClick)
-        {
-            ResetLongClick();
-            return;
-        }
-
-        ExecuteClick();
-
-        // A second click clears the mark, which is the sign that the first one's routine waits for.
-        _clickedOnce = !_clickedOnce && _doubleClickTimeoutCounter < DoubleClickRegisterInterval && IsLive;
-        if (_clickedOnce)
-        {
-            StartRoutine(AwaitSecondClick());
-        }
-    }
-
-    public void RegisterLongClick()
-    {
-        if (!_executedLongClick)
-        {
-            ResetLongClick();
-            _longClickRoutine = StartRoutine(AwaitLongClick());
-        }
-    }
-
-    public void UnregisterLongClick()
-    {
-        if (!_executedLongClick)
-        {
-            ResetLongClick();
-        }
-    }
-
-    public void ResetLongClick()
-    {
-        _executedLongClick = false;
-        _longClickTimeoutCounter = 0f;
-        _longClickRoutine?.Stop();
-        _longClickRoutine = null;
-    }
-
     public void NotifySystemOfTriggeredBehavior(UIButtonBehaviorType behaviorType) => OnUIButtonAction?.Invoke(this, behaviorType);
 
     protected virtual void HandlePointerDown(PointerEvent pointer) => TriggerButtonBehavior(OnPointerDown);
@@ -251,20 +196,6 @@ public class UIButton : UIBaseComponent, IHoverListener, IPressListener, IClickL
         }
     }
 
-    private void ExecuteAnyClick(UIButtonBehavior behavior)
-    {
-        if (Interactable)
-        {
-            Execute(behavior);
-        }
-
-        // A click may have put the button away, and nothing would then lift the lock.
-        if (!AllowMultipleClicks && IsLive)
-        {
-            DisableButton(DisableButtonBetweenClicksInterval);
-        }
-    }
-
     private void Execute(UIButtonBehavior behavior)
     {
         if (!behavior.Enabled)
@@ -288,37 +219,6 @@ public class UIButton : UIBaseComponent, IHoverListener, IPressListener, IClickL
         }
     }
 
-    private IEnumerator<Wait> AwaitSecondClick()
-    {
-        yield return Wait.EndOfFrame;
-        while (_doubleClickTimeoutCounter < DoubleClickRegisterInterval)
-        {
-            if (!_clickedOnce)
-            {
-                ExecuteDoubleClick();
-                break;
-            }
-
-            _doubleClickTimeoutCounter += Time.UnscaledDelta;
-            yield return Wait.NextFrame;
-        }
-
-        _doubleClickTimeoutCounter = 0f;
-        _clickedOnce = false;
-    }
-
-    private IEnumerator<Wait> AwaitLongClick()
-    {
-        while (_longClickTimeoutCounter < LongClickRegisterInterval)
-        {
-            _longClickTimeoutCounter += Time.UnscaledDelta;
-            yield return Wait.NextFrame;
-        }
-
-        _executedLongClick = true;
-        ExecuteLongClick();
-    }
-
     private IEnumerator<Wait> EnableAfter(float seconds)
     {
         yield return Wait.UnscaledSeconds(seconds);
@@ -333,12 +233,5 @@ public class UIButton : UIBaseComponent, IHoverListener, IPressListener, IClickL
             _disableRoutine = null;
             EnableButton();
         }
-    }
-
-    private void ForgetClicks()
-    {
-        ResetLongClick();
-        _clickedOnce = false;
-        _doubleClickTimeoutCounter = 0f;
     }
 }

@@ -8,7 +8,6 @@ public class UIPopup : UIScreen
 {
     private const string ContainerName = "Container";
     private const string OverlayName = "Overlay";
-    private const string TapSound = "TapButton";
 
     [Field] public UIContainer Container = new();
     [Field] public UIContainer Overlay = new();
@@ -169,7 +168,7 @@ public class UIPopup : UIScreen
 
     private void OnOverlayClick()
     {
-        AudioManager.Instance?.PlaySFX(TapSound);
+        AudioManager.Instance?.PlaySFX(nameof(AudioName.TapButton));
         Hide();
     }
 }

@@ -77,7 +77,8 @@ public sealed class UIPopupManager : Component
     public UIPopupController? GetPopupController(string popupName) =>
         _dictPopupControllers.TryGetValue(popupName, out var controller) && IsAlive(controller) ? controller : null;
 
-    public UIPopup? GetPopup(string popupName) => _dictPopup.TryGetValue(popupName, out var popup) && popup.Exists() ? popup : null;
+    public UIPopup? GetPopup(string popupName) =>
+        _dictPopup.TryGetValue(popupName, out var popup) && popup.Exists() ? popup : null;
 
     public UIPopup? GetTopVisiblePopup()
     {
@@ -125,7 +126,8 @@ public sealed class UIPopupManager : Component
 
     public void RemoveNullsFromVisiblePopups() => _visiblePopups.RemoveAll(static popup => !popup.Exists());
 
-    private static bool IsAlive([NotNullWhen(true)] UIPopupController? controller) => controller.Exists() && !controller.IsDiscarded;
+    private static bool IsAlive([NotNullWhen(true)] UIPopupController? controller) =>
+        controller.Exists() && !controller.IsDiscarded;
 
     private UIPopupController? GetPopupFromCacheOrCreate(string popupName, object? ps)
     {

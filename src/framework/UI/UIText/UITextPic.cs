@@ -80,7 +80,7 @@ public sealed partial class UITextPic : Text
 
     private string TagIcons(string source) => inspectorIconList
         .Where(icon => icon.name != "")
-        .Aggregate(source, (tagged, icon) => tagged.Replace(icon.name, "<quad name=" + icon.name + " size=" + (int)Size + " width=1 />"));
+        .Aggregate(source, (tagged, icon) => tagged.Replace(icon.name, $"<quad name={icon.name} size={(int)Size} width=1 />"));
 
     private string ColorLinks(string source)
     {

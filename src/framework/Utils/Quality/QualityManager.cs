@@ -15,7 +15,8 @@ public sealed class QualityManager : Singleton<QualityManager>
 
     public event Action? OnQualityChanged;
 
-    public QualityLevel GetQualityLevel() => Enum.IsDefined((QualityLevel)Quality.Level) ? (QualityLevel)Quality.Level : QualityLevel.Low;
+    public QualityLevel GetQualityLevel() =>
+        Enum.IsDefined((QualityLevel)Quality.Level) ? (QualityLevel)Quality.Level : QualityLevel.Low;
 
     public bool IsMinQuality() => GetQualityLevel() == QualityLevel.Low;
 
