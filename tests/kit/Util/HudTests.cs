@@ -80,6 +80,33 @@ public sealed class HudTests() : SceneTest("kit_demo")
     }
 
     [Fact]
+    public void AnItemKeepsItsWayWhenTheCallerReusesItsRecord()
+    {
+        var param = Reward("Gold", 1);
+        var goal = param.ToScreenPoint = new Vector2(300f, 700f);
+        var jump = Hud.JumpComp.Play(param);
+        var item = Jumpers.Single();
+        param.ToScreenPoint = Vector2.Zero;
+        Host.Run(1.1f);
+
+        Assert.True(jump.IsCompletedSuccessfully);
+        AssertNear(goal, item.Transform.ScreenPosition);
+    }
+
+    [Fact]
+    public void AnItemWhoseHudWasHiddenInFlightIsNotHandedOutTwice()
+    {
+        Hud.JumpComp.Play(Reward("Gold", 1)).Forget();
+        Hud.SceneObject.SetActive(false);
+        Hud.SceneObject.SetActive(true);
+        Host.Run(1.1f);
+
+        Hud.JumpComp.Play(Reward("Gold", 1)).Forget();
+        Hud.JumpComp.Play(Reward("Gold", 1)).Forget();
+        Assert.Equal(2, Jumpers.Count);
+    }
+
+    [Fact]
     public void AnItemWithoutATargetShowsNothing()
     {
         Assert.True(Hud.JumpComp.PlayCollectItem(Reward("Coal", 1)).IsCompletedSuccessfully);

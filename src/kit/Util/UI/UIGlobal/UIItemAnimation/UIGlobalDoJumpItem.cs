@@ -5,14 +5,16 @@ public sealed class UIGlobalDoJumpItem : UIGlobalJumpingItem
 {
     public override async Task RunAnim(Param param)
     {
+        // Read before the wait: the record is the caller's, who may go on to use it for the next item.
+        var (from, to) = (param.From, param.To);
         Picture.Color = Color.White;
-        PopUp(param, _scaleTime);
+        PopUp(from, _scaleTime);
         await this.Delay(_scaleTime);
         if (param.ScaleIconBack)
         {
             _ = Picture.Transform.TweenScale(1f, _scaleTime).Eased(Ease.OutBack);
         }
 
-        await Jump(param);
+        await Jump(from, to);
     }
 }

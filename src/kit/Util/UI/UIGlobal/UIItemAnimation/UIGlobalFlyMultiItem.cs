@@ -6,7 +6,7 @@ public sealed class UIGlobalFlyMultiItem : UIGlobalJumpingItem
     public override Task RunAnim(Param param)
     {
         Picture.Color = Color.White;
-        PopUp(param, _scaleTime);
-        return Jump(param);
+        PopUp(param.From, _scaleTime);
+        return Jump(param.From, param.To);
     }
 }

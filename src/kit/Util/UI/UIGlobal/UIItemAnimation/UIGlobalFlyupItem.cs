@@ -10,11 +10,10 @@ public sealed class UIGlobalFlyupItem : UIGlobalObjectAnim
 
     public override async Task RunAnim(Param param)
     {
-        var from = UISpace.ToWorld(param.FromScreenPoint);
         Picture.Color = Color.White;
-        Transform.Position = from.WithZ();
+        Transform.Position = param.From.WithZ();
         _ = Picture.TweenAlpha(EndAlpha, _tweenTime);
-        _ = Transform.TweenY(from.Y + Rise, _tweenTime);
+        _ = Transform.TweenY(param.From.Y + Rise, _tweenTime);
         await this.Delay(_tweenTime);
     }
 }

@@ -50,15 +50,8 @@ public abstract class UIGlobalJumpingItem : UIGlobalObjectAnim
 
     public SceneObject? GetEffect(string? itemType) => _lstEffectRegisters.Find(register => register.ItemName == itemType)?.Effect;
 
-    protected Task Jump(Param param) => _jumpComp.PlayAsync(
-        UISpace.ToWorld(param.FromScreenPoint),
-        UISpace.ToWorld(param.ToScreenPoint),
-        _jumpTime,
-        delay: 0f,
-        _jumpPower,
-        jumpNumber: 1,
-        _jumpEase,
-        inactiveWhenComplete: true);
+    protected Task Jump(Vector2 from, Vector2 to) =>
+        _jumpComp.PlayAsync(from, to, _jumpTime, delay: 0f, _jumpPower, jumpNumber: 1, _jumpEase, inactiveWhenComplete: true);
 
     private UIGlobalDoJumpTarget? FindTargetOrRetire(Param param)
     {

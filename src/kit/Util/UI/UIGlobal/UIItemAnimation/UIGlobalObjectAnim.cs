@@ -32,10 +32,10 @@ public abstract class UIGlobalObjectAnim : Component
         SceneObject.SetActive(false);
     }
 
-    /// <summary>Begins to grow from nothing at the starting point.</summary>
-    protected void PopUp(Param param, float seconds)
+    /// <summary>Begins to grow from nothing at a world point.</summary>
+    protected void PopUp(Vector2 place, float seconds)
     {
-        Transform.Position = UISpace.ToWorld(param.FromScreenPoint).WithZ();
+        Transform.Position = place.WithZ();
         Transform.LocalScale = Vector3.Zero;
         Transform.TweenScale(1f, seconds).Eased(Ease.OutBack);
     }
@@ -95,5 +95,11 @@ public abstract class UIGlobalObjectAnim : Component
         public bool ScaleIconBack { get; set; }
 
         internal ItemInfo Item => Info ?? throw new InvalidOperationException("The animation needs an item.");
+
+        /// <summary>Where the item begins, in the world.</summary>
+        internal Vector2 From => UISpace.ToWorld(FromScreenPoint);
+
+        /// <summary>Where the item ends, in the world.</summary>
+        internal Vector2 To => UISpace.ToWorld(ToScreenPoint);
     }
 }

@@ -7,7 +7,7 @@ public sealed class UIGlobalScaleUpItem : UIGlobalObjectAnim
 
     public override async Task RunAnim(Param param)
     {
-        PopUp(param, _tweenTime);
+        PopUp(param.From, _tweenTime);
         await this.Delay(_tweenTime);
     }
 }
