@@ -112,6 +112,18 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
     }
 
     [Fact]
+    public void HidingTheHandCallsOffEveryShowThatIsStillWaiting()
+    {
+        var hand = TutorialHand.Required;
+        var shows = Task.WhenAll(hand.ShowTouch(new(), delaySecond: 0.2f), hand.ShowTouch(new(), delaySecond: 0.4f));
+        hand.Hide();
+        Host.Run(0.5f);
+
+        Assert.True(shows.IsCompletedSuccessfully);
+        Assert.False(IsShown("Fingertip"));
+    }
+
+    [Fact]
     public void AMirroredTipReadsTheRightWayRoundAndLocalisesOnlyThroughAFunction()
     {
         var tip = new TutorialTip.Param { Message = "key", UseLocalize = true, FlipX = -1f, ScreenPoint = new Vector2(100f, 200f) };

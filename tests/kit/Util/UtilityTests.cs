@@ -34,6 +34,24 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(Alignment.Center, RectTransformUtils.GetAnchorCorner(rect));
     }
 
+    [Theory]
+    [InlineData(100f, 10f, 10f)]
+    [InlineData(100f, 900f, 150f)]
+    [InlineData(100f, -900f, -150f)]
+    [InlineData(600f, 0f, 100f)]
+    public void ARectangleIsKeptOnItsCanvasEvenIfItIsTooWide(float width, float x, float expected)
+    {
+        var kept = RectTransformUtils.KeepFullyOnScreen(Square(width), Square(400f), new Vector3(x, 0f, 7f));
+        Assert.Equal((expected, 7f), (kept.X, kept.Z));
+
+        static RectTransform Square(float side)
+        {
+            var rect = (RectTransform)new SceneObject("Square", rect: true).Transform;
+            rect.SizeDelta = new Vector2(side);
+            return rect;
+        }
+    }
+
     [Fact]
     public void FilesAreSavedFoundAndCleared()
     {

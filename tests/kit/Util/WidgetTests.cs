@@ -20,6 +20,47 @@ public sealed class WidgetTests() : SceneTest("kit_widgets")
     }
 
     [Fact]
+    public void ATabShowsItsContentInPlaceOfTheLastAndNamesItself()
+    {
+        var tabs = Get<WeekdayTabs>("Tabs");
+        var shown = new List<DayOfWeek>();
+        tabs.OnTabShow.Add(shown.Add);
+        tabs.ShowTab(0);
+        tabs.ShowTab(1);
+
+        Assert.Equal([DayOfWeek.Sunday, DayOfWeek.Monday], shown);
+        Assert.Equal((false, true), (IsShown("SundayPage"), IsShown("MondayPage")));
+        Assert.Equal((false, true), (Get<UIWyTab>("Sunday").IsCurrentTab, Get<UIWyTab>("Monday").IsCurrentTab));
+    }
+
+    [Fact]
+    public void AGroupOfRenderersTakesConsecutiveOrdersAndTellsTheNextFreeOne()
+    {
+        var group = Get<GroupRendererSortingByZ>("Pile");
+        group.SortingOrder = 10;
+
+        Assert.Equal([10, 11], group.FindAllBelow<Renderer>().Select(renderer => renderer.SortingOrder));
+        Assert.Equal(12, group.SortingOrder);
+    }
+
+    [Fact]
+    public void LoopsRunOnlyWhileEnabledAndStartAgainFromTheirBeginning()
+    {
+        var rect = Get<RectTransform>("Restless");
+        rect.SceneObject.SetActive(true);
+        Host.Run(0.75f);
+        Assert.Equal(50f, rect.AnchoredPosition.X, tolerance: 4);
+        Assert.Equal(45f, rect.LocalAngle, tolerance: 4);
+        Assert.Equal(1.1f, rect.LocalScale.X, tolerance: 0.01);
+
+        rect.SceneObject.SetActive(false);
+        Host.Step();
+        Assert.Equal((0, Vector3.One), (Tweens.ActiveCount, rect.LocalScale));
+        rect.SceneObject.SetActive(true);
+        Assert.Equal((0f, 0f), (rect.AnchoredPosition.X, rect.LocalAngle));
+    }
+
+    [Fact]
     public void AnIconTakesWhatTheLookupsGiveOrFallsBack()
     {
         var icon = Get<UIIcon>("Icon");

@@ -33,8 +33,9 @@ public class TutorialStep : Component
     {
         _hiding = Task.CompletedTask;
         await Show();
-        await Wait.Until(() => _state == TutorialStepState.Hiden || _hiding is { IsCompleted: true, IsCompletedSuccessfully: false })
-            .OwnedBy(this);
+        await Wait.Until(HasEnded).OwnedBy(this);
+
+        // Whoever called Next did not wait for the hiding, so this is where its failure comes out.
         await _hiding;
     }
 
@@ -88,6 +89,8 @@ public class TutorialStep : Component
         _wyToggle.Visible = false;
         Enter(TutorialStepState.Hiden);
     }
+
+    private bool HasEnded() => _state == TutorialStepState.Hiden || _hiding.IsFaulted || _hiding.IsCanceled;
 
     private void Enter(TutorialStepState state)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tamber.UI;
 
 /// <summary>A row of tabs and their contents, numbered by the values of an enumeration.</summary>
@@ -23,7 +21,7 @@ public class UITabController<T> : Component where T : struct, Enum
 
     public void ShowTabContent(int tabIndex)
     {
-        _curTab = Enum.Parse<T>(tabIndex.ToString(CultureInfo.InvariantCulture));
+        _curTab = (T)Enum.ToObject(typeof(T), tabIndex);
         _wyTglTabContents[tabIndex].Show();
         OnTabShow.Raise(_curTab);
     }

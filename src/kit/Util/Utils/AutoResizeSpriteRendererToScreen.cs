@@ -34,7 +34,8 @@ public sealed class AutoResizeSpriteRendererToScreen : Component
             picture.Position = _cam.Transform.Position;
         }
 
-        if (_sprRenderer.Sprite is not { } sprite || (sprite == _lastSprite && MathF.Abs(_cam.Size - _lastOrthographicSize) < SmallestZoom))
+        var hasZoomed = MathF.Abs(_cam.Size - _lastOrthographicSize) >= SmallestZoom;
+        if (_sprRenderer.Sprite is not { } sprite || (sprite == _lastSprite && !hasZoomed))
         {
             return;
         }

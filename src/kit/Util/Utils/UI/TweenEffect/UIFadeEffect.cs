@@ -15,8 +15,9 @@ public sealed class UIFadeEffect : Component
 
     public bool ResetOnComplete => _resetOnComplete;
 
-    public void Show() =>
-        _tweener = Tweens.Value(_smoothRatio, 0f, _fadeDuration, value => SetAlpha(value / _smoothRatio)).LinkedTo(this).OnComplete(Finish);
+    public void Show() => _tweener = Tweens.Value(_smoothRatio, 0f, _fadeDuration, value => SetAlpha(value / _smoothRatio))
+        .LinkedTo(this)
+        .OnComplete(Finish);
 
     /// <summary>Makes every target opaque again.</summary>
     public void Reset() => SetAlpha(1f);
