@@ -31,13 +31,5 @@ internal sealed class PoolSet<T>(Func<string, T?> findTemplate, Func<Transform?>
         return taken;
     }
 
-    /// <summary>Ignores an object that is parked already: it would otherwise be handed to two owners.</summary>
-    public void Park(string id, T item)
-    {
-        var pool = this[id];
-        if (item.SceneObject.IsActive || !pool.Idle.Contains(item))
-        {
-            pool.Remove(item);
-        }
-    }
+    public void Park(string id, T item) => this[id].Remove(item);
 }

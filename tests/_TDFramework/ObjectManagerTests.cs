@@ -69,6 +69,8 @@ public sealed class ObjectManagerTests : ArenaTest
         Manager.ReturnVisualEffect(spark);
         Manager.ReturnVisualEffect(spark);
 
+        Assert.Equal(["'Spark' was returned to its pool twice."], Host.Errors);
+        Host.Log.Clear();
         Assert.NotSame(Manager.CreateVisualEffect("Spark"), Manager.CreateVisualEffect("Spark"));
         Assert.Equal(2, Manager.GetVisualEffectPool("Spark").All.Count);
     }

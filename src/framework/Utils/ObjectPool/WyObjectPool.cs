@@ -44,13 +44,22 @@ public class WyObjectPool<T> where T : Component
         return obj;
     }
 
+    /// <summary>A second return is logged and ignored: the object would otherwise be handed to two owners.</summary>
     public void Remove(T? obj)
     {
-        if (obj.Exists())
+        if (!obj.Exists())
         {
-            obj.Transform.SetParent(_container);
-            Free(obj);
+            return;
         }
+
+        if (!obj.SceneObject.IsActive && _inActiveObjs.Contains(obj))
+        {
+            Log.Error($"'{obj.SceneObject.Name}' was returned to its pool twice.");
+            return;
+        }
+
+        obj.Transform.SetParent(_container);
+        Free(obj);
     }
 
     /// <summary>Sees to it that at least that many objects are free.</summary>

@@ -1,0 +1,61 @@
+using Orvel.UI;
+using Vo;
+
+namespace Cinderline.Devkit;
+
+/// <summary>Finds the way on in the main game: out of the menu, out of the pause screen, through the run and off its result.</summary>
+internal sealed class RunKeeper(HeadlessHost host) : IKeeper
+{
+    /// <summary>Long enough for whatever the monkey last pressed to open or close.</summary>
+    private const float SettlingSeconds = 0.6f;
+
+    /// <summary>The buttons that go back to the run without giving it up, the topmost first.</summary>
+    private static readonly string[] WayBackToRun = ["Deny", "Resume"];
+
+    private readonly Hands _hands = new(host);
+    private readonly MenuWalker _menu = new(host);
+
+    public IEnumerable<Component> Playthings => [];
+
+    private static (int Room, int Kills, int Distance) Progress => GameplayManager.Required is var run
+        ? (run.Room, run.TotalKilled, (int)run.TrainController.TrainRunning.DistanceTravelled)
+        : default;
+
+    public bool MoveOn(float leastSeconds)
+    {
+        if (!ReturnToRun())
+        {
+            return false;
+        }
+
+        var (before, until) = (Progress, Time.UnscaledNow + leastSeconds);
+        var player = new RunPlayer(host);
+        return player.PlayUntil(() => Progress != before && Time.UnscaledNow >= until) || player.PlayToResult() != PlayResult.Stuck;
+    }
+
+    public bool PlayOut() => ReturnToRun() && new RunPlayer(host).PlayToResult() != PlayResult.Stuck && _menu.LeaveRun();
+
+    private bool ReturnToRun()
+    {
+        host.Run(SettlingSeconds);
+        if (!host.RunUntil(() => !SceneTransition.IsRunning) || (UIManager.GetTopVisiblePopup() is UIResultPopup && !_menu.LeaveRun()))
+        {
+            return false;
+        }
+
+        if (!_menu.EnterRun() || !host.RunUntil(() => !SceneTransition.IsRunning))
+        {
+            return false;
+        }
+
+        foreach (var name in WayBackToRun)
+        {
+            if (_hands.TryClick(_hands.ButtonsWithin(UIManager.Required).FirstOrDefault(button => button.SceneObject.Name == name)))
+            {
+                host.Run(SettlingSeconds);
+            }
+        }
+
+        return true;
+    }
+}
