@@ -14,6 +14,7 @@ internal static class Program
         {
             CheckCommand.Describe(),
             PlayCommand.Describe(),
+            SoakCommand.Describe(),
             ShotsCommand.Describe(),
             BenchCommand.Describe(),
             LaunchCommand.Describe(),

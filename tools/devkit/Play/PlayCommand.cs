@@ -10,6 +10,7 @@ namespace Cinderline.Devkit;
 internal static class PlayCommand
 {
     private const int UsualFrameRate = 60;
+    private const float MonkeyMinutes = 10f;
 
     private static readonly JsonSerializerOptions LineFormat = new()
     {
@@ -43,13 +44,33 @@ internal static class PlayCommand
         };
         var data = new Option<DirectoryInfo>("--data-dir") { HelpName = "DIR", Description = "The save to play on." };
         var campaign = new Option<bool>("--campaign") { Description = "Plays on from the menu until the last stage is won." };
+        var monkey = new Option<bool>("--monkey") { Description = "Clicks, drags and types at random for ten game minutes." };
+        var veteran = new Option<bool>("--veteran")
+        {
+            Description = "Starts at --stage, or one that the seed picks, with a made-up save to match.",
+        };
 
-        var command = new Command("play", "Lets a bot play by pointer and keys alone.") { scene, stage, seeds, fps, data, campaign };
+        var command = new Command("play", "Lets a bot play by pointer and keys alone.")
+        {
+            scene, stage, seeds, fps, data, campaign, monkey, veteran,
+        };
+        command.Validators.Add(given =>
+        {
+            if (given.GetValue(veteran) && given.GetValue(data) is not null)
+            {
+                given.AddError("--veteran would write over the save in --data-dir.");
+            }
+        });
         command.SetAction(given =>
         {
             var folder = given.GetValue(data)?.FullName;
-            var settings = new PlaySettings(given.GetRequiredValue(scene), given.GetValue(stage), given.GetValue(fps), folder);
-            return Run(settings with { IsCampaign = given.GetValue(campaign) }, given.GetValue(seeds));
+            var settings = new PlaySettings(given.GetRequiredValue(scene), given.GetValue(stage), given.GetValue(fps), folder)
+            {
+                IsCampaign = given.GetValue(campaign),
+                MonkeyMinutes = given.GetValue(monkey) ? MonkeyMinutes : null,
+                IsVeteran = given.GetValue(veteran),
+            };
+            return Run(settings, given.GetValue(seeds));
         });
         return command;
     }
@@ -58,18 +79,27 @@ internal static class PlayCommand
     public static PlayReport Play(PlaySettings settings, int seed, TextWriter errors, Action<PlayReport>? reportRun = null)
     {
         using var session = new PlaySession(settings, seed);
-        var report = (settings.IsCampaign ? new CampaignBot(session, reportRun) : BotFor(session)).Play();
+        var report = BotFor(settings, session, reportRun).Play();
         foreach (var error in session.Host.Errors.Distinct())
         {
             errors.WriteLine($"seed {seed}: {error}");
+        }
+
+        if (report.Result == PlayResult.Stuck)
+        {
+            errors.WriteLine($"seed {seed}: stuck in {session.DescribeScreen()}");
         }
 
         return report;
     }
 
     /// <summary>Chooses who plays the opened scene. A new way of playing joins here.</summary>
-    public static IBot BotFor(PlaySession session) =>
-        Zorvan.GamePlayManager.IsInstanceValid() ? new PipeBot(session) : new StageBot(session);
+    private static IBot BotFor(PlaySettings settings, PlaySession session, Action<PlayReport>? reportRun) => settings switch
+    {
+        { MonkeyMinutes: { } minutes } => new MonkeyBot(session, minutes),
+        { IsCampaign: true } => new CampaignBot(session, reportRun),
+        _ => session.IsPipeMode ? new PipeBot(session) : new StageBot(session),
+    };
 
     private static int Run(PlaySettings settings, SeedRange seeds)
     {

@@ -4,4 +4,10 @@ namespace Cinderline.Devkit;
 internal sealed record PlaySettings(string Scene, int? Stage, int FrameRate, string? DataDirectory)
 {
     public bool IsCampaign { get; init; }
+
+    /// <summary>How long the monkey plays, in game time; null for a sensible bot.</summary>
+    public float? MonkeyMinutes { get; init; }
+
+    /// <summary>Starts part-way through the game: at the given stage or one that the seed picks, with a save to match.</summary>
+    public bool IsVeteran { get; init; }
 }

@@ -1,4 +1,6 @@
+using Orvel.UI;
 using Vo;
+using Vo.Config;
 
 namespace Cinderline.Devkit;
 
@@ -12,18 +14,16 @@ internal static class SavedGame
     private const int MostLevelsAStage = 3;
 
     /// <summary>True once the menu has read and repaired every section, which is when it opens its first screen.</summary>
-    public static bool IsLoaded =>
-        PlayerDataManager.Instance is { Talent: { } talent } && talent.GetLocalModel() is not null && HasOpenedAScreen;
+    public static bool IsLoaded => PlayerDataManager.Instance is not null && UIManager.GetTopVisiblePopup() is UIAdventurePopup;
 
-    private static bool HasOpenedAScreen => Orvel.UI.UIManager.GetVisiblePopupCount() > 0;
-
-    /// <summary>Writes the save of a player who has come as far as a stage. The seed decides how well off that player is.</summary>
-    public static void WriteVeteran(IStorage storage, int stage, int seed)
+    /// <summary>Writes the save of a player who has come as far as a stage. The seed decides what is not given.</summary>
+    public static void WriteVeteran(IStorage storage, int? givenStage, int seed)
     {
         using var host = new HeadlessHost(seed: seed, storage: storage);
         Scenes.LoadNow(nameof(SceneName.scene_main));
         host.RunUntil(() => IsLoaded);
 
+        var stage = givenStage ?? 1 + (seed % ConfigManager.StageRoom.LastStage);
         var player = PlayerDataManager.Required;
         var random = new Random(seed);
         player.Profile.SetFirstTimeLogin(false);

@@ -11,9 +11,10 @@ internal sealed class Aim(HeadlessHost host, Random random, IKeeper keeper)
     /// <summary>How far beyond the screen's edges a drag may end, as a share of its size.</summary>
     private const float Overshoot = 0.3f;
 
-    /// <summary>The monkey mostly passes over these, or it would never stay anywhere for long.</summary>
+    /// <summary>The monkey mostly passes over the exits, or it would never stay anywhere for long.</summary>
+    private const float ExitShare = 0.1f;
+
     private static readonly string[] Exits = ["Start", "Home", "Play"];
-    private const float ExitShare = 0.15f;
 
     public Vector2 NextPoint() => Aimed() ?? Blind(margin: 0f);
 

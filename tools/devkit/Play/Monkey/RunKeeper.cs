@@ -17,10 +17,6 @@ internal sealed class RunKeeper(HeadlessHost host) : IKeeper
 
     public IEnumerable<Component> Playthings => [];
 
-    private static (int Room, int Kills, int Distance) Progress => GameplayManager.Required is var run
-        ? (run.Room, run.TotalKilled, (int)run.TrainController.TrainRunning.DistanceTravelled)
-        : default;
-
     public bool MoveOn(float leastSeconds)
     {
         if (!ReturnToRun())
@@ -28,9 +24,10 @@ internal sealed class RunKeeper(HeadlessHost host) : IKeeper
             return false;
         }
 
-        var (before, until) = (Progress, Time.UnscaledNow + leastSeconds);
         var player = new RunPlayer(host);
-        return player.PlayUntil(() => Progress != before && Time.UnscaledNow >= until) || player.PlayToResult() != PlayResult.Stuck;
+        var (before, until) = (player.Progress, Time.UnscaledNow + leastSeconds);
+        return player.PlayUntil(() => player.Progress != before && Time.UnscaledNow >= until)
+            || player.PlayToResult() != PlayResult.Stuck;
     }
 
     public bool PlayOut() => ReturnToRun() && new RunPlayer(host).PlayToResult() != PlayResult.Stuck && _menu.LeaveRun();

@@ -14,6 +14,9 @@ internal sealed class RunPlayer(HeadlessHost host)
     private readonly HeroPilot _pilot = new(GameplayManager.Required);
     private readonly Watchdog<(int Room, int Kills, int Distance)> _watchdog = new(PatienceSeconds);
 
+    public (int Room, int Kills, int Distance) Progress =>
+        (_run.Room, _run.TotalKilled, (int)_run.TrainController.TrainRunning.DistanceTravelled);
+
     private static PlayResult? ShownResult =>
         UIManager.GetVisiblePopup(nameof(PopupName.BattleWin)) is not null ? PlayResult.Win
         : UIManager.GetVisiblePopup(nameof(PopupName.BattleLose)) is not null ? PlayResult.Lose
@@ -43,8 +46,7 @@ internal sealed class RunPlayer(HeadlessHost host)
     private static bool WantsAnswer(UIPopup? popup) =>
         popup is { VisibilityState: VisibilityState.Shown } and not (UIGameplayPopup or UIResultPopup);
 
-    private bool HasStalled() =>
-        _watchdog.HasStalled((_run.Room, _run.TotalKilled, (int)_run.TrainController.TrainRunning.DistanceTravelled));
+    private bool HasStalled() => _watchdog.HasStalled(Progress);
 
     // Popups can overlap, so this goes by what is within reach and not by what opened last.
     private void AnswerPopup()
