@@ -30,7 +30,7 @@ public static class Json
 
     /// <summary>
     /// Reads a new model. Members in the text replace what the constructor made, collections included; those that are missing or
-    /// null leave it alone.
+    /// null leave it alone. A list's null entries are dropped.
     /// </summary>
     /// <exception cref="JsonException">The text is not JSON, or does not fit the type.</exception>
     public static object? Read(string text, Type type)
@@ -38,7 +38,7 @@ public static class Json
         try
         {
             var root = JsonNode.Parse(text, documentOptions: Parsing);
-            DropNullMembers(root);
+            DropNulls(root);
             return root.Deserialize(type, Options);
         }
         catch (InvalidOperationException exception)
@@ -59,20 +59,21 @@ public static class Json
         }
     }
 
-    private static void DropNullMembers(JsonNode? node)
+    private static void DropNulls(JsonNode? node)
     {
         if (node is JsonArray items)
         {
+            items.RemoveAll(item => item is null);
             foreach (var item in items)
             {
-                DropNullMembers(item);
+                DropNulls(item);
             }
         }
         else if (node is JsonObject members)
         {
             foreach (var (name, value) in members.ToList())
             {
-                DropNullMembers(value);
+                DropNulls(value);
                 if (value is null)
                 {
                     members.Remove(name);

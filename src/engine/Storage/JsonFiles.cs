@@ -14,7 +14,9 @@ internal static class JsonFiles
         {
             try
             {
-                return storage.Read(path) is { } text ? Json.Read<T>(text) : null;
+                return storage.Read(path) is { } text
+                    ? Json.Read<T>(text) ?? throw new JsonException("The file holds nothing but null.")
+                    : null;
             }
             catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
             {

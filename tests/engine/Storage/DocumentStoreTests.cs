@@ -40,6 +40,7 @@ public sealed class DocumentStoreTests : IDisposable
     [InlineData("{\"Stage\": 3, \"Stage\": 4}")]
     [InlineData("{\"\\ud800\": 3}")]
     [InlineData("[]")]
+    [InlineData("null")]
     public void AnUnreadableDocumentIsKeptAndThePreviousOneLoaded(string damage)
     {
         Save(new Model { Stage = 1 });
@@ -79,6 +80,14 @@ public sealed class DocumentStoreTests : IDisposable
 
         Assert.Equal((7, DayOfWeek.Monday, "Boots", "Boots"), (loaded.Stage, loaded.Day, loaded.Items[0], loaded.Inner!.Items[0]));
         Assert.Empty(_faults);
+    }
+
+    [Fact]
+    public void NullEntriesOfAListAreDropped()
+    {
+        _host.Storage.Write(DocumentStore.PathOf(Key), """{"Items": [null, "Hat", null]}""");
+
+        Assert.Equal(["Hat"], Load()!.Items);
     }
 
     [Theory]

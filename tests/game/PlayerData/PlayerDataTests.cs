@@ -29,6 +29,20 @@ public sealed class PlayerDataTests : SavedPlayer
         Assert.Same(profile, Player.Profile);
     }
 
+    [Theory]
+    [InlineData("-500")]
+    [InlineData("\"NaN\"")]
+    [InlineData("\"Infinity\"")]
+    public void AnImpossibleAmountInTheSaveCountsAsNothing(string amount)
+    {
+        Host.Storage.Write(DocumentStore.PathOf("Currency"), $$"""{"Currencies": {"Gold": {{amount}} } }""");
+        Restart();
+
+        Player.Gold.Add(30, "");
+
+        Assert.Equal(30, Player.Gold.Value);
+    }
+
     [Fact]
     public void ABatchIsGrantedInOrderAndSavesTheInventoryOnce()
     {

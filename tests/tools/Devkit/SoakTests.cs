@@ -1,0 +1,77 @@
+using Cinderline.Devkit;
+using Cinderline.Engine;
+using Vo;
+
+namespace Cinderline.Tools.Tests;
+
+/// <summary>A short slice of <c>soak.sh</c>, and proof that its referees can see what they look for.</summary>
+public sealed class SoakTests
+{
+    [Theory]
+    [InlineData("scene_main", false)]
+    [InlineData("scene_main", true)]
+    [InlineData("pipe_demo", false)]
+    [InlineData("pipe_demo", true)]
+    public void The_monkey_breaks_nothing_and_leaves_a_way_on(string scene, bool isVeteran)
+    {
+        var settings = Settings(scene) with { MonkeyMinutes = 2f, IsVeteran = isVeteran };
+        var errors = new StringWriter();
+
+        var report = PlayCommand.Play(settings, seed: 3, errors);
+
+        Assert.Equal(("", PlayResult.Ok), (errors.ToString(), report.Result));
+    }
+
+    [Fact]
+    public void A_killed_process_leaves_its_documents_whole() => Assert.Empty(KillTrial.Run(times: 5).Faults);
+
+    [Fact]
+    public void Damaged_saves_start_the_game() => Assert.Empty(DamageTrial.Run(stride: 29).Faults);
+
+    [Fact]
+    public void A_scene_that_was_left_is_not_kept_alive()
+    {
+        using var session = new PlaySession(Settings("scene_main"), seed: 1);
+        var menu = new MenuWalker(session.Host);
+        Assert.True(menu.EnterRun());
+        var firstRun = Watch(() => GameplayManager.Required);
+
+        new RunPlayer(session.Host).PlayToResult();
+        Assert.True(menu.LeaveRun() && menu.EnterRun());
+        session.Host.Run(seconds: 30f);
+        GC.Collect();
+
+        Assert.False(firstRun.IsAlive);
+    }
+
+    [Fact]
+    public void The_referee_calls_a_reward_that_is_paid_twice()
+    {
+        using var session = new PlaySession(Settings("scene_main"), seed: 1);
+        Assert.True(new MenuWalker(session.Host).EnterRun());
+        session.Host.Run(seconds: 1f);
+        GameplayManager.Required.EndGame(isWin: false);
+
+        PlayerDataManager.Required.Gold.Add(10, "");
+        Assert.Empty(session.Host.Errors);
+        PlayerDataManager.Required.Gold.Add(10, "");
+
+        Assert.Contains("paid twice", Assert.Single(session.Host.Errors));
+    }
+
+    [Fact]
+    public void The_referee_calls_a_debt_in_the_pipe_mode()
+    {
+        using var session = new PlaySession(Settings("pipe_demo"), seed: 1);
+
+        Zorvan.GamePlayManager.Required.AddGold(-1000f);
+        session.Host.Step(frames: 2);
+
+        Assert.Contains("negative", Assert.Single(session.Host.Errors));
+    }
+
+    private static PlaySettings Settings(string scene) => new(scene, Stage: null, FrameRate: 30, DataDirectory: null);
+
+    // The object passes through no variable of the test itself, which would keep it alive.
+    private static WeakReference Watch(Func<object> find) => new(find());
+}
