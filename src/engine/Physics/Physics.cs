@@ -55,6 +55,13 @@ public static class Physics
         {
             Colliders.RemoveAt(index);
         }
+
+        // One collider left over from the last search would keep its whole scene in memory.
+        if (Colliders.Count == 0)
+        {
+            Grid.Rebuild(Colliders);
+            Near.Clear();
+        }
     }
 
     /// <summary>Finds every change of contact first and reports them after, so listeners may do anything to any collider.</summary>

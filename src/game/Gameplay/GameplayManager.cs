@@ -176,6 +176,12 @@ public sealed partial class GameplayManager : ManualSingletonMono<GameplayManage
         return true;
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        RunPause.Forget();
+    }
+
     private void SetupCameraStack()
     {
         var stack = _cameraFollow.Camera!.Stack;

@@ -28,20 +28,19 @@ public sealed class SoakTests
     [Fact]
     public void Damaged_saves_start_the_game() => Assert.Empty(DamageTrial.Run(stride: 29).Faults);
 
-    [Fact]
-    public void A_scene_that_was_left_is_not_kept_alive()
+    [Theory]
+    [InlineData("scene_demo")]
+    [InlineData("pipe_demo")]
+    public void A_scene_that_was_left_is_not_kept_in_memory(string scene)
     {
-        using var session = new PlaySession(Settings("scene_main"), seed: 1);
-        var menu = new MenuWalker(session.Host);
-        Assert.True(menu.EnterRun());
-        var firstRun = Watch(() => GameplayManager.Required);
+        using var session = new PlaySession(Settings(scene), seed: 1);
+        var manager = Watch(() => TD.TDObjectManager.Required);
 
-        new RunPlayer(session.Host).PlayToResult();
-        Assert.True(menu.LeaveRun() && menu.EnterRun());
-        session.Host.Run(seconds: 30f);
+        Assert.NotEqual(PlayResult.Stuck, session.StageBot().Play().Result);
+        session.Host.Run(seconds: 2f);
         GC.Collect();
 
-        Assert.False(firstRun.IsAlive);
+        Assert.False(manager.IsAlive);
     }
 
     [Fact]

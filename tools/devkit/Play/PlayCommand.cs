@@ -79,7 +79,7 @@ internal static class PlayCommand
     public static PlayReport Play(PlaySettings settings, int seed, TextWriter errors, Action<PlayReport>? reportRun = null)
     {
         using var session = new PlaySession(settings, seed);
-        var report = BotFor(settings, session, reportRun).Play();
+        var report = PlayOrGiveUp(BotFor(settings, session, reportRun), session);
         foreach (var error in session.Host.Errors.Distinct())
         {
             errors.WriteLine($"seed {seed}: {error}");
@@ -93,12 +93,26 @@ internal static class PlayCommand
         return report;
     }
 
+    /// <summary>A game that is broken enough trips its bot. The log then tells why, so it must still be printed.</summary>
+    private static PlayReport PlayOrGiveUp(IBot bot, PlaySession session)
+    {
+        try
+        {
+            return bot.Play();
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+            return session.Report(PlayResult.Stuck);
+        }
+    }
+
     /// <summary>Chooses who plays the opened scene. A new way of playing joins here.</summary>
     private static IBot BotFor(PlaySettings settings, PlaySession session, Action<PlayReport>? reportRun) => settings switch
     {
         { MonkeyMinutes: { } minutes } => new MonkeyBot(session, minutes),
         { IsCampaign: true } => new CampaignBot(session, reportRun),
-        _ => session.IsPipeMode ? new PipeBot(session) : new StageBot(session),
+        _ => session.StageBot(),
     };
 
     private static int Run(PlaySettings settings, SeedRange seeds)

@@ -33,6 +33,9 @@ internal sealed class PlaySession : IDisposable
 
     public bool IsPipeMode { get; }
 
+    /// <summary>The bot that plays one stage of the opened mode.</summary>
+    public IBot StageBot() => IsPipeMode ? new PipeBot(this) : new StageBot(this);
+
     /// <summary>A report that holds what every way of playing tells.</summary>
     public PlayReport Report(PlayResult result) => new() { Seed = Seed, Result = result, Errors = Host.Errors.Count() };
 

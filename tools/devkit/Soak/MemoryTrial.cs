@@ -23,8 +23,7 @@ internal static class MemoryTrial
         var (early, late) = (0.0, 0.0);
         for (var run = 1; run <= runs; run++)
         {
-            IBot bot = session.IsPipeMode ? new PipeBot(session) : new StageBot(session);
-            if (bot.Play().Result == PlayResult.Stuck)
+            if (session.StageBot().Play().Result == PlayResult.Stuck)
             {
                 faults.Add($"Run {run} was stuck in {session.DescribeScreen()}");
                 break;

@@ -36,7 +36,7 @@ internal static class HitchesCommand
         {
             for (var i = 0; i < games; i++)
             {
-                var report = PlayCommand.BotFor(session).Play();
+                var report = session.StageBot().Play();
                 Figures.Print(new { report.Stage, Result = report.Result.ToString(), report.Seconds, report.Errors });
             }
         }

@@ -5,7 +5,7 @@ public static class RunPause
 {
     private static readonly HashSet<Entity> Holders = [];
 
-    static RunPause() => Statics.ResetWith(Holders.Clear);
+    static RunPause() => Statics.ResetWith(Forget);
 
     /// <summary>Pauses play until the holder releases it or is destroyed. Holding twice counts once.</summary>
     public static void Hold(Entity holder)
@@ -26,4 +26,7 @@ public static class RunPause
         Holders.RemoveWhere(static holder => !holder.Exists());
         TDObjectManager.Required.IsPause = Holders.Count > 0;
     }
+
+    /// <summary>Drops the holds of a run that is over, which would keep its whole scene in memory.</summary>
+    internal static void Forget() => Holders.Clear();
 }

@@ -53,6 +53,6 @@ internal sealed class RunKeeper(HeadlessHost host) : IKeeper
             }
         }
 
-        return true;
+        return GameplayManager.Required.TrainController is not null;
     }
 }
