@@ -74,6 +74,17 @@ public sealed class TemplateTests
         Assert.Contains(problem, message);
     }
 
+    [Theory]
+    [InlineData("children: {Shade: remove}", "'partner'")]
+    [InlineData("children: {Shade/Bulb: {components: {Gadget: remove}}}", "'partner'")]
+    [InlineData("children: {Shade: remove}\ncomponents: {Gadget: {partner: ~, parts: []}}", "'onUse'")]
+    public void WhatAnInheritedFieldStillRefersToCannotBeRemoved(string changes, string field)
+    {
+        using var content = new ScratchContent(("templates/lamp.yaml", Lamp), ("templates/bare.yaml", "base: lamp\n" + changes));
+
+        Assert.Contains("bare.yaml:2: " + field, Assert.Throws<ContentException>(() => Assets.Load<Template>("bare")).Message);
+    }
+
     [Fact]
     public void ATemplateCannotContainItselfAndANameCannotLeaveItsPack()
     {

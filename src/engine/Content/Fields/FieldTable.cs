@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 
 namespace Cinderline.Engine;
@@ -30,6 +31,16 @@ internal sealed class FieldTable
 
     public FieldInfo? Find(string key) =>
         Entries.LastOrDefault(entry => entry.Key.AsSpan().Equals(key.AsSpan().TrimStart('_'), StringComparison.OrdinalIgnoreCase)).Storage;
+
+    /// <summary>The objects and components that a field's value refers to, however deep in its lists and records.</summary>
+    public static IEnumerable<Entity> ReferencesIn(object? value) => value switch
+    {
+        null or Asset => [],
+        Entity entity => [entity],
+        IDictionary dictionary => ReferencesIn(dictionary.Values),
+        ICollection items => items.Cast<object?>().SelectMany(ReferencesIn),
+        _ => Of(value.GetType()).Entries.SelectMany(entry => ReferencesIn(entry.Storage.GetValue(value))),
+    };
 
     private static (string, FieldInfo) ToEntry(MemberInfo member)
     {

@@ -9,6 +9,7 @@ internal sealed class TemplateBuilder(AssetFile file, Type assetType)
     private static readonly HashSet<AssetFile> BeingBuilt = [];
 
     private readonly List<(Component Component, ContentNode Fields)> _described = [];
+    private readonly Dictionary<Entity, ContentNode> _removed = [];
     private SceneObject _root = null!;
 
     public SceneObject BuildTree()
@@ -41,6 +42,11 @@ internal sealed class TemplateBuilder(AssetFile file, Type assetType)
 
         foreach (var component in _root.FindAllBelow<Component>(includeInactive: true))
         {
+            if (_removed.Count > 0)
+            {
+                RefuseReferencesToRemoved(component);
+            }
+
             try
             {
                 component.Call(Callback.Validate);
@@ -62,6 +68,18 @@ internal sealed class TemplateBuilder(AssetFile file, Type assetType)
         {
             child.Layer = child.Layer == Layer.Default ? parent.Layer : child.Layer;
             SpreadLayer(child);
+        }
+    }
+
+    /// <summary>Such a reference would lead out of the tree, to one orphan that all copies share.</summary>
+    private void RefuseReferencesToRemoved(Component component)
+    {
+        foreach (var (key, storage) in FieldTable.Of(component.GetType()).Entries)
+        {
+            if (FieldTable.ReferencesIn(storage.GetValue(component)).FirstOrDefault(_removed.ContainsKey) is { } gone)
+            {
+                throw _removed[gone].Error($"'{key}' of {component} still refers to what is removed here");
+            }
         }
     }
 
@@ -117,6 +135,7 @@ internal sealed class TemplateBuilder(AssetFile file, Type assetType)
         if (fields.Is("remove"))
         {
             target.ComponentList.Remove(component ?? throw fields.Error($"'{target}' has no {className} to remove"));
+            _removed[component] = fields;
             return;
         }
 
@@ -149,7 +168,7 @@ internal sealed class TemplateBuilder(AssetFile file, Type assetType)
         var existing = parent.ChildList.Where(child => child.SceneObject.Name == name).ElementAtOrDefault(index);
         if (node.Is("remove"))
         {
-            (existing ?? throw node.Error($"'{parent.SceneObject}' has no child '{name}' to remove")).SetParent(null);
+            RemoveChild(existing ?? throw node.Error($"'{parent.SceneObject}' has no child '{name}' to remove"), node);
         }
         else if (existing is not null && node["base"] is { } baseName)
         {
@@ -158,6 +177,15 @@ internal sealed class TemplateBuilder(AssetFile file, Type assetType)
         else
         {
             Describe(existing?.SceneObject ?? NewObject(node, name, parent, typeof(Template)), node);
+        }
+    }
+
+    private void RemoveChild(Transform child, ContentNode at)
+    {
+        child.SetParent(null);
+        foreach (var component in child.FindAllBelow<Component>(includeInactive: true))
+        {
+            _removed[component] = _removed[component.SceneObject] = at;
         }
     }
 }
