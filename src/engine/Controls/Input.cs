@@ -36,10 +36,10 @@ public static class Input
     /// <summary>The notches that the wheel turned in this frame.</summary>
     public static float Wheel { get; private set; }
 
-    /// <summary>While set, new presses are dropped. Releases still arrive, so that nothing stays held.</summary>
+    /// <summary>While set, no press counts. Releases still arrive, and a key that stays down is held once it is cleared.</summary>
     internal static bool IsSwallowed { get; set; }
 
-    public static bool IsHeld(Key key) => Held.Contains(key);
+    public static bool IsHeld(Key key) => !IsSwallowed && Held.Contains(key);
 
     /// <summary>True in exactly one frame for each press, and in exactly one physics step.</summary>
     public static bool WasPressed(Key key) => (Time.InPhysicsStep ? PressedSinceStep : PressedInFrame).Contains(key);
@@ -49,7 +49,7 @@ public static class Input
         BeginFrame();
         while (source.TryRead(out var e))
         {
-            if (!IsSwallowed || e.Kind is not (InputEventKind.PointerDown or InputEventKind.KeyDown or InputEventKind.Wheel))
+            if (!IsSwallowed || e.Kind is not (InputEventKind.PointerDown or InputEventKind.Wheel))
             {
                 FrameEvents.Add(e);
                 Apply(e);
@@ -73,7 +73,7 @@ public static class Input
     {
         switch (e.Kind)
         {
-            case InputEventKind.KeyDown when Held.Add(e.Key):
+            case InputEventKind.KeyDown when Held.Add(e.Key) && !IsSwallowed:
                 PressedInFrame.Add(e.Key);
                 PressedSinceStep.Add(e.Key);
                 break;

@@ -98,4 +98,38 @@ public sealed class WaitTests : IDisposable
 
         Assert.Equal(("second", true), (Scenes.Current.Name, Input.WasPointerPressed));
     }
+
+    [Fact]
+    public void AKeyPressedDuringTheTransitionIsHeldOnceItIsOver()
+    {
+        SceneTransition.To("second");
+        Host.Input.Press(Key.W);
+        Host.Step();
+        Assert.False(Input.IsHeld(Key.W) || Input.WasPressed(Key.W));
+
+        Assert.True(Host.RunUntil(() => !SceneTransition.IsRunning));
+        Assert.True(Input.IsHeld(Key.W));
+    }
+
+    [Fact]
+    public void TheClickThatStartsTheTransitionIsTheLastEvenWithinItsFrame()
+    {
+        var canvas = new SceneObject("canvas", rect: true);
+        canvas.Add<Canvas>();
+        canvas.Add<PointerRaycaster>();
+        var button = new SceneObject("button", canvas.Transform, rect: true).Add<Image>().FindOrAdd<Button>();
+        var clicks = 0;
+        button.Clicked.Add(() =>
+        {
+            clicks++;
+            SceneTransition.To("second");
+        });
+        Host.Step();
+
+        Host.Input.Press(Host.PointOf(button));
+        Host.Input.Release(Host.PointOf(button));
+        Host.Click(button);
+
+        Assert.Equal(1, clicks);
+    }
 }

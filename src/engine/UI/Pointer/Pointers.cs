@@ -31,7 +31,8 @@ public static class Pointers
     {
         switch (e.Kind)
         {
-            case InputEventKind.PointerDown:
+            // An earlier click of this very frame may have begun a change of scene.
+            case InputEventKind.PointerDown when !Input.IsSwallowed:
                 TrackOf(e.Pointer).Press(e.Position);
                 break;
             case InputEventKind.PointerMove:
