@@ -12,7 +12,7 @@ public static class FrameLoop
         Schedule.Run(Callback.Update);
         Animate();
         Schedule.Run(Callback.LateUpdate);
-        LayOut();
+        Canvas.LayOutAll();
         Draw();
         EndFrame();
     }
@@ -40,11 +40,6 @@ public static class FrameLoop
         FrameContext.Drain();
         Tweens.Advance();
         Schedule.Run(Callback.Animate);
-    }
-
-    private static void LayOut()
-    {
-        Canvas.LayOutAll();
     }
 
     private static void Draw()

@@ -17,7 +17,7 @@ public abstract class Entity
     internal abstract SceneObject Holder { get; }
 
     /// <summary>Destroys this at the end of the frame; until then it lives on as before.</summary>
-    public void Destroy() => Schedule.DestroySoon(this);
+    public virtual void Destroy() => Schedule.DestroySoon(this);
 
     public abstract void DestroyNow();
 }

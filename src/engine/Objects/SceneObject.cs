@@ -8,7 +8,6 @@ public sealed class SceneObject : Entity
 
     /// <summary>False for a template's objects and for a copy still being filled in, which are never active.</summary>
     private bool _inWorld;
-    private bool _ending;
 
     /// <summary>Makes an active, empty object in the current scene; with <paramref name="rect"/>, one for the UI.</summary>
     public SceneObject(string name, Transform? parent = null, bool rect = false)
@@ -49,6 +48,9 @@ public sealed class SceneObject : Entity
 
     internal bool OutlivesScenes { get; private set; }
 
+    /// <summary>True from the moment that destruction reaches the object, before its last callbacks.</summary>
+    internal bool IsEnding { get; private set; }
+
     internal override SceneObject Holder => this;
 
     public void SetActive(bool active)
@@ -79,7 +81,7 @@ public sealed class SceneObject : Entity
 
     public override void DestroyNow()
     {
-        if (_ending)
+        if (IsEnding)
         {
             return;
         }
@@ -156,7 +158,7 @@ public sealed class SceneObject : Entity
 
     private void SpreadActivity()
     {
-        var active = _inWorld && !_ending && IsActive && (Transform.Parent?.SceneObject.IsActiveInScene ?? true);
+        var active = _inWorld && !IsEnding && IsActive && (Transform.Parent?.SceneObject.IsActiveInScene ?? true);
         if (active == IsActiveInScene)
         {
             return;
@@ -181,7 +183,7 @@ public sealed class SceneObject : Entity
 
     private void BeginToEnd()
     {
-        _ending = true;
+        IsEnding = true;
         IsActiveInScene = false;
         Affected.AddRange(ComponentList);
         foreach (var child in Transform.ChildList)

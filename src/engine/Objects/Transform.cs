@@ -140,9 +140,10 @@ public class Transform : Component
     }
 
     /// <summary>Makes this the last child of <paramref name="parent"/>, or a root. Giving the present parent changes nothing.</summary>
+    /// <remarks>An object that is being destroyed stays where it is, and one put under a destroyed parent ends with the frame.</remarks>
     public void SetParent(Transform? parent, bool keepWorldPlacement = true)
     {
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || SceneObject.IsEnding)
         {
             return;
         }
@@ -164,6 +165,10 @@ public class Transform : Component
         }
 
         SceneObject.RefreshActivity();
+        if (parent is { SceneObject.IsEnding: true })
+        {
+            SceneObject.Destroy();
+        }
     }
 
     public void MakeLastSibling() => SiblingIndex = int.MaxValue;
@@ -191,6 +196,9 @@ public class Transform : Component
     public IEnumerator<Transform> GetEnumerator() => ChildList.ToList().GetEnumerator();
 
     /// <summary>A transform lasts as long as its object.</summary>
+    public override void Destroy() => DestroyNow();
+
+    /// <inheritdoc cref="Destroy"/>
     public override void DestroyNow() => throw new InvalidOperationException($"Destroy '{SceneObject}' itself, not its transform.");
 
     /// <summary>A transform of the same kind and local placement that belongs to nothing yet.</summary>

@@ -100,6 +100,8 @@ public static class Scenes
         while (RootList.FindLast(root => goes(root.SceneObject)) is { } root)
         {
             root.SceneObject.DestroyNow();
+
+            // A root that asked for this change from its own last callbacks is still listed.
             root.Detach();
         }
     }

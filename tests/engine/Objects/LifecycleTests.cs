@@ -53,6 +53,25 @@ public sealed class LifecycleTests : IDisposable
         Assert.Contains("broken", Assert.Single(_host.Errors));
     }
 
+    [Fact]
+    public void NothingEscapesADyingTreeAndWhatIsPutUnderADeadOneEndsToo()
+    {
+        var shelf = new SceneObject("shelf");
+        var doomed = new SceneObject("doomed");
+        var fleeing = Watch(new SceneObject("fleeing", doomed.Transform));
+        fleeing.WhenDisabled = () => fleeing.Transform.SetParent(shelf.Transform);
+        var late = Watch(new SceneObject("late"));
+
+        doomed.DestroyNow();
+        late.Transform.SetParent(doomed.Transform);
+        _host.Step();
+
+        Assert.Empty(shelf.Transform.Children);
+        Assert.False(late.Exists());
+        Assert.Contains("late.destroy", _calls);
+        Assert.Throws<InvalidOperationException>(shelf.Transform.Destroy);
+    }
+
     [Theory]
     [InlineData(0.004f, 250, 50)]
     [InlineData(1f / 60f, 60, 50)]
@@ -104,6 +123,8 @@ public sealed class LifecycleTests : IDisposable
 
         public Action? During { get; set; }
 
+        public Action? WhenDisabled { get; set; }
+
         protected override void OnCreate() => Note("create");
 
         protected override void OnEnable() => Note("enable");
@@ -127,7 +148,11 @@ public sealed class LifecycleTests : IDisposable
 
         protected override void OnLateUpdate() => Note("late");
 
-        protected override void OnDisable() => Note("disable");
+        protected override void OnDisable()
+        {
+            Note("disable");
+            WhenDisabled?.Invoke();
+        }
 
         protected override void OnDestroy() => Note("destroy");
 

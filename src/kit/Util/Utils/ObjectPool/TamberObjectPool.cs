@@ -17,7 +17,7 @@ public sealed class TamberObjectPool : Component
             return null;
         }
 
-        if (!_inActiveObjs.TryPop(out var item))
+        if (TakeFree() is not { } item)
         {
             item = WyUtils.InstantiateObject(_templateItem, _transContainer)!;
             item.Init(this);
@@ -45,5 +45,21 @@ public sealed class TamberObjectPool : Component
         {
             item.SceneObject.SetActive(false);
         }
+    }
+
+    /// <summary>An item also reports back as it is destroyed, along with whatever it had been put under.</summary>
+    private TamberObjectPoolItem? TakeFree()
+    {
+        while (_inActiveObjs.TryPop(out var item))
+        {
+            if (item.Exists())
+            {
+                return item;
+            }
+
+            _allObjs.Remove(item);
+        }
+
+        return null;
     }
 }
