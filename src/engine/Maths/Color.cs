@@ -16,13 +16,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    /// <summary>Blends two colours; an amount outside 0 to 1 carries on past them.</summary>
-    public static Color Lerp(Color from, Color to, float amount) => new(
-        float.Lerp(from.R, to.R, amount),
-        float.Lerp(from.G, to.G, amount),
-        float.Lerp(from.B, to.B, amount),
-        float.Lerp(from.A, to.A, amount));
-
     public static Color FromVector(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>

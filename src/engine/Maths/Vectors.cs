@@ -23,12 +23,6 @@ public static class Vectors
 
         public Vector3 WithZ(float z = 0f) => new(vector, z);
 
-        public Vector2 Rotated(float degrees)
-        {
-            var turn = FromAngle(degrees);
-            return new Vector2(vector.X * turn.X - vector.Y * turn.Y, vector.X * turn.Y + vector.Y * turn.X);
-        }
-
         /// <summary>A step toward the target that never overshoots it.</summary>
         public Vector2 MovedTowards(Vector2 target, float step) =>
             Vector2.Distance(vector, target) <= step ? target : vector + (target - vector).Normalized * step;

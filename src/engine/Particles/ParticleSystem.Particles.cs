@@ -13,10 +13,8 @@ public sealed partial class ParticleSystem
 
     static ParticleSystem() => Statics.ResetWith(() => _random = new Random(0));
 
-    /// <summary>Each particle shows one at random, or with <see cref="Flipbook"/> all in turn.</summary>
+    /// <summary>Each particle shows one at random.</summary>
     [Field] public Sprite[] Sprites { get; set; } = [];
-
-    [Field] public bool Flipbook { get; set; }
 
     [Field] public int MaxParticles { get; set; } = 500;
 
@@ -64,8 +62,6 @@ public sealed partial class ParticleSystem
 
     [Field] public Curve? SizeOverLife { get; set; }
 
-    [Field] public Curve? SpeedOverLife { get; set; }
-
     /// <summary>The number of living particles.</summary>
     public int Count { get; private set; }
 
@@ -104,7 +100,7 @@ public sealed partial class ParticleSystem
 
         foreach (ref var particle in Particles)
         {
-            var sprite = Sprites[Math.Min(Flipbook ? (int)(particle.Age * Sprites.Length) : particle.Sprite, Sprites.Length - 1)];
+            var sprite = Sprites[Math.Min(particle.Sprite, Sprites.Length - 1)];
             var size = particle.Size * (SizeOverLife?.Evaluate(particle.Age) ?? 1f);
             var scale = size / MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height);
             var angle = FaceMotion ? particle.Angle + (particle.Velocity + Velocity).Angle : particle.Angle;
@@ -154,7 +150,7 @@ public sealed partial class ParticleSystem
             }
 
             particle.Velocity = particle.Velocity * speedKept + Gravity * seconds;
-            particle.Position += (particle.Velocity * (SpeedOverLife?.Evaluate(particle.Age) ?? 1f) + Velocity) * seconds;
+            particle.Position += (particle.Velocity + Velocity) * seconds;
             particle.Angle += particle.Spin * seconds;
             _particles[survivors++] = particle;
         }

@@ -12,8 +12,6 @@ public static class Preferences
     private static Dictionary<string, int> Values =>
         _values ??= Application.Host.Storage.ReadLastGood<Dictionary<string, int>>(FileName, Report) ?? [];
 
-    public static bool Has(string key) => Values.ContainsKey(key);
-
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key, fallback);
 
     public static void SetInt(string key, int value) => Values[key] = value;

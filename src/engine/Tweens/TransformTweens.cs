@@ -13,8 +13,6 @@ public static class TransformTweens
     {
         public ValueTween TweenPosition(Vector3 to, float seconds) => new(PositionOf(transform), to.AsVector4(), seconds);
 
-        public ValueTween TweenX(float to, float seconds) => TweenAxis(PositionOf(transform), X, to, seconds);
-
         public ValueTween TweenY(float to, float seconds) => TweenAxis(PositionOf(transform), Y, to, seconds);
 
         public ValueTween TweenLocalPosition(Vector3 to, float seconds) => new(LocalPositionOf(transform), to.AsVector4(), seconds);
@@ -53,9 +51,6 @@ public static class TransformTweens
             new JumpTween(LocalPositionOf(transform), to, height, jumps, seconds);
 
         /// <summary>Swings by <paramref name="by"/> and back; the elasticity says how far it swings to the other side.</summary>
-        public Tween PunchPosition(Vector3 by, float seconds, int swings = DefaultSwings, float elasticity = 1f) =>
-            new PunchTween(LocalPositionOf(transform), by, seconds, swings, elasticity);
-
         public Tween PunchRotation(Vector3 by, float seconds, int swings = DefaultSwings, float elasticity = 1f) =>
             new PunchTween(LocalAnglesOf(transform), by, seconds, swings, elasticity);
 

@@ -137,12 +137,6 @@ public abstract class Tween
     internal void PlayTo(double time)
     {
         MoveTo(time, quietly: false);
-        if (!IsActive)
-        {
-            return;
-        }
-
-        Raise(Settings.OnUpdate);
         if (time >= Length && IsActive)
         {
             // A step stays active, since its sequence may come round to it again.

@@ -79,12 +79,6 @@ public static class TweenOptions
             return tween;
         }
 
-        public T OnUpdate(Action? callback)
-        {
-            tween.Settings.OnUpdate += callback;
-            return tween;
-        }
-
         public T OnComplete(Action? callback)
         {
             tween.Settings.OnComplete += callback;

@@ -12,7 +12,6 @@ internal struct TweenSettings
     public bool Unscaled;
     public Entity? Link;
     public Action? OnStart;
-    public Action? OnUpdate;
     public Action? OnComplete;
     public Action? OnKill;
 }

@@ -30,10 +30,6 @@ public static class Tweens
     public static ValueTween Value(Func<Vector3> read, Action<Vector3> write, Vector3 to, float seconds) =>
         new(new CallbackProperty(() => read().AsVector4(), value => write(value.AsVector3())), to.AsVector4(), seconds);
 
-    /// <summary>Counts from one whole number to another.</summary>
-    public static Tween Count(int from, int to, float seconds, Action<int> write) =>
-        Value(0f, 1f, seconds, share => write((int)Math.Round(double.Lerp(from, to, share))));
-
     /// <summary>Hands <paramref name="write"/> ever more of a message, never half a rich-text tag.</summary>
     public static Tween Reveal(string message, float seconds, Action<string> write) => new RevealTween(message, seconds, write);
 

@@ -12,8 +12,6 @@ public sealed class Animator : Component
     private bool _wasAskedWhileOff;
     private float _time;
 
-    [Field] public float TimeScale { get; set; } = 1f;
-
     /// <summary>Ignores the game's time scale.</summary>
     [Field] public bool Unscaled { get; set; }
 
@@ -63,7 +61,7 @@ public sealed class Animator : Component
             return;
         }
 
-        _time += (Unscaled ? Time.UnscaledDelta : Time.Delta) * TimeScale;
+        _time += Unscaled ? Time.UnscaledDelta : Time.Delta;
         if (clip.Loop)
         {
             _time = Scalar.Wrap(_time, clip.Length);

@@ -18,8 +18,6 @@ public sealed class Curve : IContentValue<Curve>
     /// <summary>The curve from (0, 0) to (1, 1) along an ease.</summary>
     public static Curve Of(Ease ease) => new(new Keyframes([new(0f, Vector4.Zero, ease), new(1f, Vector4.One, ease)]));
 
-    public static Curve Constant(float value) => new(new Vector2(0f, value));
-
     public static Curve Read(ContentNode node) =>
         node.IsList ? new Curve(Keyframes.ReadNumbers(node, 1, Ease.Linear)) : Of(node.AsEnum<Ease>());
 

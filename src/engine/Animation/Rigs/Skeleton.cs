@@ -96,8 +96,6 @@ public sealed class Skeleton : Renderer
     /// <summary>Moves a track to a time within its clip.</summary>
     public void Seek(float seconds, int track = 0) => Track(track).Seek(seconds);
 
-    public void ClearTrack(int track) => Track(track).Clear();
-
     /// <summary>Stops everything, which leaves the figure in its rest pose.</summary>
     public void ClearTracks()
     {

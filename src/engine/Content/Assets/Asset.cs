@@ -14,9 +14,6 @@ public abstract class Asset
     /// <summary>The path below the kind's folder, without the extension.</summary>
     public string Name { get; internal set; }
 
-    /// <summary>The last part of <see cref="Name"/>.</summary>
-    public string ShortName => Name[(Name.LastIndexOf('/') + 1)..];
-
     /// <summary>True when code can change the asset, so that the next application must load it anew.</summary>
     internal virtual bool IsMutable => false;
 

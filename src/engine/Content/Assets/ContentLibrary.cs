@@ -29,8 +29,6 @@ public sealed class ContentLibrary
     public IEnumerable<ContentPack> ShippedPacks =>
         Packs.Where(pack => Path.GetDirectoryName(pack.Directory) == Path.GetDirectoryName(Packs[0].Directory));
 
-    public IEnumerable<string> SceneNames => Packs.SelectMany(pack => pack.NamesOf<SceneAsset>());
-
     /// <summary>The shipped scenes that an application can start in.</summary>
     public IEnumerable<string> StartingScenes => ShippedPacks.SelectMany(pack => pack.StartingScenes);
 

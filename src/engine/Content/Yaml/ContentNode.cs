@@ -25,8 +25,6 @@ public sealed class ContentNode
 
     public bool IsList => _items is not null;
 
-    public bool IsMap => _entries is not null;
-
     public IReadOnlyList<ContentNode> Items => _items ?? (IsNull ? [] : throw Error("expected a list"));
 
     /// <summary>The items of a list, or a lone value as a list of one.</summary>

@@ -46,8 +46,6 @@ public sealed class Font
 
     public float CapHeight { get; }
 
-    public float LineHeight => Ascent + Descent;
-
     /// <summary>How far an outline reaches beyond its glyph.</summary>
     public float OutlineWidth { get; }
 
@@ -56,8 +54,6 @@ public sealed class Font
 
     public static Font Get(FontWeight weight) =>
         ByWeight[(int)weight] ??= new Font(Path.Combine(ContentLibrary.Default.BakedDirectory, AtlasFolder), weight);
-
-    public bool Has(char character) => _glyphs.ContainsKey(character);
 
     /// <summary>What to add to the pen between two characters; zero or less.</summary>
     public float Kerning(char left, char right) => _kerning.TryGetValue(PairKey(left, right), out var shift) ? shift : 0f;

@@ -17,9 +17,6 @@ public sealed class DriftingOverlay : Renderer
 
     [Field] private Sprite? _sprite;
 
-    /// <summary>Keeps the pattern fixed to the ground while the square follows a camera.</summary>
-    [Field] private bool _anchoredToWorld = true;
-
     /// <summary>Summed frame by frame: a gust then changes the speed instead of making the pattern jump.</summary>
     private Vector2 _drift;
 
@@ -40,7 +37,9 @@ public sealed class DriftingOverlay : Renderer
         }
 
         var tiling = Values.GetVector(Tiling, Vector4.One).AsVector2();
-        var place = _anchoredToWorld ? Transform.Position.XY / size * tiling : Vector2.Zero;
+
+        // The pattern stays fixed to the ground while the square follows a camera.
+        var place = Transform.Position.XY / size * tiling;
         var color = Color.WithAlpha(Color.A * Values.GetFloat(Opacity, 1f));
         painter.DrawRepeats(_sprite, Square, new Rect(Fraction(place - _drift), tiling), color);
     }

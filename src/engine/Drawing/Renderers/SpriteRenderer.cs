@@ -7,8 +7,6 @@ public sealed class SpriteRenderer : Renderer, IPictured
 
     [Field] public bool FlipX { get; set; }
 
-    [Field] public bool FlipY { get; set; }
-
     [Field] public SpriteDrawMode DrawMode { get; set; }
 
     /// <summary>The size of a sliced or tiled sprite, in the object's own space.</summary>
@@ -16,7 +14,7 @@ public sealed class SpriteRenderer : Renderer, IPictured
 
     protected override Rect? LocalBounds => Sprite is null ? null : Rect.Between(AreaOf(Sprite).Min * Flip, AreaOf(Sprite).Max * Flip);
 
-    private Vector2 Flip => new(FlipX ? -1f : 1f, FlipY ? -1f : 1f);
+    private Vector2 Flip => new(FlipX ? -1f : 1f, 1f);
 
     protected internal override void Draw(Painter painter)
     {
@@ -25,7 +23,7 @@ public sealed class SpriteRenderer : Renderer, IPictured
             return;
         }
 
-        if (FlipX || FlipY)
+        if (FlipX)
         {
             painter.SetTransform(Matrix3x2.CreateScale(Flip) * Transform.LocalToWorld.Flat);
         }

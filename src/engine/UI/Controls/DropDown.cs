@@ -18,8 +18,6 @@ public sealed class DropDown : Control, IClickListener
 
     public Signal<int> Changed => _onChange;
 
-    public IReadOnlyList<string> Options => _options;
-
     public bool IsOpen => _list.SceneObject.IsActive;
 
     /// <summary>Kept within the options, and -1 while there are none. Setting it also sets the caption.</summary>

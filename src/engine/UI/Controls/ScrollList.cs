@@ -45,12 +45,6 @@ public sealed class ScrollList : ScrollView
         ShowRowsInView();
     }
 
-    public void ScrollToRow(int index)
-    {
-        ScrollTo(index * RowPitch);
-        ShowRowsInView();
-    }
-
     /// <summary>For the provider: an active copy of the template, which may be one that showed another index before.</summary>
     public T TakeRow<T>(T template) where T : Component
     {

@@ -28,7 +28,7 @@ internal static class RichText
         var pen = new Letter(' ', style.Weight);
         for (var i = 0; i < text.Length; i++)
         {
-            var tagLength = style.Rich && text[i] == '<' ? text[i..].IndexOf('>') : -1;
+            var tagLength = text[i] == '<' ? text[i..].IndexOf('>') : -1;
             if (tagLength > 0 && TryApply(text[(i + 1)..(i + tagLength)], style, ref pen))
             {
                 i += tagLength;

@@ -1,7 +1,7 @@
 namespace Cinderline.Engine;
 
 /// <summary>Rich text in a rectangle of a canvas, with an outline if it is given a colour for one.</summary>
-public class Text : Graphic, IText, IMeasured
+public class Text : Graphic, IMeasured
 {
     private readonly TextBlock _block = new();
 
@@ -28,9 +28,6 @@ public class Text : Graphic, IText, IMeasured
 
     [Field] public bool Wrap { get; set; } = true;
 
-    /// <summary>When off, tags are shown as they are written.</summary>
-    [Field] public bool Rich { get; set; } = true;
-
     /// <summary>In ems.</summary>
     [Field] public float LineHeight { get; set; } = TextStyle.UsualLineHeight;
 
@@ -50,7 +47,7 @@ public class Text : Graphic, IText, IMeasured
     /// <summary>Whether the text spills out of its rectangle, or had to split a word to stay in it.</summary>
     public bool Overflows => !LaidOut.Lines.FitsIn(RectTransform.Size / _block.FittedSize);
 
-    private TextStyle Style => new(Size, Weight, MinSize, Wrap, Rich, LineHeight);
+    private TextStyle Style => new(Size, Weight, MinSize, Wrap, LineHeight);
 
     private TextBlock Block
     {
@@ -74,6 +71,7 @@ public class Text : Graphic, IText, IMeasured
         }
     }
 
+    /// <summary>Shows a whole number between two fixed texts without building a string.</summary>
     public void SetNumber(long number, string prefix = "", string suffix = "")
     {
         _block.SetNumber(number, prefix, suffix);

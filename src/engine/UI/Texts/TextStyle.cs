@@ -4,7 +4,7 @@ namespace Cinderline.Engine;
 /// <param name="MinSize">The size that the text may shrink to in order to fit its box; 0 for no shrinking.</param>
 /// <param name="LineHeight">In ems.</param>
 internal readonly record struct TextStyle(
-    float Size, FontWeight Weight, float MinSize = 0f, bool Wrap = false, bool Rich = true, float LineHeight = TextStyle.UsualLineHeight)
+    float Size, FontWeight Weight, float MinSize = 0f, bool Wrap = false, float LineHeight = TextStyle.UsualLineHeight)
 {
     public const float UsualLineHeight = 1.2f;
 }

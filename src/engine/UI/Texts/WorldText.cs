@@ -1,7 +1,7 @@
 namespace Cinderline.Engine;
 
 /// <summary>A short text among the world's sprites, such as a damage number. It is aligned to its position and never wraps.</summary>
-public sealed class WorldText : Renderer, IText
+public sealed class WorldText : Renderer
 {
     /// <summary>How far outlines and accents may reach beyond the lines' box, in ems.</summary>
     private const float Overhang = 0.25f;
@@ -50,6 +50,7 @@ public sealed class WorldText : Renderer, IText
         }
     }
 
+    /// <summary>Shows a whole number between two fixed texts without building a string.</summary>
     public void SetNumber(long number, string prefix = "", string suffix = "")
     {
         _block.SetNumber(number, prefix, suffix);
