@@ -46,7 +46,7 @@ public class LayoutTests : ScreenTest
         grid.Spacing = new Vector2(10f);
         var cells = Enumerable.Range(0, 4).Select(_ => Add<Image>(1f, 1f, grid)).ToList();
 
-        grid.Transform.LayOutNow();
+        Host.Step();
 
         AssertNear(new Rect(60f, 5f, 100f, 100f), PlaceOf(cells[2]));
         AssertNear(new Rect(-50f, -105f, 100f, 100f), PlaceOf(cells[3]));

@@ -67,7 +67,7 @@ public sealed class Canvas : Renderer
             if (canvas.Root == canvas)
             {
                 canvas.FitToScreen();
-                Layouts.LayOut(canvas.Transform, skipHidden: true);
+                Layouts.LayOut(canvas.Transform);
             }
         }
     }

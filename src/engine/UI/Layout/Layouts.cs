@@ -1,22 +1,19 @@
 namespace Cinderline.Engine;
 
 /// <summary>Lays a tree out from the top down: first all widths, then the heights, which for wrapped text depend on them.</summary>
-public static class Layouts
+internal static class Layouts
 {
     private static readonly List<Component> Drivers = [];
 
-    /// <summary>Lays the tree out within the call, for code that needs places before the frame's own layout has run.</summary>
-    public static void LayOutNow(this Transform root) => LayOut(root, skipHidden: false);
-
-    internal static void LayOut(Transform root, bool skipHidden)
+    public static void LayOut(Transform root)
     {
-        Collect(root, skipHidden);
+        Collect(root);
         Run(Axis.Horizontal);
         Run(Axis.Vertical);
         Drivers.Clear();
     }
 
-    private static void Collect(Transform node, bool skipHidden)
+    private static void Collect(Transform node)
     {
         if (!node.SceneObject.IsActive)
         {
@@ -29,7 +26,7 @@ public static class Layouts
         {
             switch (component)
             {
-                case Canvas { Enabled: false } when skipHidden:
+                case Canvas { Enabled: false }:
                     return;
                 case FitToContent { IsLive: true } found:
                     fit = found;
@@ -53,7 +50,7 @@ public static class Layouts
 
         foreach (var child in node.ChildList)
         {
-            Collect(child, skipHidden);
+            Collect(child);
         }
     }
 
