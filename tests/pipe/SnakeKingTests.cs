@@ -1,0 +1,82 @@
+namespace Zorvan.Tests;
+
+public sealed class SnakeKingTests
+{
+    private static GameConfig Waves(int count) => new()
+    {
+        DefaultHP = 50,
+        Waves = [.. Enumerable.Range(0, count).Select(_ => Wave(Turn(EnemyId.SnakeKing), gold: 30))],
+    };
+
+    [Theory]
+    [InlineData(3.4f, 3)]
+    [InlineData(3.5f, 4)]
+    public void ThePathIsResampledAtEvenSteps(float length, int count)
+    {
+        using var host = new HeadlessHost("pipe");
+        var path = Assets.Require<Template>("snake/path").Copy<SnakeSetup>();
+        foreach (var point in path.LstPath)
+        {
+            point.Position = new Vector3(point == path.LstPath[0] ? 0f : length, 0f, 0f);
+        }
+
+        Assert.Equal(Enumerable.Range(1, count).Select(x => new Vector2(x, 0f)), path.Resample(1f, out _));
+    }
+
+    [Fact]
+    public void DamageIsCarriedFromSegmentToSegmentAndEachIsTougher()
+    {
+        using var stage = new Stage(Waves(1));
+        var snake = Summon(stage);
+        stage.Host.Run(seconds: 8f);
+        var (length, first, step) = (snake.Segments.Count, snake.SegmentHp, snake.IncreaseHpStep);
+
+        Hit(snake, 2.5 * first + step);
+        Assert.Equal((length - 2, first + 2 * step), (snake.Segments.Count, snake.SegmentHp));
+
+        Hit(snake, 0.5 * first + 2 * step);
+        Assert.Equal(length - 3, snake.Segments.Count);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void BeatenBackItRetreatsAsAKillAndReturnsAsNew(int frameRate)
+    {
+        using var stage = new Stage(Waves(2));
+        stage.Host.FrameSeconds = 1f / frameRate;
+        var snake = Summon(stage);
+        var fresh = (snake.Segments.Count, snake.SegmentHp);
+
+        Hit(snake, 1.9 * snake.SegmentHp);
+        Assert.True(snake is { CurState: SnakeKing.State.Die, Invisible: true });
+        stage.Until(() => Shop.IsOpen);
+        Assert.Equal(30, Manager.Gold);
+        Assert.Empty(Scenes.FindAll<SnakeSetup>(includeInactive: true));
+
+        Assert.Same(snake, Summon(stage));
+        Hit(snake, 0.9 * snake.SegmentHp);
+        Assert.Equal(fresh, (snake.Segments.Count, snake.SegmentHp));
+    }
+
+    [Fact]
+    public void AtTheEndOfItsPathItHurtsThePlayerAndLeaves()
+    {
+        using var stage = new Stage(Waves(2));
+        Summon(stage);
+
+        stage.Until(() => Shop.IsOpen);
+
+        Assert.Equal((50 - ConfigManager.Enemy.GetById(EnemyId.SnakeKing)!.SubPlayerHP, 0), (Manager.HP, Manager.Gold));
+        Assert.Empty(Enemies);
+        Assert.Equal(Vector3.Zero, Manager.WorldCamera.Transform.Position);
+    }
+
+    private static SnakeKing Summon(Stage stage)
+    {
+        Shop.OnBtnPlay();
+        stage.Until(() => Enemies is [SnakeKing { CurState: SnakeKing.State.Prepare, Invisible: true, Weapons: [{ Pause: true }] }]);
+        stage.Until(() => Enemies is [SnakeKing { CurState: SnakeKing.State.Attack, Invisible: false }]);
+        return (SnakeKing)Enemies[0];
+    }
+}

@@ -1,0 +1,95 @@
+namespace Zorvan.Tests;
+
+public sealed class TableTests : IDisposable
+{
+    private readonly HeadlessHost _host = new("pipe");
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(2f, 3)]
+    [InlineData(3f, 3)]
+    public void ADrawFallsInAWeightAboveZeroEvenOnTheFullSum(float draw, int index) =>
+        Assert.Equal(index, ConfigWaveBlockRateRecord.IndexAt(draw, 0f, 2f, 0f, 1f, 0f, 0f));
+
+    [Theory]
+    [InlineData(1f, 0f, 0f, Down)]
+    [InlineData(0f, 1f, 0f, Down)]
+    [InlineData(0f, 0f, 1f, Up)]
+    public void AForcedDirectionIsFoldedForStraightsAndReversedForCorners(float straight, float corner, float spawner, BlockDirection facing)
+    {
+        var row = new ConfigWaveBlockRateRecord
+        {
+            Star2 = 1f, PipeStraightXRate = straight, PipeCornerXRate = corner, SpawnerRate = spawner, SpawnerValue = "Ram;",
+        };
+
+        var offer = row.RandomFollowDirection(Up)!;
+
+        Assert.Equal((facing, 2), (offer.Direction, offer.Data.Star));
+    }
+
+    [Fact]
+    public void APriceIsKeyedByWhatMattersForItsKindAndTheLastRowWins()
+    {
+        Load(("ConfigBlockCost", """
+            Spawner|2|Man||5
+            Spawner|2|Man||30
+            Spawner|2|Ram||40
+            PipeStraightPlus|1|Ram|Bow|9
+            PipeCornerWeapon|3||Bow|50
+            """));
+
+        BlockUnitData[] blocks = [new(Spawner, 2, TroopId.Man), new(PipeStraightPlus), new(PipeCornerWeapon, 3, equipment: EquipmentId.Bow), new(Rock)];
+
+        Assert.Equal([30, 9, 50, 0], blocks.Select(ConfigManager.BlockCost.GetCost));
+    }
+
+    [Fact]
+    public void RewardsAreTheGemsOfTheWavesPassed()
+    {
+        Load(("ConfigStageWave", """
+            1|0|0|Gem:5;Gem;Gold:3;Gem:x|true|0|false|
+            1|1|0|Gem:10_20|true|0|false|
+            """));
+
+        Assert.Null(ZorvanUtils.GetBattleReward(stage: 1, wavePass: 0));
+        Assert.Equal([new ZorvanItemInfo("Gem", ItemType.Gem, 5)], ZorvanUtils.GetBattleReward(stage: 1, wavePass: 1));
+        Assert.Contains(ZorvanUtils.GetBattleReward(stage: 1, wavePass: 2)![0].Quantity, Enumerable.Range(15, 11).Select(gems => (double)gems));
+    }
+
+    [Fact]
+    public void PrePlacedBlocksAvoidTakenCellsAndBrokenOnesAreSkippedAndLogged()
+    {
+        Load(("ConfigStageStaticBlock", """
+            3|0|0|0|0|Up|Spawner|2|Ram||true
+            3|0|0|0|0|Left|Rock|1|||false
+            3|0|0|0|4|Left|Rock|1|||false
+            3|4|4|4|4|Left|Spawner|1|Nobody||false
+            3|5|5|0|0|Left|Rock|1|||false
+            """));
+        Application.RequestedStage = 3;
+
+        Scenes.LoadNow("pipe_demo");
+        _host.Step();
+
+        Assert.Equal([(Spawner, true), (Rock, false)], Grid.Occupants.Select(block => (block.Data.Type, block.IsLock)));
+        Assert.Collection(_host.Errors, error => Assert.Contains("has no data", error), error => Assert.Contains("outside the grid", error));
+    }
+
+    [Fact]
+    public void AStageThatDoesNotExistIsReportedAndTheScenesOwnStarts()
+    {
+        Application.RequestedStage = 99;
+
+        Scenes.LoadNow("pipe_demo");
+        _host.Step();
+
+        Assert.Equal(1, Manager.GameConfig.Stage);
+        Assert.Contains("no stage 99", Assert.Single(_host.Errors));
+    }
+
+    /// <summary>The shipped tables, but for one. Its cells are separated by bars, and its header is left out.</summary>
+    private static void Load((string Name, string Rows) table) => ConfigManager.Load(name =>
+        name == table.Name ? new TextAsset(name, "header\n" + table.Rows.Replace('|', '\t')) : Assets.Load<TextAsset>(name));
+}
