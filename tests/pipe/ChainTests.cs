@@ -12,7 +12,8 @@ public sealed class ChainTests
         Assert.Equal([Right, Right, Down, Down], ((BlockSpawner)At(3, 0)!).Path.Select(node => node.ExitPoint));
         Assert.Null(At(1, 2)!.Root);
         var marker = Assert.Single(
-            Grid.Occupants.Where(block => block.Root is not null).SelectMany(block => block.CurExitPoints), gate => gate.ObjGate!.IsActive);
+            Grid.Occupants.Where(block => block.Root is not null).SelectMany(block => block.CurExitPoints),
+            gate => gate.ObjGate!.IsActive);
         Assert.True(marker.ObjGate!.Transform.Position.Y < Cell(2, 2).Transform.Position.Y);
     }
 
@@ -29,7 +30,8 @@ public sealed class ChainTests
     [InlineData(TroopId.Man, 3, EquipmentId.Sword, EquipmentId.Sword, EquipmentId.Helmet, 1)]
     [InlineData(TroopId.Man, 1, EquipmentId.Canon, EquipmentId.Sword, EquipmentId.Helmet, 0)]
     [InlineData(TroopId.RamStack, 1, EquipmentId.CanonStack, EquipmentId.CanonStack, EquipmentId.CanonStack, 2)]
-    public void AChainEndsAtEquipmentItsTroopCannotCarry(TroopId troop, int star, EquipmentId a, EquipmentId b, EquipmentId c, int joined)
+    public void AChainEndsAtEquipmentItsTroopCannotCarry(
+        TroopId troop, int star, EquipmentId a, EquipmentId b, EquipmentId c, int joined)
     {
         using var stage = new Stage(Source(2, 0, Right, troop, star), Gear(2, 1, a), Gear(2, 2, b), Gear(2, 3, c));
 
@@ -67,7 +69,8 @@ public sealed class ChainTests
         stage.Until(() => Troops.TrueForAll(troop => troop.CurState == TroopController.State.Ground));
 
         Assert.Equal(20, Troops.Count);
-        var health = ConfigManager.Troop.GetTroop(TroopId.Man, 1)!.HP + ConfigManager.Equipment.GetEquipment(EquipmentId.Shield, 1)!.HPAddValue;
+        var health = ConfigManager.Troop.GetTroop(TroopId.Man, 1)!.HP
+            + ConfigManager.Equipment.GetEquipment(EquipmentId.Shield, 1)!.HPAddValue;
         Assert.All(Troops, troop =>
         {
             Assert.Equal(["Bow", "Shield"], troop.Unit.Weapons.Select(weapon => weapon.Id).Order());

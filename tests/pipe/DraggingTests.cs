@@ -50,7 +50,8 @@ public sealed class DraggingTests
         stage.Drag(Cell(3, 3), Cell(4, 4));
         stage.Drag(Cell(1, 1), Cell(3, 3));
 
-        Assert.Equal([(new Int2(1, 1), 1), (new Int2(3, 3), 1)], Grid.Occupants.Select(block => (block.Block!.Cell, block.Data.Star)));
+        Assert.Equal(
+            [(new Int2(1, 1), 1), (new Int2(3, 3), 1)], Grid.Occupants.Select(block => (block.Block!.Cell, block.Data.Star)));
     }
 
     [Fact]
@@ -92,7 +93,8 @@ public sealed class DraggingTests
     public void TroopsFinishTheirWalkWhateverHappensToTheirChain()
     {
         using var stage = new Stage(
-            Source(2, 0), Put(2, 1, PipeStraightPlus, star: 3), Put(2, 2, PipeStraightX), Put(2, 3, PipeStraightX), Source(4, 0, Up));
+            Source(
+                2, 0), Put(2, 1, PipeStraightPlus, star: 3), Put(2, 2, PipeStraightX), Put(2, 3, PipeStraightX), Source(4, 0, Up));
         stage.Press("Play");
         stage.Until(() => Troops.Count > 2);
         var group = Troops.FindAll(troop => troop.Root == At(2, 0));

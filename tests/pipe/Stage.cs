@@ -33,7 +33,8 @@ internal sealed class Stage : IDisposable
 
     public static UIPanelUnitChoice Shop => Manager.UIPanelUnitChoice;
 
-    public static List<TroopController> Troops => [.. TDObjectManager.Required.GetUnitsByTeam("Blue").Select(unit => (TroopController)unit.Controller!)];
+    public static List<TroopController> Troops =>
+        [.. TDObjectManager.Required.GetUnitsByTeam("Blue").Select(unit => (TroopController)unit.Controller!)];
 
     public static List<Unit> Enemies => [.. TDObjectManager.Required.GetUnitsByTeam("Red")];
 
@@ -45,10 +46,12 @@ internal sealed class Stage : IDisposable
 
     public static int ChainLength(int row, int column) => ((BlockSpawner)At(row, column)!).Path.Count;
 
-    public static StaticBlock Put(int row, int column, BlockUnitType type, BlockDirection facing = Left, int star = 1, bool locked = false) =>
+    public static StaticBlock Put(
+        int row, int column, BlockUnitType type, BlockDirection facing = Left, int star = 1, bool locked = false) =>
         new() { RowIndex = row, ColIndex = column, Direction = facing, Data = new BlockUnitData(type, star), IsLock = locked };
 
-    public static StaticBlock Source(int row, int column, BlockDirection facing = Right, TroopId troop = TroopId.Man, int star = 1) =>
+    public static StaticBlock Source(
+        int row, int column, BlockDirection facing = Right, TroopId troop = TroopId.Man, int star = 1) =>
         new() { RowIndex = row, ColIndex = column, Direction = facing, Data = new BlockUnitData(Spawner, star, troop) };
 
     public static StaticBlock Gear(int row, int column, EquipmentId id) =>
@@ -62,7 +65,7 @@ internal sealed class Stage : IDisposable
     {
         var plus = new ConfigWaveBlockRateRecord { Star1 = 1f, Directions = "Left", PipeStraightPlusRate = 1f };
         var times = new ConfigWaveBlockRateRecord { Star1 = 1f, Directions = "Left", PipeStraightXRate = 1f };
-        return new GameWaveConfig { BlockRates = [plus, plus], BlockRerollRates = [times, times], EnemyTurns = [turn], DropGold = gold };
+        return new() { BlockRates = [plus, plus], BlockRerollRates = [times, times], EnemyTurns = [turn], DropGold = gold };
     }
 
     public static void Hit(Unit unit, double amount) => unit.TakeDamage(new Damage { Amount = amount }, null, null, null);
@@ -99,7 +102,8 @@ internal sealed class Stage : IDisposable
         Host.Step();
     }
 
-    public void Until(Func<bool> condition, float seconds = 30f) => Assert.True(Host.RunUntil(condition, seconds), "It never came to pass.");
+    public void Until(Func<bool> condition, float seconds = 30f) =>
+        Assert.True(Host.RunUntil(condition, seconds), "It never came to pass.");
 
     /// <summary>No test may leave an error in the log.</summary>
     public void Dispose()

@@ -17,11 +17,16 @@ public sealed class TableTests : IDisposable
     [InlineData(1f, 0f, 0f, Down)]
     [InlineData(0f, 1f, 0f, Down)]
     [InlineData(0f, 0f, 1f, Up)]
-    public void AForcedDirectionIsFoldedForStraightsAndReversedForCorners(float straight, float corner, float spawner, BlockDirection facing)
+    public void AForcedDirectionIsFoldedForStraightsAndReversedForCorners(
+        float straight, float corner, float spawner, BlockDirection facing)
     {
         var row = new ConfigWaveBlockRateRecord
         {
-            Star2 = 1f, PipeStraightXRate = straight, PipeCornerXRate = corner, SpawnerRate = spawner, SpawnerValue = "Ram;",
+            Star2 = 1f,
+            PipeStraightXRate = straight,
+            PipeCornerXRate = corner,
+            SpawnerRate = spawner,
+            SpawnerValue = "Ram;",
         };
 
         var offer = row.RandomFollowDirection(Up)!;
@@ -40,7 +45,10 @@ public sealed class TableTests : IDisposable
             PipeCornerWeapon|3||Bow|50
             """));
 
-        BlockUnitData[] blocks = [new(Spawner, 2, TroopId.Man), new(PipeStraightPlus), new(PipeCornerWeapon, 3, equipment: EquipmentId.Bow), new(Rock)];
+        BlockUnitData[] blocks =
+        [
+            new(Spawner, 2, TroopId.Man), new(PipeStraightPlus), new(PipeCornerWeapon, 3, equipment: EquipmentId.Bow), new(Rock),
+        ];
 
         Assert.Equal([30, 9, 50, 0], blocks.Select(ConfigManager.BlockCost.GetCost));
     }
@@ -55,7 +63,8 @@ public sealed class TableTests : IDisposable
 
         Assert.Null(ZorvanUtils.GetBattleReward(stage: 1, wavePass: 0));
         Assert.Equal([new ZorvanItemInfo("Gem", ItemType.Gem, 5)], ZorvanUtils.GetBattleReward(stage: 1, wavePass: 1));
-        Assert.Contains(ZorvanUtils.GetBattleReward(stage: 1, wavePass: 2)![0].Quantity, Enumerable.Range(15, 11).Select(gems => (double)gems));
+        Assert.Contains(
+            ZorvanUtils.GetBattleReward(stage: 1, wavePass: 2)![0].Quantity, Enumerable.Range(15, 11).Select(gems => (double)gems));
     }
 
     [Fact]
@@ -74,7 +83,8 @@ public sealed class TableTests : IDisposable
         _host.Step();
 
         Assert.Equal([(Spawner, true), (Rock, false)], Grid.Occupants.Select(block => (block.Data.Type, block.IsLock)));
-        Assert.Collection(_host.Errors, error => Assert.Contains("has no data", error), error => Assert.Contains("outside the grid", error));
+        Assert.Collection(
+            _host.Errors, error => Assert.Contains("has no data", error), error => Assert.Contains("outside the grid", error));
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public sealed class WaveTests
     [Fact]
     public void TroopsWinTheLastWaveCheerAndEndTheStage()
     {
-        using var stage = new Stage(new GameConfig { StaticBlocks = [Source(2, 0, star: 3)], Waves = [Wave(Turn(EnemyId.Normal1, delay: 3f))] });
+        var wave = Wave(Turn(EnemyId.Normal1, delay: 3f));
+        using var stage = new Stage(new GameConfig { StaticBlocks = [Source(2, 0, star: 3)], Waves = [wave] });
         stage.Press("Play");
 
         stage.Until(() => Troops.Exists(troop => troop.CurState == TroopController.State.Victory));

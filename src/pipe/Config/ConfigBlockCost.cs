@@ -6,7 +6,8 @@ public sealed class ConfigBlockCost : ConfigDataTable<ConfigBlockCostRecord>
     private readonly Dictionary<string, ConfigBlockCostRecord> _dct = [];
 
     /// <summary>A block without a row is free.</summary>
-    public int GetCost(BlockUnitData data) => _dct.GetValueOrDefault(KeyOf(data.Type, data.Spawner.Id, data.Weapon.Id, data.Star))?.Cost ?? 0;
+    public int GetCost(BlockUnitData data) =>
+        _dct.GetValueOrDefault(KeyOf(data.Type, data.Spawner.Id, data.Weapon.Id, data.Star))?.Cost ?? 0;
 
     protected override void RebuildIndex()
     {

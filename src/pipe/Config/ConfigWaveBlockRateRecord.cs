@@ -29,7 +29,8 @@ public sealed class ConfigWaveBlockRateRecord : WaveRecord
     public BlockUnitData? RandomData()
     {
         var star = RandomStar();
-        var kind = Draw(PipeStraightPlusRate, PipeCornerPlusRate, PipeStraightXRate, PipeCornerXRate, SpawnerRate, WeaponStationRate);
+        var kind = Draw(
+            PipeStraightPlusRate, PipeCornerPlusRate, PipeStraightXRate, PipeCornerXRate, SpawnerRate, WeaponStationRate);
         return kind switch
         {
             0 => new BlockUnitData(BlockUnitType.PipeStraightPlus, star),

@@ -183,7 +183,9 @@ public sealed partial class GamePlayManager : ManualSingletonMono<GamePlayManage
         }
     }
 
-    /// <summary>Stops the stage and tells the result. Its button leads to the next stage after a win, or else to this one again.</summary>
+    /// <summary>
+    /// Stops the stage and tells the result. Its button leads to the next stage after a win, or else to this one again.
+    /// </summary>
     public void EndGame(bool isWin)
     {
         if (_state == GameState.End)

@@ -10,7 +10,8 @@ public static partial class ZorvanUtils
     /// <exception cref="ArgumentOutOfRangeException">The stage table has no such stage.</exception>
     public static GameConfig CreateGameConfig(int stage)
     {
-        var row = ConfigManager.Stage.GetStage(stage) ?? throw new ArgumentOutOfRangeException(nameof(stage), stage, "No such stage.");
+        var row = ConfigManager.Stage.GetStage(stage)
+            ?? throw new ArgumentOutOfRangeException(nameof(stage), stage, "No such stage.");
         return new GameConfig
         {
             Stage = stage,
@@ -42,7 +43,8 @@ public static partial class ZorvanUtils
             _ => null,
         };
 
-        static double? ParseNumber(string number) => double.TryParse(number, CultureInfo.InvariantCulture, out var value) ? value : null;
+        static double? ParseNumber(string number) =>
+            double.TryParse(number, CultureInfo.InvariantCulture, out var value) ? value : null;
     }
 
     /// <summary>The gems of the first <paramref name="wavePass"/> waves, as one item. Null when no wave was passed.</summary>

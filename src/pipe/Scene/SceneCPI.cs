@@ -8,7 +8,9 @@ public sealed class SceneCPI : Component
     [Field] private Transform _actionContainer = null!;
     [Field] private List<CPIAction> _lstActions = [];
 
-    /// <summary>Neither seen nor pressed while the actions run, so that it stays out of the shot and cannot start them twice.</summary>
+    /// <summary>
+    /// Neither seen nor pressed while the actions run, so that it stays out of the shot and cannot start them twice.
+    /// </summary>
     [Field] private CanvasGroup? _hiddenWhileActing;
 
     public void GetCPIActions()

@@ -28,5 +28,6 @@ public sealed class SpiralDrawer : Component, IGuideSource
         lineRenderer?.SetPoints(points);
     }
 
-    private Vector2 PointAt(int index) => Transform.Position.XY + Vectors.FromAngle(360f * index / segmentsPerTurn) * radiusStep * index;
+    private Vector2 PointAt(int index) =>
+        Transform.Position.XY + Vectors.FromAngle(360f * index / segmentsPerTurn) * radiusStep * index;
 }

@@ -22,10 +22,11 @@ public sealed class SpiralSpawner : Component
         _parent.DestroyAllChild();
         for (var i = 0; i < _count; i++)
         {
+            var offset = Vectors.FromAngle(_angleStep * i) * (_startRadius + _radiusStep * i);
             var copy = _template.Copy(_parent);
             copy.Name = $"{_template.Name}_{i}";
             copy.Transform.Rotation = Quaternion.Identity;
-            copy.Transform.Position = Transform.Position + (Vectors.FromAngle(_angleStep * i) * (_startRadius + _radiusStep * i)).WithZ();
+            copy.Transform.Position = Transform.Position + offset.WithZ();
         }
     }
 }

@@ -9,7 +9,8 @@ public sealed class GamePlayTutorial : Component
 
     private static GamePlayManager Manager => GamePlayManager.Required;
 
-    public static bool CheckTutorial(TutorialData data, int stage, int waveIndex) => data.Stage == stage && data.WaveIndex == waveIndex;
+    public static bool CheckTutorial(TutorialData data, int stage, int waveIndex) =>
+        data.Stage == stage && data.WaveIndex == waveIndex;
 
     public void OnWavePrepare()
     {

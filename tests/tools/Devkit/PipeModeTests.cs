@@ -6,12 +6,10 @@ namespace Cinderline.Tools.Tests;
 
 public sealed class PipeModeTests
 {
+    public static TheoryData<int, bool> Games => [(1, true), (3, true), .. Enumerable.Range(1, 10).Select(stage => (stage, false))];
+
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(3, true)]
-    [InlineData(1, false)]
-    [InlineData(2, false)]
-    [InlineData(10, false)]
+    [MemberData(nameof(Games))]
     public void BuildingWinsAnEarlyStageAndBuildingNothingLoses(int stage, bool builds)
     {
         using var session = new PlaySession(new PlaySettings("pipe_demo", stage, FrameRate: 30, DataDirectory: null), seed: 1);
@@ -30,7 +28,11 @@ public sealed class PipeModeTests
             Assert.Equal(0, ExportGridCommand.Run(stage: 2, folder.FullName));
 
             Assert.Equal(
-                ["2,1,1,3,3,Left,PipeStraightPlus,1,,,FALSE", "2,3,3,0,0,Right,Spawner,1,Man;,,FALSE", "2,3,3,1,1,Left,PipeStraightPlus,1,,,FALSE"],
+                [
+                    "2,1,1,3,3,Left,PipeStraightPlus,1,,,FALSE",
+                    "2,3,3,0,0,Right,Spawner,1,Man;,,FALSE",
+                    "2,3,3,1,1,Left,PipeStraightPlus,1,,,FALSE",
+                ],
                 File.ReadAllLines(Path.Combine(folder.FullName, "2_Data.csv")));
         }
         finally
@@ -58,7 +60,8 @@ public sealed class PipeModeTests
     public void TheCheckRefusesABrokenRow(string table, string row, string problem)
     {
         using var host = new HeadlessHost("pipe");
-        ConfigManager.Load(name => new TextAsset(name, Assets.Require<TextAsset>(name).Text + (name == table ? row.Replace('|', '\t') : "")));
+        ConfigManager.Load(
+            name => new TextAsset(name, Assets.Require<TextAsset>(name).Text + (name == table ? row.Replace('|', '\t') : "")));
         var problems = new List<string>();
 
         new PipeTableCheck((_, _, found) => problems.Add(found)).Run();

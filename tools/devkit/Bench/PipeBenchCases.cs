@@ -27,7 +27,13 @@ internal static class PipeBenchCases
 
         var lair = Scenes.Find<EnemySpawner>()!;
         var spawner = Scenes.Find<BlockSpawner>()!;
-        var turn = new ConfigWaveTurnRecord { EnemyIds = "Normal1;Wolf;Range1;Range2", HpScale = 12f, AttackScale = 0.15f, SpeedScale = 0.5f };
+        var turn = new ConfigWaveTurnRecord
+        {
+            EnemyIds = "Normal1;Wolf;Range1;Range2",
+            HpScale = 12f,
+            AttackScale = 0.1f,
+            SpeedScale = 0.5f,
+        };
         var objects = TDObjectManager.Required;
         bench.Units = 2 * EachSide;
         bench.BeforeFrame = () =>

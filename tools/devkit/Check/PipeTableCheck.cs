@@ -8,7 +8,7 @@ namespace Cinderline.Devkit;
 internal sealed class PipeTableCheck(Action<string, int, string> report)
 {
     /// <summary>A group of this size from a spawner every few seconds still leaves room for 60 frames a second.</summary>
-    private const int LargestGroup = 300;
+    private const int LargestGroup = 160;
 
     private readonly TableCheck _check = new(report);
 
@@ -42,7 +42,8 @@ internal sealed class PipeTableCheck(Action<string, int, string> report)
             _check.Expect(stage.DefaultHP > 0, "the stage starts without hit points");
             _check.Expect(ConfigManager.StageWave.GetStageWaves(stage.Stage) is not null, "the stage has no waves");
             var group = LargestGroupOf(stage);
-            _check.Expect(group <= LargestGroup, $"its gold and x pipes allow a group of {group:0} troops; the limit is {LargestGroup}");
+            _check.Expect(
+                group <= LargestGroup, $"its gold and x pipes allow a group of {group:0} troops; the limit is {LargestGroup}");
         }
 
         foreach (var stage in Enumerable.Range(1, ConfigStage.MaxStage))
@@ -76,7 +77,8 @@ internal sealed class PipeTableCheck(Action<string, int, string> report)
     {
         foreach (var turn in _check.RowsOf(ConfigManager.WaveTurn))
         {
-            _check.Expect(ConfigManager.StageWave.GetStageWaves(turn.Stage, turn.WaveIndex) is not null, "the turn's wave is missing");
+            _check.Expect(
+                ConfigManager.StageWave.GetStageWaves(turn.Stage, turn.WaveIndex) is not null, "the turn's wave is missing");
             _check.Expect(turn is { SpawnCount: >= 0, HpScale: > 0f, SpeedScale: > 0f }, "a count or a scale is too low");
             foreach (var id in Listed<EnemyId>(turn.EnemyIds, nameof(turn.EnemyIds)))
             {
@@ -122,7 +124,8 @@ internal sealed class PipeTableCheck(Action<string, int, string> report)
                 && rule.ColumnMin >= 0 && rule.ColumnMin <= rule.ColumnMax && rule.ColumnMax < stage.PuzzleColumn,
                 "the block can lie outside its stage's grid");
             _check.Expect(
-                WyUtils.ParseStringToList(rule.Stars) is { Count: > 0 } stars && stars.TrueForAll(Stars.Select(star => $"{star}").Contains),
+                WyUtils.ParseStringToList(rule.Stars) is { Count: > 0 } stars
+                && stars.TrueForAll(Stars.Select(star => $"{star}").Contains),
                 $"Stars must list stars from 1 to {Define.MAX_BLOCK_STAR}");
             Listed<BlockDirection>(rule.Directions, nameof(rule.Directions));
 
@@ -157,7 +160,8 @@ internal sealed class PipeTableCheck(Action<string, int, string> report)
     {
         foreach (var id in Listed<TroopId>(cell, column))
         {
-            _check.Expect(Stars.All(star => ConfigManager.Troop.GetTroop(id, star) is not null), $"the troop {id} lacks a row for some star");
+            _check.Expect(
+                Stars.All(star => ConfigManager.Troop.GetTroop(id, star) is not null), $"the troop {id} lacks a row for some star");
         }
     }
 
@@ -166,7 +170,8 @@ internal sealed class PipeTableCheck(Action<string, int, string> report)
         foreach (var id in Listed<EquipmentId>(cell, column))
         {
             _check.Expect(
-                Stars.All(star => ConfigManager.Equipment.GetEquipment(id, star) is not null), $"the equipment {id} lacks a row for some star");
+                Stars.All(star => ConfigManager.Equipment.GetEquipment(id, star) is not null),
+                $"the equipment {id} lacks a row for some star");
         }
     }
 
@@ -186,7 +191,9 @@ internal sealed class PipeTableCheck(Action<string, int, string> report)
         return values;
     }
 
-    /// <summary>An upper bound: all of the stage's gold in plus pipes at their best price, ahead of every x pipe that it can have.</summary>
+    /// <summary>
+    /// An upper bound: all of the stage's gold in plus pipes at their best price, ahead of every x pipe that it can have.
+    /// </summary>
     private static double LargestGroupOf(ConfigStageRecord stage)
     {
         var waves = ConfigManager.StageWave.GetStageWaves(stage.Stage) ?? [];
@@ -194,7 +201,8 @@ internal sealed class PipeTableCheck(Action<string, int, string> report)
         var goldPerTroop = Stars.Min(star => (double)PriceOf(BlockUnitType.PipeStraightPlus, star) / ZorvanUtils.GetPlusValue(star));
 
         // A slot sells from its rate row once a wave. An x pipe in a reroll row can be bought for as long as the gold lasts.
-        var factor = ConfigManager.WaveBlockRate.Records.Where(OffersX).Aggregate(1d, (product, row) => product * ZorvanUtils.GetXValue(BestStar(row)));
+        var factor = ConfigManager.WaveBlockRate.Records.Where(OffersX)
+            .Aggregate(1d, (product, row) => product * ZorvanUtils.GetXValue(BestStar(row)));
         if (ConfigManager.WaveBlockReroll.Records.Any(OffersX))
         {
             factor *= Math.Pow(2d, Math.Floor(gold / PriceOf(BlockUnitType.PipeStraightX, 1)));

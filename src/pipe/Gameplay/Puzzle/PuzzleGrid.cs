@@ -88,7 +88,9 @@ public sealed partial class PuzzleGrid : Component
         }
     }
 
-    /// <summary>Rebuilds every chain. Where two reach for one pipe, the spawner that is lower, or else further left, takes it.</summary>
+    /// <summary>
+    /// Rebuilds every chain. Where two reach for one pipe, the spawner that is lower, or else further left, takes it.
+    /// </summary>
     public void UpdatePipeLines()
     {
         foreach (var block in Occupants)

@@ -25,7 +25,8 @@ public static partial class ZorvanUtils
         GetDefaultExitPoints(type).ConvertAll(exit => Turn(exit, direction));
 
     /// <summary>Where a side of a block facing left ends up once the block faces <paramref name="facing"/>.</summary>
-    public static BlockDirection Turn(BlockDirection side, BlockDirection facing) => (BlockDirection)(((int)side + (int)facing) % Sides);
+    public static BlockDirection Turn(BlockDirection side, BlockDirection facing) =>
+        (BlockDirection)(((int)side + (int)facing) % Sides);
 
     public static BlockDirection GetOppositeDirection(BlockDirection side) => Turn(side, BlockDirection.Right);
 
@@ -47,7 +48,8 @@ public static partial class ZorvanUtils
 
     public static bool IsCanMerge(BlockUnitData a, BlockUnitData b, BlockDirection directionA, BlockDirection directionB)
     {
-        if (a.Type != b.Type || a.Star != b.Star || a.Star >= Define.MAX_BLOCK_STAR || Fold(a.Type, directionA) != Fold(b.Type, directionB))
+        if (a.Type != b.Type || a.Star != b.Star || a.Star >= Define.MAX_BLOCK_STAR
+            || Fold(a.Type, directionA) != Fold(b.Type, directionB))
         {
             return false;
         }
@@ -70,7 +72,9 @@ public static partial class ZorvanUtils
     public static bool IsCanConnect(BlockUnitData data, BlockSpawner root) =>
         !IsWeapon(data.Type) || root.AddEquipment(data.Weapon.Id, data.Star);
 
-    /// <summary>Joins up the chain of the spawner in <paramref name="cell"/>. The list is new, so troops keep the one they set out on.</summary>
+    /// <summary>
+    /// Joins up the chain of the spawner in <paramref name="cell"/>. The list is new, so troops keep the one they set out on.
+    /// </summary>
     public static List<BlockPathNode> FindPath(Block cell, BlockDirection startGate)
     {
         List<BlockPathNode> path = [new(cell, startGate, startGate)];

@@ -1,6 +1,8 @@
 namespace Zorvan;
 
-/// <summary>An offer in its slot. Dragged out of the shop it turns into a grid block, which is paid for when the grid takes it.</summary>
+/// <summary>
+/// An offer in its slot. Dragged out of the shop it turns into a grid block, which is paid for when the grid takes it.
+/// </summary>
 public class UIBlockUnit : Component, IDragListener
 {
     private const float MoveBackSeconds = 0.2f;

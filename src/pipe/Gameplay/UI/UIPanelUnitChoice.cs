@@ -164,7 +164,8 @@ public sealed class UIPanelUnitChoice : Component
         UpdatePlayPulse();
     }
 
-    private void TintRerollCost() => _txtRerollCost.Color = Manager.IsEnoughGold(_rerollCost) ? _colorEnoughGold : _colorNotEnoughGold;
+    private void TintRerollCost() =>
+        _txtRerollCost.Color = Manager.IsEnoughGold(_rerollCost) ? _colorEnoughGold : _colorNotEnoughGold;
 
     private void UpdatePlayPulse() => _btnPlayPunchEffect.Enabled = Manager.Gold < CheapestOffer && !TutorialLock;
 

@@ -20,7 +20,9 @@ public sealed class UITrashCan : Component
     /// <summary>A tutorial waits for its block, which therefore must not be thrown away.</summary>
     private bool IsOpen => _uiPanelUnitChoice is { IsOpen: true, TutorialLock: false };
 
-    /// <summary>Shows what a dragged block would refund, and tells whether it is over the can. A block from the shop never is.</summary>
+    /// <summary>
+    /// Shows what a dragged block would refund, and tells whether it is over the can. A block from the shop never is.
+    /// </summary>
     public bool CheckDragging(BlockUnit block, Vector2 point)
     {
         if (block.BeforeDraggingBlock is null || !IsOpen)

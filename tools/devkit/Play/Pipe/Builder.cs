@@ -32,7 +32,8 @@ internal sealed class Builder(HeadlessHost host, int seed)
         var tutorial = Scenes.Find<DragTutorial>()!;
         for (var i = 0; i < MostSteps && tutorial.CurrentStep is { } step; i++)
         {
-            Drag(step.FromUISlotIndex < 0 ? Grid.GetBlock(step.FromBlockCell)! : Shop.GetItemSlot(step.FromUISlotIndex), step.TargetBlockCell);
+            Component from = step.FromUISlotIndex < 0 ? Grid.GetBlock(step.FromBlockCell)! : Shop.GetItemSlot(step.FromUISlotIndex);
+            Drag(from, step.TargetBlockCell);
         }
     }
 
@@ -93,7 +94,8 @@ internal sealed class Builder(HeadlessHost host, int seed)
     {
         foreach (var (cell, wanted) in plan.Pieces.Where(entry => PieceAt(entry.Key) != entry.Value))
         {
-            var misplaced = Grid.Blocks.FirstOrDefault(from => PieceAt(from.Cell) == wanted && plan.Pieces.GetValueOrDefault(from.Cell) != wanted);
+            var misplaced = Grid.Blocks.FirstOrDefault(
+                from => PieceAt(from.Cell) == wanted && plan.Pieces.GetValueOrDefault(from.Cell) != wanted);
             if (misplaced is not null)
             {
                 Drag(misplaced, cell);

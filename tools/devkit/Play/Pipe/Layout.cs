@@ -6,7 +6,9 @@ namespace Cinderline.Devkit;
 /// <summary>An arrangement of pieces on the grid, and a rough measure of the army that it makes.</summary>
 internal sealed class Layout(int rows, int columns, Dictionary<Int2, Piece> pieces)
 {
-    /// <summary>The share that a weapon adds to a troop's damage, beyond its numbers: by reach, or by shooting from behind.</summary>
+    /// <summary>
+    /// The share that a weapon adds to a troop's damage, beyond its numbers: by reach, or by shooting from behind.
+    /// </summary>
     private const double BladeWorth = 0.4;
     private const double GunWorth = 0.85;
 
@@ -20,7 +22,8 @@ internal sealed class Layout(int rows, int columns, Dictionary<Int2, Piece> piec
 
     public IEnumerable<Int2> FreeCells => Cells.Where(IsFree);
 
-    public static Layout Of(PuzzleGrid grid) => new(grid.Row, grid.Column, grid.Occupants.ToDictionary(block => block.Block!.Cell, Piece.Of));
+    public static Layout Of(PuzzleGrid grid) =>
+        new(grid.Row, grid.Column, grid.Occupants.ToDictionary(block => block.Block!.Cell, Piece.Of));
 
     public bool IsFree(Int2 cell) => cell.X >= 0 && cell.X < rows && cell.Y >= 0 && cell.Y < columns && !pieces.ContainsKey(cell);
 
@@ -57,14 +60,17 @@ internal sealed class Layout(int rows, int columns, Dictionary<Int2, Piece> piec
 
         var weapons = gear.FindAll(item => item.Type == EquipmentType.Weapon);
         var health = troop.HP + gear.Sum(item => item.HPAddValue);
-        var attack = (troop.Attack + gear.Sum(item => item.AttackAddValue)) * (1 + weapons.Sum(item => item.IsMelee ? BladeWorth : GunWorth));
+        var attack = (troop.Attack + gear.Sum(item => item.AttackAddValue))
+            * (1 + weapons.Sum(item => item.IsMelee ? BladeWorth : GunWorth));
         return count * promptness * Math.Sqrt(health * attack) / troop.SpawnTime;
     }
 
     private static bool TryCarry(ConfigTroopRecord troop, List<ConfigEquipmentRecord> gear, ConfigEquipmentRecord item)
     {
         var sameSlot = gear.FindAll(other => other.Type == item.Type);
-        var fits = item.Type == EquipmentType.Weapon ? sameSlot.Sum(other => other.Weight) + item.Weight <= troop.WeaponWeight : sameSlot is [];
+        var fits = item.Type == EquipmentType.Weapon
+            ? sameSlot.Sum(other => other.Weight) + item.Weight <= troop.WeaponWeight
+            : sameSlot is [];
         if (!fits || item.TroopId != troop.Id || (!item.IsStackable && sameSlot.Exists(other => other.Id == item.Id)))
         {
             return false;

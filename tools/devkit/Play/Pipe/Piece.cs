@@ -3,7 +3,8 @@ using Zorvan;
 namespace Cinderline.Devkit;
 
 /// <summary>A block as a planner sees it. Two equal pieces can stand in for each other.</summary>
-internal sealed record Piece(BlockUnitType Type, int Star, BlockDirection Direction, TroopId Troop, EquipmentId Equipment, bool IsFixed)
+internal sealed record Piece(
+    BlockUnitType Type, int Star, BlockDirection Direction, TroopId Troop, EquipmentId Equipment, bool IsFixed)
 {
     public bool IsSpawner => Type == BlockUnitType.Spawner;
 

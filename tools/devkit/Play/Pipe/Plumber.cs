@@ -14,7 +14,8 @@ internal sealed class Plumber(Random random)
     public Layout Improve(Layout layout)
     {
         var loose = layout.Pieces.Values.Where(piece => !piece.IsFixed).ToList();
-        return Enumerable.Range(0, Attempts).Select(_ => Lay(layout.OnlyFixed(), [.. loose])).Prepend(layout).MaxBy(laid => laid.Strength())!;
+        var attempts = Enumerable.Range(0, Attempts).Select(_ => Lay(layout.OnlyFixed(), [.. loose]));
+        return attempts.Prepend(layout).MaxBy(laid => laid.Strength())!;
     }
 
     private Layout Lay(Layout layout, List<Piece> loose)

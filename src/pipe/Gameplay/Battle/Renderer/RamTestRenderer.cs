@@ -28,9 +28,10 @@ public class RamTestRenderer : UnitZorvanTestRenderer
     {
         _state = State.Victory;
         Transform.KillTweens();
+        var wobble = Transform.PunchRotation(new Vector3(0f, 0f, 15f), seconds: 0.8f, swings: 10, elasticity: 0.5f);
         Tweens.Sequence()
             .Then(Transform.JumpLocal(Transform.LocalPosition, height: 1f, jumps: 2, seconds: 0.6f).Eased(Ease.OutQuad))
-            .With(Transform.PunchRotation(new Vector3(0f, 0f, 15f), seconds: 0.8f, swings: 10, elasticity: 0.5f).Eased(Ease.OutElastic))
+            .With(wobble.Eased(Ease.OutElastic))
             .Forever();
     }
 }

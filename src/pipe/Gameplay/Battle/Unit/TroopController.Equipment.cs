@@ -95,7 +95,8 @@ public sealed partial class TroopController
     /// <summary>Whatever is held has a weapon template. Helmets and mounts are part of the view instead.</summary>
     private void AddWeapon(ConfigEquipmentRecord row)
     {
-        if (row.Type is EquipmentType.Helmet or EquipmentType.Pet || TDObjectManager.Required.CreateWeapon(row.Id.ToString()) is not { } weapon)
+        if (row.Type is EquipmentType.Helmet or EquipmentType.Pet
+            || TDObjectManager.Required.CreateWeapon(row.Id.ToString()) is not { } weapon)
         {
             return;
         }

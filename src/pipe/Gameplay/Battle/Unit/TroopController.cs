@@ -5,6 +5,7 @@ public sealed partial class TroopController : UnitController
 {
     /// <summary>A troop pops up for this long before it sets off.</summary>
     private const float AppearSeconds = 0.2f;
+    private const float FileLength = Define.TROOP_CLONE_DELTA_X * Define.TROOP_CLONE_MAX_COUNT;
 
     [Field] private FakeRigibody _fakeRigibody = null!;
     [Field] private float _startScale = 0.5f;
@@ -80,13 +81,15 @@ public sealed partial class TroopController : UnitController
         Equip(dctBaseEquipment);
     }
 
-    /// <summary>Sets the troop up as a copy of one in the middle of a pipe. Copies line up behind it and follow file by file.</summary>
+    /// <summary>
+    /// Sets the troop up as a copy of one in the middle of a pipe. Copies line up behind it and follow file by file.
+    /// </summary>
     public void SetupCopy(TroopController source, int index, int pathIndex)
     {
         var (file, place) = Math.DivRem(index, Define.TROOP_CLONE_MAX_COUNT);
         var node = source._path[pathIndex];
         var behind = (node.EntryPos - node.ExitPos).Normalized * Define.TROOP_CLONE_DELTA_X * (place + 1);
-        var fileSeconds = Define.TROOP_CLONE_DELTA_X * Define.TROOP_CLONE_MAX_COUNT / (source._speedInPipe * TD.Define.GlobalSpeedScale);
+        var fileSeconds = FileLength / (source._speedInPipe * TD.Define.GlobalSpeedScale);
         var start = source.Transform.Position.XY + behind;
         Setup(source._troopId, source._star, source._root!, 0, start, file * fileSeconds, source._dctEquipment);
 
