@@ -6,7 +6,7 @@ namespace Cinderline.Tools.Tests;
 
 public sealed class PipeModeTests
 {
-    public static TheoryData<int, bool> Games => [(1, true), (3, true), .. Enumerable.Range(1, 10).Select(stage => (stage, false))];
+    public static TheoryData<int, bool> Games => [(1, true), (2, true), .. Enumerable.Range(1, 10).Select(stage => (stage, false))];
 
     [Theory]
     [MemberData(nameof(Games))]
