@@ -27,7 +27,7 @@ public sealed class WindowTests : DesktopTest
         File.WriteAllText(Path.Combine(Home, "openal.conf"), $"sample-type = int16\n[wave]\nfile = {recording}\n");
         using var game = Launch("--scene gallery_ui");
         game.WaitForFrames();
-        Assert.False(File.Exists(recording));
+        Assert.False(File.Exists(recording) && Peak(recording) > 0.05f, "Something was heard before the click.");
 
         Display.Do($"mousemove --window {game.Window} {OverTheButton} click 1");
 
