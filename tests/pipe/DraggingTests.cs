@@ -93,8 +93,8 @@ public sealed class DraggingTests
     public void TroopsFinishTheirWalkWhateverHappensToTheirChain()
     {
         using var stage = new Stage(
-            Source(
-                2, 0), Put(2, 1, PipeStraightPlus, star: 3), Put(2, 2, PipeStraightX), Put(2, 3, PipeStraightX), Source(4, 0, Up));
+            Source(2, 0), Put(2, 1, PipeStraightPlus, star: 3), Put(2, 2, PipeStraightX), Put(2, 3, PipeStraightX),
+            Source(4, 0, Up));
         stage.Press("Play");
         stage.Until(() => Troops.Count > 2);
         var group = Troops.FindAll(troop => troop.Root == At(2, 0));

@@ -10,8 +10,9 @@ internal static class ListCell
 
     /// <summary>The zero value for an empty list, or when the entry drawn is no value of the enumeration.</summary>
     public static T DrawOrDefault<T>(string cell) where T : struct, Enum =>
-        WyUtils.ParseStringToList(
-            cell) is { Count: > 0 } entries && Enum.TryParse<T>(Pick(entries), out var value) ? value : default;
+        WyUtils.ParseStringToList(cell) is { Count: > 0 } entries && Enum.TryParse<T>(Pick(entries), out var value)
+            ? value
+            : default;
 
     public static T Pick<T>(List<T> entries) => entries[Chance.Between(0, entries.Count)];
 }
