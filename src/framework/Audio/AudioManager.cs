@@ -186,6 +186,17 @@ public sealed partial class AudioManager : ManualSingletonMono<AudioManager>
         }
     }
 
+    protected override void OnDestroy()
+    {
+        // The entries outlive scenes, and through a source they would keep its whole scene in memory.
+        if (Instance == this)
+        {
+            _listAudioData.ForEach(entry => entry.source = null);
+        }
+
+        base.OnDestroy();
+    }
+
     protected override void OnUpdate()
     {
         EndLoweringWhenDue();

@@ -26,6 +26,16 @@ public sealed class HeroTests : StagedFight
         Assert.Equal((150d, 10d, 0.5f, 1.5f), (stat.MaxHP, stat.Attack, stat.CritRate, stat.CritDamage));
     }
 
+    [Fact]
+    public void WithoutAWeaponTheHeroCanStillClearTheRails()
+    {
+        Stage((nameof(ConfigTrainUnit), "Train|1500|0|0|0|0|0|0|4|0|28|0|0\nHero|100|0|0|2|0|7|0|2|0.01|90|0|0"));
+
+        Hero.Setup(new());
+
+        Assert.True(Hero.Unit.Stat.Attack > 0);
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(240)]

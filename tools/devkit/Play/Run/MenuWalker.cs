@@ -10,7 +10,7 @@ internal sealed class MenuWalker(HeadlessHost host)
     private const int MostClicks = 120;
 
     /// <summary>The buttons that lead to a run, most urgent first: a tutorial's, the start, the ways out of other screens.</summary>
-    private static readonly string[] WayToRun = ["Target", "Start", "AdventureTab", "Close", "Shade"];
+    private static readonly string[] WayToRun = ["Target", "Start", "AdventureTab", "Close", "Shade", "Choice"];
 
     private readonly Hands _hands = new(host);
 

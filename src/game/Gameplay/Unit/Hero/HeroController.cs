@@ -7,6 +7,9 @@ public sealed partial class HeroController : JoystickController
 
     [Field] private Transform _transRoot = null!;
 
+    /// <summary>For a hero whose weapon was taken off. Only his gun clears the rails, so with none the run could never end.</summary>
+    [Field] private double _leastAttack;
+
     private TrainController? _trainController;
 
     public TrainController? Train => _trainController;
@@ -20,7 +23,7 @@ public sealed partial class HeroController : JoystickController
         var row = ConfigManager.TrainUnit.GetById(UnitId.Hero) ?? throw new InvalidOperationException("The hero has no row.");
         var stat = Unit.Stat;
         stat.MaxHP = Math.Round(row.MaxHP + perkBonus.HpAddValue) * (1f + perkBonus.HpAddFactor);
-        stat.Attack = Math.Round((row.Attack + perkBonus.AtkAddValue) * (1f + perkBonus.AtkAddFactor));
+        stat.Attack = Math.Max(_leastAttack, Math.Round((row.Attack + perkBonus.AtkAddValue) * (1f + perkBonus.AtkAddFactor)));
         stat.Speed = row.Speed;
         stat.CritRate = row.CritRate + perkBonus.CritRateAddValue;
         stat.CritDamage = 1f + perkBonus.CritDamageAddValue;
