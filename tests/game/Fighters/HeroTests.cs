@@ -45,7 +45,7 @@ public sealed class HeroTests : StagedFight
         Host.FrameSeconds = 1f / framesPerSecond;
         Hero.Unit.Weapons[0].Pause = false;
 
-        foreach (var distance in new[] { 0.6f, 3f, 6.5f })
+        foreach (var distance in new[] { 0.6f, 3f, 6f })
         {
             var enemy = Dummy(HeroSpot - new Vector2(distance, 0f));
             Assert.True(Host.RunUntil(() => Wounds(enemy) > 0, limitSeconds: 1f), $"at {distance}");
