@@ -93,8 +93,8 @@ public sealed class DraggingTests
     public void TroopsFinishTheirWalkWhateverHappensToTheirChain()
     {
         using var stage = new Stage(
-            Source(2, 0), Put(2, 1, PipeStraightPlus, star: 3), Put(2, 2, PipeStraightX), Put(2, 3, PipeStraightX),
-            Source(4, 0, Up));
+            Source(2, 0), Source(4, 0, Up),
+            Put(2, 1, PipeStraightPlus, star: 3), Put(2, 2, PipeStraightX), Put(2, 3, PipeStraightX));
         stage.Press("Play");
         stage.Until(() => Troops.Count > 2);
         var group = Troops.FindAll(troop => troop.Root == At(2, 0));
@@ -104,5 +104,21 @@ public sealed class DraggingTests
         stage.Drag(Cell(2, 1), Cell(0, 0));
 
         stage.Until(() => group.TrueForAll(troop => troop.CurState == TroopController.State.Ground), seconds: 8f);
+    }
+
+    [Fact]
+    public void APipeMovedAheadOfAGroupDoesNotMultiplyItAgain()
+    {
+        using var stage = new Stage(
+            Source(2, 0), Put(2, 1, PipeStraightX), Gear(2, 2, EquipmentId.Helmet), Gear(2, 3, EquipmentId.Sword));
+        stage.Press("Play");
+        stage.Until(() => Troops.Count == 2);
+        var lastMan = Troops.Single(troop => troop.IsLastMan);
+
+        stage.Drag(Cell(2, 1), Cell(2, 3));
+        stage.Until(() => lastMan.CurState == TroopController.State.Drop);
+
+        Assert.Equal(PipeStraightX, At(2, 3)!.Data.Type);
+        Assert.Equal(2, lastMan.TotalTroops);
     }
 }

@@ -26,7 +26,10 @@ public sealed class SceneCPI : Component
     {
         ConfigManager.Init();
         GamePlayManager.Required.IsCPI = true;
-        GamePlayManager.Required.Setup(ZorvanUtils.CreateGameConfig(StageChoice.Or(_stage) is var stage and not 0 ? stage : _stage));
+
+        // There is no sandbox here for stage 0 to stand for.
+        var stage = StageChoice.Or(_stage);
+        GamePlayManager.Required.Setup(ZorvanUtils.CreateGameConfig(stage == 0 ? _stage : stage));
         UIManager.ShowPopup(nameof(PopupName.GamePlay));
         Sounds.PlayMusic(_musicName);
     }

@@ -16,6 +16,7 @@ public sealed class DragTutorial : Component
 
     private CancellationTokenSource? _cancellationTokenSource;
     private DragHandConfig? _config;
+    private float _delayTime;
     private Vector2 _p0;
     private Vector2 _p1;
 
@@ -33,12 +34,13 @@ public sealed class DragTutorial : Component
         using var source = new CancellationTokenSource();
         _cancellationTokenSource = source;
         _config = config;
+        _delayTime = config.DelayTime;
         Shop.LockTutorial(config.FromUISlotIndex);
         Grid.LockTutorial(config);
         Grid.OnDropBlock += OnDropBlock;
         try
         {
-            await Wait.Milliseconds((int)(config.DelayTime * 1000f)).CancelledBy(StepDone);
+            await Wait.Milliseconds((int)(_delayTime * 1000f)).CancelledBy(StepDone);
             _p0 = config.FromUISlotIndex < 0
                 ? WorldToCanvasPosition(Grid.GetBlock(config.FromBlockCell)!.Transform.Position)
                 : UIToCanvasPosition(Shop.GetItemSlot(config.FromUISlotIndex).Transform);

@@ -28,6 +28,8 @@ public sealed class BlockSpawner : BlockUnit
         var troop = ConfigManager.Troop.GetTroop(data.Spawner.Id, data.Star)!;
         _spawnTime = troop.SpawnTime;
         _spawnDelay = troop.SpawnDelay;
+        GamePlayManager.Required.OnWavePrepare += OnWavePrepare;
+        GamePlayManager.Required.OnWaveStartBattle += OnWaveStartBattle;
     }
 
     public override void SetupStar(int star)
@@ -114,6 +116,21 @@ public sealed class BlockSpawner : BlockUnit
             _timer = 0f;
             Spawn();
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        GamePlayManager.Instance?.OnWavePrepare -= OnWavePrepare;
+        GamePlayManager.Instance?.OnWaveStartBattle -= OnWaveStartBattle;
+    }
+
+    // The grid pauses and plays its spawners, so neither phase leaves anything to do here.
+    private void OnWavePrepare()
+    {
+    }
+
+    private void OnWaveStartBattle()
+    {
     }
 
     private void Spawn()

@@ -25,6 +25,7 @@ public sealed class UIPanelUnitChoice : Component
     [Field] private string _sfxReroll = "";
     [Field] private string _sfxDenied = "";
 
+    private List<ConfigWaveBlockRateRecord> _lstBlockRates = [];
     private bool _isForceDirection;
     private BlockDirection _forceDirection;
     private int _rerollCount;
@@ -66,18 +67,11 @@ public sealed class UIPanelUnitChoice : Component
 
         IsOpen = true;
         SceneObject.SetActive(true);
+        _lstBlockRates = rates;
         _isForceDirection = isForceDirection;
         _forceDirection = forceDirection;
         SetRerollCount(0);
-        for (var i = 0; i < _items.Count; i++)
-        {
-            _items[i].SceneObject.SetActive(i < rates.Count);
-            if (i < rates.Count)
-            {
-                _items[i].Setup(i, rates[i], rerollRates.ElementAtOrDefault(i) ?? rates[i]);
-            }
-        }
-
+        FillSlots(rerollRates);
         _trashCan.ShowInactive();
         _objBtnReroll.SetActive(canReroll);
         Slide(_yPosHide, _yPosShow, Ease.OutBack);
@@ -162,6 +156,20 @@ public sealed class UIPanelUnitChoice : Component
         TutorialLock = false;
         _items.ForEach(item => item.UIBlockUnit?.TutorialLock = false);
         UpdatePlayPulse();
+    }
+
+    /// <summary>A slot without a rate row is hidden; one without a reroll row keeps to its rate row.</summary>
+    private void FillSlots(List<ConfigWaveBlockRateRecord> rerollRates)
+    {
+        for (var i = 0; i < _items.Count; i++)
+        {
+            var rate = _lstBlockRates.ElementAtOrDefault(i);
+            _items[i].SceneObject.SetActive(rate is not null);
+            if (rate is not null)
+            {
+                _items[i].Setup(i, rate, rerollRates.ElementAtOrDefault(i) ?? rate);
+            }
+        }
     }
 
     private void TintRerollCost() =>

@@ -39,8 +39,8 @@ public sealed class UIPanelUnitChoiceItem : Component
     public void SetupCheat(int index, UIPanelUnitChoice.CheatData cheat)
     {
         _index = index;
-        Offer(
-            new BlockRandomData(new BlockUnitData(cheat.BlockType, cheat.Star, cheat.TroopId, cheat.EquipmentId), cheat.Direction));
+        var data = new BlockUnitData(cheat.BlockType, cheat.Star, cheat.TroopId, cheat.EquipmentId);
+        Offer(new BlockRandomData(data, cheat.Direction));
     }
 
     public void RandomData() =>

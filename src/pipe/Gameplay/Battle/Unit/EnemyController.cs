@@ -55,6 +55,11 @@ public sealed class EnemyController : EnemyBaseController
 
     public bool CheckCanAttack() => Unit.CanAnyWeaponAttack();
 
+    /// <summary>An enemy deals damage through its weapons alone.</summary>
+    public void CheckDealDamage()
+    {
+    }
+
     public override void UpdateDT(float dt)
     {
         if (Pause)

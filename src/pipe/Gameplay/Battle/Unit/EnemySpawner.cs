@@ -5,9 +5,16 @@ public sealed class EnemySpawner : Component
 {
     private static bool IsStageOver => GamePlayManager.Required.State == GamePlayManager.GameState.End;
 
-    public void Spawn(List<ConfigWaveTurnRecord> turns) => turns.ForEach(turn => Spawn(turn).Forget());
+    public void Spawn(List<ConfigWaveTurnRecord> turns)
+    {
+        for (var i = 0; i < turns.Count; i++)
+        {
+            Spawn(turns[i], i).Forget();
+        }
+    }
 
-    public async Task Spawn(ConfigWaveTurnRecord turn)
+    /// <summary>Plays out one turn. Its place among the wave's turns has no bearing on when it starts.</summary>
+    public async Task Spawn(ConfigWaveTurnRecord turn, int index)
     {
         await Wait.Milliseconds((int)(turn.SpawnDelay * 1000f));
         for (var i = 0; i < turn.SpawnCount && !IsStageOver; i++)

@@ -73,7 +73,7 @@ public sealed partial class TroopController
         if (!_applyPipeEffect && left <= Vector2.Distance(_centerPipePos, _endPipePos) + ArrivalDistance)
         {
             _applyPipeEffect = true;
-            _path[_pathIndex].Block.BlockUnit?.ApplyEffect(Unit, _pathIndex);
+            _path[_pathIndex].Pipe?.ApplyEffect(Unit, _pathIndex);
         }
 
         if (left <= ArrivalDistance)
@@ -94,9 +94,12 @@ public sealed partial class TroopController
         var position = Transform.Position;
         Transform.Position = position = position with { X = MathF.Max(position.X, map.XLeft) };
 
-        if (slope.IsWithinXRange(position.X) && slope.GetYAtX(position.X) is var y && y > position.Y && y <= above + ArrivalDistance)
+
+        // A troop that drifts in under the slope is not lifted onto it.
+        var slopeY = slope.GetYAtX(position.X);
+        if (slope.IsWithinXRange(position.X) && slopeY > position.Y && slopeY <= above + ArrivalDistance)
         {
-            Transform.Position = position with { Y = y };
+            Transform.Position = position with { Y = slopeY };
             StartRolling();
         }
         else if (position.Y <= _landingY)

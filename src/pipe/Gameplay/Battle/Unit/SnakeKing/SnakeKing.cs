@@ -152,6 +152,8 @@ public sealed class SnakeKing : Unit
 
     public override void Delete()
     {
+        // A snake that ends its path leaves at full length.
+        _lstSegments.ForEach(Burst);
         Follow(null);
         RemoveBody();
         base.Delete();
@@ -164,6 +166,9 @@ public sealed class SnakeKing : Unit
     }
 
     public override Vector2 GetPosition() => Transform.Position.XY + _positionOffset * Transform.LocalScale.X;
+
+    private static void Burst(SnakeSegment segment) =>
+        Effects.Play(VisualEffectId.Disappear, segment.Transform.Position, BurstScale);
 
     /// <summary>In retreat the snake sheds a segment at every interval.</summary>
     private void UpdateDie(float dt)
@@ -259,7 +264,7 @@ public sealed class SnakeKing : Unit
             return;
         }
 
-        Effects.Play(VisualEffectId.Disappear, _lstSegments[0].Transform.Position, BurstScale);
+        Burst(_lstSegments[0]);
         if (_increateHpCount < _increaseHpMaxStack)
         {
             _increateHpCount++;
