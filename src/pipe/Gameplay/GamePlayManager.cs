@@ -202,7 +202,7 @@ public sealed partial class GamePlayManager : ManualSingletonMono<GamePlayManage
         var next = isWin ? Math.Min(stage + 1, ConfigStage.MaxStage) : stage;
         var message = (isWin, next == stage) switch
         {
-            (false, _) => $"The wall fell in wave {_waveIndex + 1} of {TotalWave}.\nRebuild your pipes and try again!",
+            (false, _) => $"The wall fell in wave {_waveIndex + 1} of {TotalWave}.\nRebuild and try again!",
             (true, false) => $"Stage {stage} is cleared!\nNext: {ConfigManager.Stage.GetStage(next)?.Name}",
             (true, true) => "The last stage is cleared!\nThe frontier is safe.",
         };

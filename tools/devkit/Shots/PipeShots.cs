@@ -52,6 +52,24 @@ internal static class PipeShots
         shot.Capture("result");
     }
 
+    [Shot("pipe/undefended", Pack = "pipe")]
+    private static void Undefended(Shot shot)
+    {
+        shot.Open("pipe_demo", stage: 0);
+        foreach (var block in Manager.PuzzleGrid.Occupants)
+        {
+            block.Delete();
+        }
+
+        Manager.UIPanelUnitChoice.OnBtnPlay();
+        shot.Host.RunUntil(() => Manager.HP < Manager.GameConfig.DefaultHP, PatienceSeconds);
+        shot.Host.Run(seconds: 0.2f);
+        shot.Capture("breach");
+        shot.Host.RunUntil(() => Manager.State == GamePlayManager.GameState.End, PatienceSeconds);
+        shot.Host.Run(seconds: 1f);
+        shot.Capture("result");
+    }
+
     [Shot("pipe/capture", Pack = "pipe")]
     private static void CaptureScene(Shot shot)
     {
