@@ -7,7 +7,7 @@ public class CPIBattlePause : CPIAction
 
     public override async Task Run()
     {
-        await WaitFor(_delay);
+        await Wait.TruncatedSeconds(_delay);
         TDObjectManager.Required.IsPause = _pause;
     }
 }

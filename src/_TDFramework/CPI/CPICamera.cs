@@ -33,7 +33,7 @@ public class CPICamera : CPIAction
     {
         foreach (var step in _lstSteps)
         {
-            await WaitFor(step.Delay);
+            await Wait.TruncatedSeconds(step.Delay);
             if (step.UsingMoving)
             {
                 camera.Transform.Position = step.FromPos;
@@ -46,7 +46,7 @@ public class CPICamera : CPIAction
                 _ = Tweens.Value(step.FromSize, step.ToSize, step.Dur, size => camera.Size = size).Eased(step.SizeEase).For(camera);
             }
 
-            await WaitFor(step.Dur);
+            await Wait.TruncatedSeconds(step.Dur);
         }
     }
 }

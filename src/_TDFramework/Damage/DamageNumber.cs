@@ -71,7 +71,7 @@ public class DamageNumber : Component
 
         _duration = isCrit ? _critDur : _dur;
         _peakScale = isCrit ? _critPopScale : _popScale;
-        _end = new Vector2(Within(isCrit ? _moveCritX : _moveX), Within(isCrit ? _moveCritY : _moveY));
+        _end = new Vector2(Chance.Within(isCrit ? _moveCritX : _moveX), Chance.Within(isCrit ? _moveCritY : _moveY));
         _spins = isCrit && _critSpin;
         ShowAt(0f);
 
@@ -86,8 +86,6 @@ public class DamageNumber : Component
         _tween?.Kill();
         _tween = null;
     }
-
-    private static float Within(Vector2 range) => Chance.Between(range.X, range.Y);
 
     private static float Progress(Ease ease, float time, float begin, float seconds) =>
         ease.Evaluate(seconds > 0f ? Scalar.Clamp01((time - begin) / seconds) : 1f);

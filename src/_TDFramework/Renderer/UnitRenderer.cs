@@ -72,6 +72,14 @@ public class UnitRenderer : TDRenderer
         }
     }
 
+    /// <summary>Moves a view to a state. False when it is in that state already, so that an animation starts only once.</summary>
+    protected static bool Enters<TState>(ref TState current, TState next) where TState : struct, Enum
+    {
+        var isNew = !EqualityComparer<TState>.Default.Equals(current, next);
+        current = next;
+        return isNew;
+    }
+
     private void Face(float scaleX)
     {
         _unturned ??= (Transform.LocalScale, _direction);

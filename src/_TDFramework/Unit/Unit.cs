@@ -208,6 +208,14 @@ public partial class Unit : TDObject
 
     public virtual Weapon? GetWeapon(int index) => index >= 0 && index < Weapons.Count ? Weapons[index] : null;
 
+    public void PauseWeapons(bool pause)
+    {
+        foreach (var weapon in Weapons)
+        {
+            weapon.Pause = pause;
+        }
+    }
+
     /// <summary>True when the radar of at least one weapon holds a target.</summary>
     public bool CanAnyWeaponAttack()
     {

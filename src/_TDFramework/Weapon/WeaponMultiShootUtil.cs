@@ -48,7 +48,7 @@ public static class WeaponMultiShootUtil
             var targets = weapon.Radar.LstTarget;
             for (var i = 0; i < count && targets.Count > 0; i++)
             {
-                ShootAt(weapon, targets[Chance.Between(0, targets.Count)]);
+                ShootAt(weapon, Chance.OneOf(targets));
             }
         }
     }

@@ -1,16 +1,5 @@
 namespace Cinderline.Engine;
 
-/// <summary>What happened in an <see cref="InputEvent"/>.</summary>
-public enum InputEventKind
-{
-    PointerDown,
-    PointerMove,
-    PointerUp,
-    Wheel,
-    KeyDown,
-    KeyUp,
-}
-
 /// <summary>One thing that the player did.</summary>
 /// <param name="Position">In screen pixels from the lower left.</param>
 /// <param name="Pointer">Which finger; the mouse is 0.</param>

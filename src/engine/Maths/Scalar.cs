@@ -3,6 +3,7 @@ namespace Cinderline.Engine;
 /// <summary>Everyday arithmetic on single numbers and on angles in degrees.</summary>
 public static class Scalar
 {
+    public const float FullTurn = 360f;
     public const float DegreesToRadians = MathF.PI / 180f;
     public const float RadiansToDegrees = 180f / MathF.PI;
 
@@ -13,6 +14,9 @@ public static class Scalar
 
     /// <summary>Where the value lies between the two ends, from 0 to 1; 0 when the ends are equal.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
+
+    /// <summary>Eases a fraction from 0 to 1 so that it sets off and arrives gently.</summary>
+    public static float SmoothStep(float fraction) => fraction * fraction * (3f - 2f * fraction);
 
     public static float MoveTowards(float value, float target, float step) =>
         MathF.Abs(target - value) <= step ? target : value + MathF.CopySign(step, target - value);
@@ -27,8 +31,8 @@ public static class Scalar
     /// <summary>The shortest turn from one angle to another, in (-180, 180].</summary>
     public static float AngleBetween(float from, float to)
     {
-        var turn = Wrap(to - from, 360f);
-        return turn > 180f ? turn - 360f : turn;
+        var turn = Wrap(to - from, FullTurn);
+        return turn > 180f ? turn - FullTurn : turn;
     }
 
     /// <summary>Rounds half to even, as every number shown to the player is.</summary>

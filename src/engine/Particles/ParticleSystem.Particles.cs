@@ -4,7 +4,6 @@ namespace Cinderline.Engine;
 public sealed partial class ParticleSystem
 {
     private const int FirstCapacity = 8;
-    private const float FullTurn = 360f;
 
     /// <summary>Apart from the shared generator, so that a change of looks never changes the course of a seeded game.</summary>
     private static Random _random = new(0);
@@ -113,7 +112,7 @@ public sealed partial class ParticleSystem
 
     private Particle NewParticle()
     {
-        var outward = Vectors.FromAngle(Around(FullTurn));
+        var outward = Vectors.FromAngle(Around(Scalar.FullTurn));
         var place = Shape switch
         {
             EmitterShape.Circle => outward * ShapeSize * (0.5f * MathF.Sqrt(_random.NextSingle())),

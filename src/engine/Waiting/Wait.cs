@@ -58,6 +58,9 @@ public readonly struct Wait
 
     public static Wait Milliseconds(int milliseconds) => Seconds(milliseconds / 1000f);
 
+    /// <summary>Like <see cref="Seconds"/>, with the time cut down to whole milliseconds.</summary>
+    public static Wait TruncatedSeconds(float seconds) => Milliseconds((int)(seconds * 1000f));
+
     /// <summary>Waits whatever the time scale, and at least until the next frame.</summary>
     public static Wait UnscaledSeconds(float seconds) => new(Kind.UnscaledTime, 1, Time.UnscaledElapsed + seconds);
 

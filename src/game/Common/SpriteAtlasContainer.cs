@@ -1,20 +1,4 @@
 namespace Vo;
 
-/// <summary>An atlas that is asked for each name only once.</summary>
-public sealed class SpriteAtlasContainer
-{
-    [Field] public SpriteAtlas? Atlas;
-
-    private readonly Dictionary<string, Sprite?> _dctSprCached = [];
-
-    public Sprite? GetSprite(string name)
-    {
-        if (!_dctSprCached.TryGetValue(name, out var sprite))
-        {
-            sprite = Atlas?.Find(name);
-            _dctSprCached[name] = sprite;
-        }
-
-        return sprite;
-    }
-}
+/// <summary>One of the registry's atlases.</summary>
+public sealed class SpriteAtlasContainer : AtlasCache;

@@ -1,17 +1,8 @@
 namespace Vo;
 
 /// <summary>Hands out the game's templates by object name and its icons by sprite name. What it lacks is null.</summary>
-public sealed class VoResourceManager : TDResourceManager
+public sealed class VoResourceManager : TemplateRegistry<VoResourceManager>
 {
-    private static VoResourceManager? _instance;
-
-    [Field] private List<Unit> _units = [];
-    [Field] private List<UnitEffectObject> _unitEffectObjects = [];
-    [Field] private List<VisualEffectObject> _visualEffectObjects = [];
-    [Field] private List<Projectile> _projectiles = [];
-    [Field] private List<Explosion> _explosions = [];
-    [Field] private List<UIEffectObject> _uiEffectObjects = [];
-    [Field] private List<Weapon> _weaponDatas = [];
     [Field] private MapRoom _mapRoomPrefab = null!;
     [Field] private List<DropItem> _lstDropItems = [];
     [Field] private List<MapEventObject> _lstMapBuildings = [];
@@ -20,14 +11,6 @@ public sealed class VoResourceManager : TDResourceManager
     [Field] private SpriteAtlasContainer _sprAtlasCommon = new();
     [Field] private SpriteAtlasContainer _sprAtlasMap = new();
     [Field] private SpriteAtlasContainer _sprAtlasGameplay = new();
-
-    static VoResourceManager() => Statics.ResetWith(() => _instance = null);
-
-    public static VoResourceManager? Instance => _instance.Exists() ? _instance : null;
-
-    /// <summary>The registry, for code that only ever runs in a scene that has one.</summary>
-    public static VoResourceManager Required =>
-        Instance ?? throw new InvalidOperationException($"The scene has no {nameof(VoResourceManager)}.");
 
     public MapRoom MapRoomPrefab => _mapRoomPrefab;
 
@@ -38,20 +21,6 @@ public sealed class VoResourceManager : TDResourceManager
 
     /// <summary>Serves every mountain that has no template of its own.</summary>
     [Field] public BgMountain BgMountainPrefab { get; private set; } = null!;
-
-    public override Unit? GetUnit(string id) => Named(_units, id);
-
-    public override UnitEffectObject? GetUnitEffectObject(string id) => Named(_unitEffectObjects, id);
-
-    public override VisualEffectObject? GetVisualEffectObject(string id) => Named(_visualEffectObjects, id);
-
-    public override Projectile? GetProjectile(string id) => Named(_projectiles, id);
-
-    public override Explosion? GetExplosion(string id) => Named(_explosions, id);
-
-    public override Weapon? GetWeapon(string id) => Named(_weaponDatas, id);
-
-    public override UIEffectObject? GetUIEffectObject(string id) => Named(_uiEffectObjects, id);
 
     public MapEventObject? GetMapBuilding(string id) => Named(_lstMapBuildings, id);
 
@@ -85,18 +54,4 @@ public sealed class VoResourceManager : TDResourceManager
     public Sprite? GetBgGround(BgGroundId id) => _sprAtlasMap.GetSprite(id.ToString());
 
     public Sprite? GetBgMountain(BgMountainId id) => _sprAtlasMap.GetSprite(id.ToString());
-
-    protected override void OnCreate()
-    {
-        if (_instance.Exists())
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        _instance = this;
-    }
-
-    private static T? Named<T>(List<T> templates, string name) where T : Component =>
-        templates.Find(template => template.SceneObject.Name == name);
 }

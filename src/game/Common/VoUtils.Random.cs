@@ -56,5 +56,5 @@ public static partial class VoUtils
     }
 
     public static T RandomInList<T>(IReadOnlyList<T>? lst) =>
-        lst is { Count: > 0 } ? lst[Chance.Between(0, lst.Count)] : throw new ArgumentException("List cannot be null or empty.");
+        lst is { Count: > 0 } ? Chance.OneOf(lst) : throw new ArgumentException("List cannot be null or empty.");
 }

@@ -29,6 +29,6 @@ public sealed class ConfigStageRoomTurnRecord : RoomContentRecord
     public EnemyId GetEnemyId()
     {
         _lstEnemyIds ??= Cells.Names<EnemyId>(EnemyIds);
-        return _lstEnemyIds.Count == 0 ? EnemyId.None : _lstEnemyIds[Chance.Between(0, _lstEnemyIds.Count)];
+        return _lstEnemyIds.Count == 0 ? EnemyId.None : Chance.OneOf(_lstEnemyIds);
     }
 }

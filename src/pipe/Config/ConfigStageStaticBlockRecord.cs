@@ -57,7 +57,7 @@ public sealed class ConfigStageStaticBlockRecord
     public int GetStar()
     {
         var stars = WyUtils.ParseStringToList(Stars).FindAll(entry => int.TryParse(entry, out _));
-        return stars.Count > 0 ? int.Parse(ListCell.Pick(stars)) : 0;
+        return stars.Count > 0 ? int.Parse(Chance.OneOf(stars)) : 0;
     }
 
     public TroopId GetTroopsId() => ListCell.DrawOrDefault<TroopId>(TroopsId);

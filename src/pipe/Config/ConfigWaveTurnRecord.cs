@@ -14,5 +14,5 @@ public sealed class ConfigWaveTurnRecord : WaveRecord
 
     private List<EnemyId>? _lstEnemyIds;
 
-    public EnemyId RandomEnemyId() => ListCell.Pick(_lstEnemyIds ??= ListCell.Parse<EnemyId>(EnemyIds));
+    public EnemyId RandomEnemyId() => Chance.OneOf(_lstEnemyIds ??= ListCell.Parse<EnemyId>(EnemyIds));
 }

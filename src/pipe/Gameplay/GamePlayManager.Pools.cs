@@ -1,6 +1,6 @@
 namespace Zorvan;
 
-/// <summary>What the stage takes from pools: troops, their copies, and coins.</summary>
+// What the stage takes from pools: troops, their copies, and coins.
 public sealed partial class GamePlayManager
 {
     private const int TweenCapacity = 1250 + 312;

@@ -114,10 +114,10 @@ public sealed partial class GamePlayManager : ManualSingletonMono<GamePlayManage
 
         if (_waveIndex > 0)
         {
-            Sounds.StopMusic(_musicBattleState);
+            StopMusic(_musicBattleState);
         }
 
-        Sounds.PlayMusic(_musicPrepareState);
+        AudioManager.Instance?.PlayMusic(_musicPrepareState);
     }
 
     public void StartWaveBattle()
@@ -127,9 +127,9 @@ public sealed partial class GamePlayManager : ManualSingletonMono<GamePlayManage
         _enemySpawner.Spawn(Wave.EnemyTurns);
         OnWaveStartBattle?.Invoke();
 
-        Sounds.StopMusic(_musicPrepareState);
-        Sounds.PlayMusic(_musicBattleState);
-        Sounds.Play(_sfxStartBattle);
+        StopMusic(_musicPrepareState);
+        AudioManager.Instance?.PlayMusic(_musicBattleState);
+        AudioManager.Instance?.PlaySFX(_sfxStartBattle);
     }
 
     public void OnEnemyKilled(Unit unit)
@@ -195,8 +195,8 @@ public sealed partial class GamePlayManager : ManualSingletonMono<GamePlayManage
 
         _state = GameState.End;
         _puzzleGrid.StopBlocks();
-        Sounds.StopMusic(_musicBattleState);
-        Sounds.Play(isWin ? _sfxWin : _sfxLose);
+        StopMusic(_musicBattleState);
+        AudioManager.Instance?.PlaySFX(isWin ? _sfxWin : _sfxLose);
 
         var stage = _gameConfig.Stage;
         var next = isWin ? Math.Min(stage + 1, ConfigStage.MaxStage) : stage;
@@ -211,6 +211,14 @@ public sealed partial class GamePlayManager : ManualSingletonMono<GamePlayManage
             StageChoice.Restart(next);
             return true;
         });
+    }
+
+    private static void StopMusic(string name)
+    {
+        if (name.Length > 0)
+        {
+            AudioManager.Instance?.StopMusic(name);
+        }
     }
 
     private void InitCamera()
@@ -232,7 +240,7 @@ public sealed partial class GamePlayManager : ManualSingletonMono<GamePlayManage
 
     private async Task FinishWave()
     {
-        Sounds.Play(_sfxEndBattle);
+        AudioManager.Instance?.PlaySFX(_sfxEndBattle);
         await WaitPlayVictory();
 
         _waveIndex++;

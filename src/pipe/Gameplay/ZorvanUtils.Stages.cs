@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zorvan;
 
-/// <summary>Builds a stage from the tables, and reads its rewards.</summary>
+// Builds a stage from the tables, and reads its rewards.
 public static partial class ZorvanUtils
 {
     private const int StaticBlockRedraws = 5;

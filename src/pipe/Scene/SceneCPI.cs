@@ -31,7 +31,7 @@ public sealed class SceneCPI : Component
         var stage = StageChoice.Or(_stage);
         GamePlayManager.Required.Setup(ZorvanUtils.CreateGameConfig(stage == 0 ? _stage : stage));
         UIManager.ShowPopup(nameof(PopupName.GamePlay));
-        Sounds.PlayMusic(_musicName);
+        AudioManager.Instance?.PlayMusic(_musicName);
     }
 
     private async Task RunActions()

@@ -40,7 +40,7 @@ public sealed class DragTutorial : Component
         Grid.OnDropBlock += OnDropBlock;
         try
         {
-            await Wait.Milliseconds((int)(_delayTime * 1000f)).CancelledBy(StepDone);
+            await Wait.TruncatedSeconds(_delayTime).CancelledBy(StepDone);
             _p0 = config.FromUISlotIndex < 0
                 ? WorldToCanvasPosition(Grid.GetBlock(config.FromBlockCell)!.Transform.Position)
                 : UIToCanvasPosition(Shop.GetItemSlot(config.FromUISlotIndex).Transform);
@@ -97,7 +97,7 @@ public sealed class DragTutorial : Component
         {
             elapsed += Time.Delta;
             var share = Scalar.Clamp01(elapsed / _moveDuration);
-            _handRect.AnchoredPosition = Vector2.Lerp(_p0, _p1, share * share * (3f - 2f * share));
+            _handRect.AnchoredPosition = Vector2.Lerp(_p0, _p1, Scalar.SmoothStep(share));
             await Wait.NextFrame.CancelledBy(StepDone);
         }
 

@@ -33,7 +33,7 @@ public abstract class BossFight : ShortRun
         Train.Unit.Stat.MaxHP = EndlessHealth;
         Train.Unit.Stat.HPRecover.RecoveryPercent = 0f;
         Run.HeroController.Unit.Invisible = true;
-        Run.HeroController.Unit.Weapons.ForEach(weapon => weapon.Pause = true);
+        Run.HeroController.Unit.PauseWeapons(true);
         return (T)AwaitUnit(id).Controller!;
     }
 

@@ -78,7 +78,7 @@ internal static class BossShots
         Run.EnemySpawnManager.IsRunning = false;
         Run.TrainController.Unit.Stat.MaxHP = EndlessHealth;
         Run.HeroController.Unit.Invisible = true;
-        Run.HeroController.Unit.Weapons.ForEach(weapon => weapon.Pause = true);
+        Run.HeroController.Unit.PauseWeapons(true);
         foreach (var obstacle in TDObjectManager.Required.GetUnitsByUnitGroup(nameof(UnitGroupId.Obstacle)).ToList())
         {
             TDObjectManager.Required.RemoveUnitFromFilter(obstacle);
@@ -89,7 +89,7 @@ internal static class BossShots
         foreach (var kind in new[] { UnitId.CarCannon, UnitId.CarGatlingGun })
         {
             Run.TrainController.CreateCar(kind);
-            Run.TrainController.GetCar(kind)!.Unit.Weapons.ForEach(weapon => weapon.Pause = true);
+            Run.TrainController.GetCar(kind)!.Unit.PauseWeapons(true);
             shot.Host.Run(1f);
         }
 

@@ -4,7 +4,6 @@ namespace Cinderline.Engine;
 internal sealed class TurnTween(ITweenProperty angles, Vector3 to, float seconds, bool shortest)
     : ValueTween(angles, to.AsVector4(), seconds)
 {
-    private const float FullTurn = 360f;
     private const float HalfTurn = 180f;
     private const float RoundingNoise = 0.01f;
 
@@ -12,7 +11,7 @@ internal sealed class TurnTween(ITweenProperty angles, Vector3 to, float seconds
     {
         if (shortest)
         {
-            return to - Vector4.Round((to - from) / FullTurn) * FullTurn;
+            return to - Vector4.Round((to - from) / Scalar.FullTurn) * Scalar.FullTurn;
         }
 
         return HasFixedStart ? to : new Vector4(AimFully(from.X, to.X), AimFully(from.Y, to.Y), AimFully(from.Z, to.Z), 0f);
@@ -21,7 +20,7 @@ internal sealed class TurnTween(ITweenProperty angles, Vector3 to, float seconds
     // A transform reads -10 degrees back as 350. Whichever of the two lies nearer to the goal is taken to be meant.
     private static float AimFully(float from, float to)
     {
-        var meantNegative = from > FullTurn - RoundingNoise || (from > HalfTurn && to < from - HalfTurn);
-        return meantNegative ? to + FullTurn : to;
+        var meantNegative = from > Scalar.FullTurn - RoundingNoise || (from > HalfTurn && to < from - HalfTurn);
+        return meantNegative ? to + Scalar.FullTurn : to;
     }
 }

@@ -20,6 +20,27 @@ public abstract class TweenDescriptor<T>
     [Field] public float StartDelay;
     [Field] public float Duration;
 
+    protected TweenDescriptor()
+    {
+    }
+
+    protected TweenDescriptor(
+        AnimationType animationType, bool enabled, T from, T to, T by, bool useCustomFromAndTo,
+        int numberOfLoops, LoopType loopType, Ease ease, float startDelay, float duration)
+    {
+        AnimationType = animationType;
+        Enabled = enabled;
+        From = from;
+        To = to;
+        By = by;
+        UseCustomFromAndTo = useCustomFromAndTo;
+        NumberOfLoops = numberOfLoops;
+        LoopType = loopType;
+        Ease = ease;
+        StartDelay = startDelay;
+        Duration = duration;
+    }
+
     public float TotalDuration => StartDelay + Duration;
 
     /// <summary>Sets every field to its default, with the channel switched off.</summary>

@@ -11,18 +11,8 @@ public sealed class TweenFade : TweenDescriptor<float>
     public TweenFade(
         AnimationType animationType, bool enabled, float from, float to, float by, bool useCustomFromAndTo,
         int numberOfLoops, LoopType loopType, Ease ease, float startDelay, float duration)
+        : base(animationType, enabled, from, to, by, useCustomFromAndTo, numberOfLoops, loopType, ease, startDelay, duration)
     {
-        AnimationType = animationType;
-        Enabled = enabled;
-        From = from;
-        To = to;
-        By = by;
-        UseCustomFromAndTo = useCustomFromAndTo;
-        NumberOfLoops = numberOfLoops;
-        LoopType = loopType;
-        Ease = ease;
-        StartDelay = startDelay;
-        Duration = duration;
     }
 
     public override void Reset(AnimationType animationType)

@@ -18,23 +18,13 @@ public sealed class TweenMove : TweenDescriptor<Vector3>
         AnimationType animationType, bool enabled, bool useCustomFromAndTo, Vector3 from, Vector3 to, Vector3 by,
         int vibrato, float elasticity, int numberOfLoops, LoopType loopType, Direction direction, Vector3 customPosition,
         Ease ease, float overShot, float startDelay, float duration)
+        : base(animationType, enabled, from, to, by, useCustomFromAndTo, numberOfLoops, loopType, ease, startDelay, duration)
     {
-        AnimationType = animationType;
-        Enabled = enabled;
-        UseCustomFromAndTo = useCustomFromAndTo;
-        From = from;
-        To = to;
-        By = by;
         Vibrato = vibrato;
         Elasticity = elasticity;
-        NumberOfLoops = numberOfLoops;
-        LoopType = loopType;
         Direction = direction;
         CustomPosition = customPosition;
-        Ease = ease;
         OverShot = overShot;
-        StartDelay = startDelay;
-        Duration = duration;
     }
 
     public override void Reset(AnimationType animationType)

@@ -17,21 +17,11 @@ public sealed class TweenRotate : TweenDescriptor<Vector3>
         AnimationType animationType, bool enabled, Vector3 from, Vector3 to, Vector3 by, bool useCustomFromAndTo,
         int vibrato, float elasticity, int numberOfLoops, LoopType loopType, RotateMode rotateMode, Ease ease, Curve? curve,
         float startDelay, float duration)
+        : base(animationType, enabled, from, to, by, useCustomFromAndTo, numberOfLoops, loopType, ease, startDelay, duration)
     {
-        AnimationType = animationType;
-        Enabled = enabled;
-        From = from;
-        To = to;
-        By = by;
-        UseCustomFromAndTo = useCustomFromAndTo;
         Vibrato = vibrato;
         Elasticity = elasticity;
-        NumberOfLoops = numberOfLoops;
-        LoopType = loopType;
         RotateMode = rotateMode;
-        Ease = ease;
-        StartDelay = startDelay;
-        Duration = duration;
     }
 
     public override void Reset(AnimationType animationType)

@@ -16,21 +16,11 @@ public sealed class TweenScale : TweenDescriptor<Vector3>
         AnimationType animationType, bool enabled, Vector3 from, Vector3 to, Vector3 by, bool useCustomFromAndTo,
         int vibrato, float elasticity, int numberOfLoops, LoopType loopType, Ease ease, float overShot, float startDelay,
         float duration)
+        : base(animationType, enabled, from, to, by, useCustomFromAndTo, numberOfLoops, loopType, ease, startDelay, duration)
     {
-        AnimationType = animationType;
-        Enabled = enabled;
-        From = from;
-        To = to;
-        By = by;
-        UseCustomFromAndTo = useCustomFromAndTo;
         Vibrato = vibrato;
         Elasticity = elasticity;
-        NumberOfLoops = numberOfLoops;
-        LoopType = loopType;
-        Ease = ease;
         OverShot = overShot;
-        StartDelay = startDelay;
-        Duration = duration;
     }
 
     public override void Reset(AnimationType animationType)

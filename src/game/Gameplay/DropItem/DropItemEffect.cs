@@ -3,7 +3,6 @@ namespace Vo;
 /// <summary>Spins a pickup's halo and twirls its icon.</summary>
 public sealed class DropItemEffect : Component
 {
-    private const float FullTurn = 360f;
     private const float LightSeconds = 2f;
     private const float IconSeconds = 1.5f;
 
@@ -29,7 +28,7 @@ public sealed class DropItemEffect : Component
         if (layer is not null)
         {
             layer.LocalRotation = Quaternion.Identity;
-            layer.TweenLocalRotation(axis * FullTurn, seconds, RotateMode.Full).Eased(Ease.Linear).Forever(LoopType.Restart);
+            layer.TweenLocalRotation(axis * Scalar.FullTurn, seconds, RotateMode.Full).Eased(Ease.Linear).Forever(LoopType.Restart);
         }
     }
 }

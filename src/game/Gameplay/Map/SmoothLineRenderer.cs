@@ -99,7 +99,7 @@ public sealed class SmoothLineRenderer : Component
         var step = (Length - from.Y) / (Points.Count - _startCount);
         for (var i = _startCount; i < Points.Count - 1; i++)
         {
-            var jitter = i < Points.Count - _endCount ? MathF.Round(Chance.Between(_randomX.X, _randomX.Y)) : 0f;
+            var jitter = i < Points.Count - _endCount ? MathF.Round(Chance.Within(_randomX)) : 0f;
             Points[i].LocalPosition = new Vector3(from.X + jitter, from.Y + step * (i - _startCount + 1), 0f);
         }
 

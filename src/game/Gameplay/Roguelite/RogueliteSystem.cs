@@ -124,7 +124,7 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
         // The drawn rarity has no candidates when all that have some weigh nothing. The commonest of those then serves.
         var candidates = input.DctByRarities.GetValueOrDefault(input.DrawRarity())
             ?? input.DctByRarities[input.DctByRarities.Keys.Min()];
-        return candidates[Chance.Between(0, candidates.Count)];
+        return Chance.OneOf(candidates);
     }
 
     public RogueliteRandomInput CreateRandomInput(ConfigRogueliteLevelRecord level, List<RogueliteItemId> ignoreIds)

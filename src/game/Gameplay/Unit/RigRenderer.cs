@@ -28,9 +28,9 @@ public abstract class RigRenderer<TState> : UnitRenderer where TState : struct, 
     /// <summary>Starts a looping state, unless the view is locked or in it already.</summary>
     protected void Loop(TState state, RigClip? clip)
     {
-        if (!IsLocked && !EqualityComparer<TState>.Default.Equals(_state, state))
+        if (!IsLocked && Enters(ref _state, state))
         {
-            Enter(state, clip, loop: true);
+            Play(clip, loop: true);
         }
     }
 

@@ -1,7 +1,6 @@
 /// <summary>Finds the direction in which a gun has the most enemies before it.</summary>
 public static class AimHelper
 {
-    private const float FullTurn = 360f;
     private const float NearestSquared = 1e-4f;
     private const int MostBinsOnStack = 360;
 
@@ -14,7 +13,7 @@ public static class AimHelper
             return 0f;
         }
 
-        var binCount = Math.Max(1, Scalar.RoundToInt(FullTurn / binWidthDeg));
+        var binCount = Math.Max(1, Scalar.RoundToInt(Scalar.FullTurn / binWidthDeg));
         var bins = binCount <= MostBinsOnStack ? stackalloc int[binCount] : new int[binCount];
         for (var i = 0; i < enemies.Count; i++)
         {
@@ -22,12 +21,12 @@ public static class AimHelper
             var offset = enemy.Exists() ? enemy.Transform.Position.XY - gunPosition : Vector2.Zero;
             if (offset.LengthSquared() >= NearestSquared)
             {
-                bins[(int)(Scalar.Wrap(offset.Angle, FullTurn) / binWidthDeg) % binCount]++;
+                bins[(int)(Scalar.Wrap(offset.Angle, Scalar.FullTurn) / binWidthDeg) % binCount]++;
             }
         }
 
         var window = Math.Max(1, Scalar.RoundToInt(coneAngleDeg / binWidthDeg));
-        return (window * 0.5f + StartOfFullestWindow(bins, window)) * binWidthDeg % FullTurn;
+        return (window * 0.5f + StartOfFullestWindow(bins, window)) * binWidthDeg % Scalar.FullTurn;
     }
 
     private static int StartOfFullestWindow(ReadOnlySpan<int> bins, int window)

@@ -20,7 +20,7 @@ public sealed class WeaponCannonBarrel : Component
     {
         var life = target.Life;
         var seenAt = target.Transform.Position.XY;
-        yield return Wait.Milliseconds((int)(_delay * 1000f));
+        yield return Wait.TruncatedSeconds(_delay);
 
         // Its pool may have handed the target out again meanwhile, as a new enemy at the far edge of the room.
         var isReborn = target.Life != life;

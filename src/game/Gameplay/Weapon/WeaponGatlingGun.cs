@@ -10,7 +10,6 @@ public sealed class WeaponGatlingGun : WeaponCar
     private const float SweepSpeed = 360f;
     private const float TurnSpeed = 360f;
 
-    private const float FullTurn = 360f;
     private const float IdleSpeed = 180f;
     private const float ReverseSpeedFactor = 1.5f;
     private const float LeastOvershoot = 20f;
@@ -25,7 +24,7 @@ public sealed class WeaponGatlingGun : WeaponCar
 
     private RotatePhase _rotatePhase;
     private float _accumulatedAngle;
-    private float _targetAngle = FullTurn;
+    private float _targetAngle = Scalar.FullTurn;
     private float _rotateDir = 1f;
     private float _baseSpeed = IdleSpeed;
     private AutoConeSweeperRot? _coneSweeper;
@@ -137,13 +136,13 @@ public sealed class WeaponGatlingGun : WeaponCar
                 _rotatePhase = RotatePhase.Reverse;
                 _rotateDir = -_rotateDir;
                 _baseSpeed *= ReverseSpeedFactor;
-                _targetAngle = Chance.Between(LeastReverse, FullTurn);
+                _targetAngle = Chance.Between(LeastReverse, Scalar.FullTurn);
                 break;
             case RotatePhase.Reverse:
                 _rotatePhase = RotatePhase.Forward;
                 _rotateDir = -_rotateDir;
                 _baseSpeed = IdleSpeed;
-                _targetAngle = FullTurn;
+                _targetAngle = Scalar.FullTurn;
                 break;
         }
     }

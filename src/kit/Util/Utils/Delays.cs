@@ -7,7 +7,7 @@ internal static class Delays
 
     extension(Component owner)
     {
-        public Wait Delay(float seconds) => owner.DelayMilliseconds((int)(seconds * MillisecondsPerSecond));
+        public Wait Delay(float seconds) => Wait.TruncatedSeconds(seconds).OwnedBy(owner);
 
         public Wait DelayMilliseconds(int milliseconds) => Wait.Milliseconds(milliseconds).OwnedBy(owner);
 

@@ -17,7 +17,7 @@ public sealed class DropGold : Component
         Transform.Position = enemyPos.Position;
         Transform.LocalScale = startScale;
 
-        var flight = Vectors.FromAngle(Chance.Between(0f, 360f)) * Chance.Between(distanceRange.X, distanceRange.Y);
+        var flight = Chance.Direction * Chance.Within(distanceRange);
         var seconds = Chance.Between(_flyOutMinDuration, _flyOutMaxDuration);
         Tweens.Sequence()
             .Then(Transform.TweenPosition(enemyPos.Position + flight.WithZ(), seconds).Eased(Ease.OutQuad))

@@ -1,6 +1,6 @@
 namespace Zorvan;
 
-/// <summary>A block in the player's hand, from the lift to its landing in a cell or the trash can.</summary>
+// A block in the player's hand, from the lift to its landing in a cell or the trash can.
 public partial class BlockUnit
 {
     private const float LandingSeconds = 0.1f;
@@ -38,7 +38,7 @@ public partial class BlockUnit
         _beforeDraggingBlock = _block;
         SetLayer(Layer.BlockDragging);
         Grid.CheckCanUpgrade(this);
-        Sounds.Play(_sfxPick);
+        AudioManager.Instance?.PlaySFX(_sfxPick);
     }
 
     public void OnDrag(Vector2 point)
@@ -99,7 +99,7 @@ public partial class BlockUnit
 
     private IEnumerator<Wait> DropInto(Block cell)
     {
-        Sounds.Play(_sfxDrop);
+        AudioManager.Instance?.PlaySFX(_sfxDrop);
         yield return Wait.For(StartRoutine(MoveTo(cell)));
 
         if (!Grid.Drop(this))
@@ -113,7 +113,7 @@ public partial class BlockUnit
         if (_block is not null)
         {
             Pulse(PulseScale);
-            Sounds.Play(_root is null ? "" : _sfxConnect);
+            AudioManager.Instance?.PlaySFX(_root is null ? "" : _sfxConnect);
         }
     }
 

@@ -196,14 +196,14 @@ public partial class BlockUnit : TDObject
 
     internal void PlayMergeAnim()
     {
-        Sounds.Play(_sfxMerge);
+        AudioManager.Instance?.PlaySFX(_sfxMerge);
         Pulse(MergeScale);
     }
 
     /// <summary>Slides into its cell from the one it was swapped out of.</summary>
     internal void PlaySwapAnim(Vector3 from)
     {
-        Sounds.Play(_sfxSwap);
+        AudioManager.Instance?.PlaySFX(_sfxSwap);
         Transform.KillTweens(complete: true);
         Transform.Position = from;
         Transform.TweenLocalPosition(Vector3.Zero, SwapSeconds).Eased(Ease.OutBack);

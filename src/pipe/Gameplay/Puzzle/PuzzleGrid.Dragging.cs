@@ -1,6 +1,6 @@
 namespace Zorvan;
 
-/// <summary>What the grid shows while a block is dragged over it, and what a drop does.</summary>
+// What the grid shows while a block is dragged over it, and what a drop does.
 public sealed partial class PuzzleGrid
 {
     private readonly SelectingBlockData _selectingBlockData = new();

@@ -1,6 +1,6 @@
 namespace Zorvan;
 
-/// <summary>The rules of blocks: their exits, what merges and what chains.</summary>
+/// <summary>The mode's rules. This file has those of blocks: their exits, what merges and what chains.</summary>
 public static partial class ZorvanUtils
 {
     private const int Sides = 4;

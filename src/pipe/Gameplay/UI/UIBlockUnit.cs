@@ -108,7 +108,7 @@ public class UIBlockUnit : Component, IDragListener
 
         _isDragging = false;
         Manager.SubGold(GetCost());
-        Sounds.Play(_sfxBuy);
+        AudioManager.Instance?.PlaySFX(_sfxBuy);
         _blockUnit!.OnEndDrag();
         SceneObject.SetActive(false);
     }

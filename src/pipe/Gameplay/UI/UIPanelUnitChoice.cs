@@ -103,11 +103,11 @@ public sealed class UIPanelUnitChoice : Component
 
         if (!Manager.SubGold(GetRerollCost()))
         {
-            Sounds.Play(_sfxDenied);
+            AudioManager.Instance?.PlaySFX(_sfxDenied);
             return;
         }
 
-        Sounds.Play(_sfxReroll);
+        AudioManager.Instance?.PlaySFX(_sfxReroll);
         _items.ForEach(item => item.Reroll());
         SetRerollCount(_rerollCount + 1);
     }

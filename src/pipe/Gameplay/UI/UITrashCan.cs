@@ -54,6 +54,6 @@ public sealed class UITrashCan : Component
         ShowInactive();
         GamePlayManager.Required.AddGold(_refund);
         Effects.Play(UIEffectId.UIBlockDrop, Transform.Position);
-        Sounds.Play(_sfxTrashCan);
+        AudioManager.Instance?.PlaySFX(_sfxTrashCan);
     }
 }

@@ -65,7 +65,7 @@ public sealed class UIBossWarningPopup : UIPopup
             return;
         }
 
-        var group = labelTMP.Find<CanvasGroup>() ?? labelTMP.SceneObject.Add<CanvasGroup>();
+        var group = labelTMP.FindOrAdd<CanvasGroup>();
         group.Alpha = 0f;
         _blinkSeq = Tweens.Sequence()
             .Then(group.TweenAlpha(1f, flashTime))

@@ -116,7 +116,7 @@ public class EnemyController : UnitController
     protected static Unit? RandomTrainUnit()
     {
         var train = TDObjectManager.Required.GetUnitsByUnitGroup(nameof(UnitGroupId.Train));
-        return train.Count == 0 ? null : train[Chance.Between(0, train.Count)];
+        return train.Count == 0 ? null : Chance.OneOf(train);
     }
 
     protected override void OnCreate()

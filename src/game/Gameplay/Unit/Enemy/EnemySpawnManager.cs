@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vo;
 
 /// <summary>Runs the waves of the current room side by side, and knows where their enemies come from.</summary>
@@ -24,16 +22,13 @@ public sealed class EnemySpawnManager : TDObject
         foreach (var piece in (text ?? "").Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
         {
             var parts = piece.Trim('/', '\\', '"').Split(',');
-            if (parts is [var left, var right] && TryParse(left, out var x) && TryParse(right, out var y))
+            if (parts is [var left, var right] && Cells.TryParseNumber(left, out var x) && Cells.TryParseNumber(right, out var y))
             {
                 points.Add(new Vector2(x, y));
             }
         }
 
         return points;
-
-        static bool TryParse(string number, out float value) =>
-            float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
     }
 
     /// <summary>Replaces the waves with those of a room, whether or not the old ones have finished.</summary>
@@ -71,7 +66,7 @@ public sealed class EnemySpawnManager : TDObject
             return GetPos(room);
         }
 
-        return points[Chance.Between(0, points.Count)] + new Vector2(Jitter(), Jitter());
+        return Chance.OneOf(points) + new Vector2(Jitter(), Jitter());
 
         static float Jitter() => Chance.Between(-CustomPointJitter, CustomPointJitter);
     }
@@ -84,7 +79,7 @@ public sealed class EnemySpawnManager : TDObject
             return Vector2.Zero;
         }
 
-        return points[Chance.Between(0, points.Count)] + new Vector2(Chance.Between(-1, 1), Chance.Between(-1, 1));
+        return Chance.OneOf(points) + new Vector2(Chance.Between(-1, 1), Chance.Between(-1, 1));
     }
 
     private static string TurnKey(int stage, int room, int turn) => $"{stage}_{room}_{turn}";

@@ -1,6 +1,6 @@
 namespace Vo;
 
-/// <summary>How the hero notices an obstacle in its way and hops across it.</summary>
+// How the hero notices an obstacle in its way and hops across it.
 public sealed partial class HeroController
 {
     private const int AxisX = 0;
@@ -141,7 +141,7 @@ public sealed partial class HeroController
     {
         _jumpElapsed += dt;
         var t = Scalar.Clamp01(_jumpElapsed / _jumpDuration);
-        var s = t * t * (3f - 2f * t);
+        var s = Scalar.SmoothStep(t);
         Transform.Position = Vector2.Lerp(Vector2.Lerp(_jumpStart, _jumpCtrl, s), Vector2.Lerp(_jumpCtrl, _jumpEnd, s), s).WithZ();
         if (s >= 1f)
         {

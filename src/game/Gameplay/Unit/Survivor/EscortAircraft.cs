@@ -3,8 +3,6 @@ namespace Vo;
 /// <summary>A companion that circles the train, rocking its wings, while its weapons fire by themselves.</summary>
 public sealed class EscortAircraft : SurvivorController
 {
-    private const float FullTurn = 360f;
-
     [Field] private float _baseRadius = 3f;
     [Field] private float _rotationSpeed = 90f;
     [Field] private float _verticalOffset;
@@ -40,7 +38,7 @@ public sealed class EscortAircraft : SurvivorController
             return;
         }
 
-        _angle = (_angle + _rotationSpeed * dt) % FullTurn;
+        _angle = (_angle + _rotationSpeed * dt) % Scalar.FullTurn;
         _timeCounter += _oscillationSpeed * dt;
         var sway = MathF.Sin(_timeCounter);
         var offset = Vectors.FromAngle(_angle) * (_baseRadius + sway * _radiusOscillation) + new Vector2(0f, _verticalOffset);

@@ -23,12 +23,11 @@ public sealed class HealingCarRenderer : TrainCarRenderer
 
     public override void Idle()
     {
-        if (_state == State.Idle)
+        if (!Enters(ref _state, State.Idle))
         {
             return;
         }
 
-        _state = State.Idle;
         Transform.KillTweens();
         Transform.LocalScale = _startScale;
         Transform.LocalPosition = _startLocalPos;
@@ -37,12 +36,11 @@ public sealed class HealingCarRenderer : TrainCarRenderer
 
     public override void Walk()
     {
-        if (_state == State.Walk)
+        if (!Enters(ref _state, State.Walk))
         {
             return;
         }
 
-        _state = State.Walk;
         Transform.KillTweens();
         Transform.TweenScale(_startScale * new Vector3(_scaleXFactor, _scaleYFactor, 1f), _scaleDuration)
             .Eased(_scaleEase)

@@ -77,13 +77,7 @@ public sealed class TrainCarController : UnitController
         (Unit.Renderer as TrainCarRenderer)?.ShowEvolved();
     }
 
-    public void Stop()
-    {
-        foreach (var weapon in Unit.Weapons)
-        {
-            weapon.Pause = true;
-        }
-    }
+    public void Stop() => Unit.PauseWeapons(true);
 
     public Task PlayDie()
     {

@@ -41,12 +41,11 @@ public sealed class TrainRenderer : UnitRenderer
 
     public override void Walk()
     {
-        if (_state == State.Walk)
+        if (!Enters(ref _state, State.Walk))
         {
             return;
         }
 
-        _state = State.Walk;
         Transform.KillTweens();
         Transform.TweenScaleX(_startScale.X * _scaleXFactor, _scaleDuration).Eased(_scaleEase).Forever(LoopType.Yoyo);
         Transform.TweenScaleY(_startScale.Y * _scaleYFactor, _scaleDuration).Eased(_scaleEase).Forever(LoopType.Yoyo);

@@ -19,12 +19,11 @@ public sealed class EnemyTestRenderer : TweenedRenderer
 
     public override void Walk()
     {
-        if (_state == State.Walk)
+        if (!Enters(ref _state, State.Walk))
         {
             return;
         }
 
-        _state = State.Walk;
         MoveLimbs("walk");
         if (_enemyId == EnemyId.Elite1)
         {

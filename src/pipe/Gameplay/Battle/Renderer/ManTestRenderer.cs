@@ -32,7 +32,7 @@ public sealed class ManTestRenderer : UnitZorvanTestRenderer
 
     public override void Walk()
     {
-        if (Enter(State.Walk))
+        if (Enters(ref _state, State.Walk))
         {
             Sway();
             MoveLimbs(IsRiding ? "ride" : "walk");

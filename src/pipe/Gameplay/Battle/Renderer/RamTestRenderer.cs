@@ -5,7 +5,7 @@ public class RamTestRenderer : UnitZorvanTestRenderer
 {
     public override void Walk()
     {
-        if (Enter(State.Walk))
+        if (Enters(ref _state, State.Walk))
         {
             StandStill();
             Transform.ShakePosition(strength: 0.02f, seconds: 0.3f, jolts: 10, randomness: 90f, fadeOut: false).Forever();

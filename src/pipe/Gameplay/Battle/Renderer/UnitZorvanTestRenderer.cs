@@ -22,7 +22,7 @@ public class UnitZorvanTestRenderer : TweenedRenderer
 
     public override void Appear()
     {
-        if (!Enter(State.Appear))
+        if (!Enters(ref _state, State.Appear))
         {
             return;
         }
@@ -50,7 +50,7 @@ public class UnitZorvanTestRenderer : TweenedRenderer
 
     public virtual void PlayRoll()
     {
-        if (Enter(State.Roll))
+        if (Enters(ref _state, State.Roll))
         {
             Transform.KillTweens();
             Transform.LocalAngle = RollAngle;
@@ -73,13 +73,5 @@ public class UnitZorvanTestRenderer : TweenedRenderer
         weapon.Transform.LocalPosition = Vector3.Zero;
         weapon.Transform.LocalRotation = Quaternion.Identity;
         weapon.Transform.LocalScale = Vector3.One;
-    }
-
-    /// <summary>False when the view is in that state already.</summary>
-    protected bool Enter(State state)
-    {
-        var isNew = _state != state;
-        _state = state;
-        return isNew;
     }
 }

@@ -16,7 +16,7 @@ public sealed class EnemySpawner : Component
     /// <summary>Plays out one turn. Its place among the wave's turns has no bearing on when it starts.</summary>
     public async Task Spawn(ConfigWaveTurnRecord turn, int index)
     {
-        await Wait.Milliseconds((int)(turn.SpawnDelay * 1000f));
+        await Wait.TruncatedSeconds(turn.SpawnDelay);
         for (var i = 0; i < turn.SpawnCount && !IsStageOver; i++)
         {
             SpawnOne(turn);

@@ -8,14 +8,6 @@ internal static class Fighting
 
     extension(Unit unit)
     {
-        public void PauseWeapons(bool pause)
-        {
-            foreach (var weapon in unit.Weapons)
-            {
-                weapon.Pause = pause;
-            }
-        }
-
         /// <summary>Ends a fall: the unit stands upright among the crowd, and can fight and be fought.</summary>
         public void Land(FakeRigibody body, float y, bool isMelee)
         {

@@ -1,6 +1,6 @@
 namespace Zorvan;
 
-/// <summary>A troop's way down: along its chain, off the open end, and over the slope to the ground.</summary>
+// A troop's way down: along its chain, off the open end, and over the slope to the ground.
 public sealed partial class TroopController
 {
     private const float ArrivalDistance = 0.1f;

@@ -1,6 +1,6 @@
 namespace Zorvan;
 
-/// <summary>What a troop carries, and the stats and weapons that it gets from that.</summary>
+// What a troop carries, and the stats and weapons that it gets from that.
 public sealed partial class TroopController
 {
     [Field] private EquipmentId _defaultEquipment = EquipmentId.ManDefault;

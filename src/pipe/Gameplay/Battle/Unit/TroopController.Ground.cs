@@ -1,6 +1,6 @@
 namespace Zorvan;
 
-/// <summary>A troop on the ground: it marches right, or hunts an enemy, until it falls or leaves the field.</summary>
+// A troop on the ground: it marches right, or hunts an enemy, until it falls or leaves the field.
 public sealed partial class TroopController
 {
     private const string EnemyTeam = "Red";

@@ -27,7 +27,7 @@ public sealed class BuffaloBossRenderer : UnitRenderer
 
     public override void Idle()
     {
-        if (Enters(State.Idle))
+        if (Enters(ref _state, State.Idle))
         {
             _animator.PlayIdle();
         }
@@ -35,7 +35,7 @@ public sealed class BuffaloBossRenderer : UnitRenderer
 
     public override void Walk()
     {
-        if (Enters(State.Walk))
+        if (Enters(ref _state, State.Walk))
         {
             _animator.PlayWalkSlow();
         }
@@ -43,7 +43,7 @@ public sealed class BuffaloBossRenderer : UnitRenderer
 
     public void PrepareCharge()
     {
-        if (Enters(State.PrepareCharge))
+        if (Enters(ref _state, State.PrepareCharge))
         {
             _animator.PlayChargePrep(pawOnRightFront: true, _onPaw.Raise);
             _onPrepare.Raise();
@@ -52,7 +52,7 @@ public sealed class BuffaloBossRenderer : UnitRenderer
 
     public void Charge()
     {
-        if (Enters(State.Charge))
+        if (Enters(ref _state, State.Charge))
         {
             _animator.PlayChargeRunLoop();
             _onCharge.Raise();
@@ -64,7 +64,7 @@ public sealed class BuffaloBossRenderer : UnitRenderer
 
     public void Knockback()
     {
-        if (Enters(State.Knockback))
+        if (Enters(ref _state, State.Knockback))
         {
             _animator.PlayChargeHitKnockback(null, null);
         }
@@ -72,7 +72,7 @@ public sealed class BuffaloBossRenderer : UnitRenderer
 
     public override void Die()
     {
-        if (Enters(State.Death))
+        if (Enters(ref _state, State.Death))
         {
             _animator.PlayDeathCinematic(DeathSeconds, null);
             _onDie.Raise();
@@ -96,11 +96,4 @@ public sealed class BuffaloBossRenderer : UnitRenderer
     }
 
     protected override void OnDisable() => _state = State.None;
-
-    private bool Enters(State state)
-    {
-        var isNew = _state != state;
-        _state = state;
-        return isNew;
-    }
 }

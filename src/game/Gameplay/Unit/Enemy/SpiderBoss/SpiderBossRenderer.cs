@@ -29,18 +29,16 @@ public sealed class SpiderBossRenderer : UnitRenderer
 
     public override void Idle()
     {
-        if (_state != State.Idle && !IsLocked)
+        if (!IsLocked && Enters(ref _state, State.Idle))
         {
-            _state = State.Idle;
             _animator.PlayIdle();
         }
     }
 
     public override void Walk()
     {
-        if (_state != State.Run && !IsLocked)
+        if (!IsLocked && Enters(ref _state, State.Run))
         {
-            _state = State.Run;
             _animator.PlayRun(1f, Vector2.Zero);
         }
     }
@@ -48,9 +46,8 @@ public sealed class SpiderBossRenderer : UnitRenderer
     public void ShootEgg()
     {
         _onShootEgg.Raise();
-        if (_state != State.ShootEgg)
+        if (Enters(ref _state, State.ShootEgg))
         {
-            _state = State.ShootEgg;
             _animator.ShootEggCannonBurst();
             _lockTimer = _shootEggDur;
         }
@@ -58,9 +55,8 @@ public sealed class SpiderBossRenderer : UnitRenderer
 
     public override void Die()
     {
-        if (_state != State.Death)
+        if (Enters(ref _state, State.Death))
         {
-            _state = State.Death;
             _animator.PlayDeath(null);
             _onDie.Raise();
         }

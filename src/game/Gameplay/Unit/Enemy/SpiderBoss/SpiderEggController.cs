@@ -106,5 +106,5 @@ public sealed class SpiderEggController : EnemyController
     }
 
     private void Spawn() =>
-        Summons.Minion(_lstEnemyIds[Chance.Between(0, _lstEnemyIds.Count)], _turnRecord, Transform.Position.XY).Play();
+        Summons.Minion(Chance.OneOf(_lstEnemyIds), _turnRecord, Transform.Position.XY).Play();
 }

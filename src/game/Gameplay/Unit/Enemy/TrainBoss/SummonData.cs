@@ -20,17 +20,6 @@ public sealed class SummonData
     public EnemyId GetRandomUnitId()
     {
         Init();
-        var draw = Chance.Between(0f, _totalRate);
-        var sum = 0f;
-        foreach (var item in Items)
-        {
-            sum += item.Rate;
-            if (draw <= sum)
-            {
-                return item.Id;
-            }
-        }
-
-        return Items[^1].Id;
+        return Items[Weights.DrawIndex(Items, static item => item.Rate, _totalRate)].Id;
     }
 }

@@ -99,7 +99,7 @@ public sealed class TrainBossCarSummonController : TrainBossCarController
     public void Throw()
     {
         var rider = _spawnedUnits[_throwIndex++];
-        var reach = new Vector2(Chance.Between(_throwRangeX.X, _throwRangeX.Y), Chance.Between(_throwRangeY.X, _throwRangeY.Y));
+        var reach = new Vector2(Chance.Within(_throwRangeX), Chance.Within(_throwRangeY));
         rider.Transform.SetParent(TDObjectManager.Required.UnitContainer);
 
         var flight = new ThrowArcAndRoll2D();

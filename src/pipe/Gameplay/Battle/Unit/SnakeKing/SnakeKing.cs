@@ -93,7 +93,7 @@ public sealed class SnakeKing : Unit
         _segmentPool.Preload(SegmentPreload);
 
         base.Play();
-        this.PauseWeapons(true);
+        PauseWeapons(true);
         _sound?.PlayAppear();
 
         Follow(Transform);
@@ -216,7 +216,7 @@ public sealed class SnakeKing : Unit
     {
         _state = State.Die;
         Invisible = true;
-        this.PauseWeapons(true);
+        PauseWeapons(true);
         Follow(Transform);
         _sound?.PlayDie();
     }

@@ -26,12 +26,11 @@ public sealed class SnakeKingRenderer : UnitRenderer
 
     public override void Walk()
     {
-        if (_state == State.Walk)
+        if (!Enters(ref _state, State.Walk))
         {
             return;
         }
 
-        _state = State.Walk;
         _upperJaw.KillTweens();
         _lowerJaw.KillTweens();
         _upperJaw.TweenLocalAngle(_upperJaw.LocalAngle + ChewAngle, ChewSeconds).Eased(Ease.InOutSine).Forever(LoopType.Yoyo);

@@ -1,0 +1,10 @@
+namespace Cinderline.Engine;
+
+/// <summary>Where a touch is in its life.</summary>
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Still,
+    Ended,
+}
