@@ -6,84 +6,89 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Cinderline.Desktop;
 
-/// <summary>Decodes a baked texture on another thread, and sends it and its smaller levels to the graphics card band by band.</summary>
-internal sealed class BakedTextureLoader
+/// <summary>Loads baked textures: other threads decode them band by band, which needs little memory, while this one sends the bands.</summary>
+internal static class BakedTextureLoader
 {
     /// <summary>The bake keeps neighbours on a page apart through this many halvings.</summary>
     public const int SmallestLevel = 2;
 
-    private const int BandRows = 64;
-
-    /// <summary>How far decoding may run ahead. A band of an atlas page takes a megabyte.</summary>
-    private const int MostWaitingBands = 48;
-
+    private const int BandPixels = 1 << 16;
+    private const int MostWaitingBands = 8;
+    private const int MostDecoders = 3;
     private const int Grid = 1 << SmallestLevel;
     private const uint EveryOtherByte = 0x00FF00FF;
     private const uint HalfOfFour = 0x00020002;
 
-    private readonly BlockingCollection<uint[]> _decoded = new(MostWaitingBands);
-    private readonly ConcurrentQueue<uint[]> _spare = [];
-    private readonly Task _decoding;
+    private static readonly ConcurrentQueue<uint[]> SpareBuffers = [];
 
-    public BakedTextureLoader(BakedTexture source)
+    /// <exception cref="ContentException">A file is missing or damaged.</exception>
+    public static Dictionary<BakedTexture, Texture2D> Load(GraphicsDevice device, IEnumerable<BakedTexture> sources)
     {
-        Source = source;
-        _decoding = Task.Factory.StartNew(Decode, TaskCreationOptions.LongRunning);
-    }
-
-    public BakedTexture Source { get; }
-
-    public Texture2D Upload(GraphicsDevice device)
-    {
-        var (width, height) = Source.Size;
-        var hasLevels = !Source.IsGray && width % Grid == 0 && height % Grid == 0;
-        var texture = new Texture2D(device, width, height, hasLevels, SurfaceFormat.Color);
-        var top = height;
-        foreach (var band in _decoded.GetConsumingEnumerable())
+        var waiting = new ConcurrentQueue<BakedTexture>(sources.OrderByDescending(source => source.Size.X * source.Size.Y));
+        var bands = new BlockingCollection<Band>(MostWaitingBands);
+        var decoding = Task.WhenAll(Enumerable.Range(0, Math.Min(MostDecoders, waiting.Count)).Select(_ => Task.Factory.StartNew(() =>
         {
-            var rows = Math.Min(BandRows, top);
-            top -= rows;
-            for (var level = 0; level <= (hasLevels ? SmallestLevel : 0); level++)
+            while (waiting.TryDequeue(out var source))
             {
-                var area = new Rectangle(0, top >> level, width >> level, rows >> level);
-                if (level > 0)
-                {
-                    HalveInPlace(band, area.Width, area.Height);
-                }
+                Decode(source, bands);
+            }
+        }, TaskCreationOptions.LongRunning)));
+        decoding.ContinueWith(_ => bands.CompleteAdding(), TaskContinuationOptions.ExecuteSynchronously);
 
-                texture.SetData(level, area, band, 0, area.Width * area.Height);
+        Dictionary<BakedTexture, Texture2D> copies = [];
+        foreach (var band in bands.GetConsumingEnumerable())
+        {
+            var source = band.Source;
+            if (!copies.TryGetValue(source, out var copy))
+            {
+                copies[source] = copy = new Texture2D(device, source.Size.X, source.Size.Y, HasLevels(source), SurfaceFormat.Color);
             }
 
-            _spare.Enqueue(band);
+            Send(band, copy);
+            SpareBuffers.Enqueue(band.Pixels);
         }
 
-        _decoding.GetAwaiter().GetResult();
-        return texture;
+        decoding.GetAwaiter().GetResult();
+        return copies;
     }
 
-    private void Decode()
+    private static bool HasLevels(BakedTexture source) => !source.IsGray && source.Size.X % Grid == 0 && source.Size.Y % Grid == 0;
+
+    private static void Decode(BakedTexture source, BlockingCollection<Band> bands)
     {
         try
         {
-            using var reader = new PngReader(File.ReadAllBytes(Source.File));
-            for (var top = reader.Height; top > 0; top -= BandRows)
+            using var reader = new PngReader(File.OpenRead(source.File));
+            var mostRows = BandPixels / reader.Width / Grid * Grid;
+            for (var top = reader.Height; top > 0; top -= mostRows)
             {
-                var band = _spare.TryDequeue(out var used) ? used : GC.AllocateUninitializedArray<uint>(reader.Width * BandRows);
-                for (var row = Math.Min(BandRows, top) - 1; row >= 0; row--)
+                var rows = Math.Min(mostRows, top);
+                var pixels = SpareBuffers.TryDequeue(out var spare) ? spare : new uint[BandPixels];
+                for (var row = rows - 1; row >= 0; row--)
                 {
-                    reader.ReadRows(MemoryMarshal.AsBytes(band.AsSpan(row * reader.Width, reader.Width)));
+                    reader.ReadRows(MemoryMarshal.AsBytes(pixels.AsSpan(row * reader.Width, reader.Width)));
                 }
 
-                _decoded.Add(band);
+                bands.Add(new Band(source, top - rows, rows, pixels));
             }
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException)
         {
-            throw new ContentException(Source.File, 0, fault.Message);
+            throw new ContentException(source.File, 0, fault.Message);
         }
-        finally
+    }
+
+    private static void Send(Band band, Texture2D copy)
+    {
+        for (var level = 0; level <= (HasLevels(band.Source) ? SmallestLevel : 0); level++)
         {
-            _decoded.CompleteAdding();
+            var area = new Rectangle(0, band.Bottom >> level, copy.Width >> level, band.Rows >> level);
+            if (level > 0)
+            {
+                HalveInPlace(band.Pixels, area.Width, area.Height);
+            }
+
+            copy.SetData(level, area, band.Pixels, 0, area.Width * area.Height);
         }
     }
 
@@ -106,4 +111,7 @@ internal sealed class BakedTextureLoader
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint AverageEvenBytes(uint a, uint b, uint c, uint d) =>
         ((a & EveryOtherByte) + (b & EveryOtherByte) + (c & EveryOtherByte) + (d & EveryOtherByte) + HalfOfFour) >> 2 & EveryOtherByte;
+
+    /// <summary>Some rows of a texture, the lowest first.</summary>
+    private sealed record Band(BakedTexture Source, int Bottom, int Rows, uint[] Pixels);
 }

@@ -20,7 +20,7 @@ internal sealed class TextureCache(GraphicsDevice device)
         copy?.Dispose();
         copy = texture switch
         {
-            BakedTexture baked => new BakedTextureLoader(baked).Upload(device),
+            BakedTexture baked => BakedTextureLoader.Load(device, [baked])[baked],
             PixelTexture picture => Upload(picture),
             _ => MakeTarget(texture.Size),
         };
@@ -28,13 +28,8 @@ internal sealed class TextureCache(GraphicsDevice device)
         return copy;
     }
 
-    public bool Holds(Texture texture) => _copies.TryGetValue(texture, out _);
-
-    /// <summary>Takes over a texture whose decoding was begun ahead of its first use.</summary>
-    public void Add(BakedTextureLoader loader) => _copies.Add(loader.Source, loader.Upload(device));
-
-    /// <summary>Frees the memory of all other baked textures. One that is drawn after all is simply loaded again.</summary>
-    public void KeepOnly(IReadOnlySet<BakedTexture> wanted)
+    /// <summary>Loads these now and frees all other baked textures. One of those that is drawn after all is loaded again.</summary>
+    public void HoldOnly(IReadOnlySet<BakedTexture> wanted)
     {
         foreach (var (texture, copy) in _copies.ToList())
         {
@@ -43,6 +38,11 @@ internal sealed class TextureCache(GraphicsDevice device)
                 _copies.Remove(texture);
                 copy.Dispose();
             }
+        }
+
+        foreach (var (texture, copy) in BakedTextureLoader.Load(device, wanted.Where(texture => !_copies.TryGetValue(texture, out _))))
+        {
+            _copies.Add(texture, copy);
         }
     }
 

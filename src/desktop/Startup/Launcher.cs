@@ -97,7 +97,7 @@ public static class Launcher
         using var window = new PlayWindow(host, afterFrame);
         try
         {
-            preloader.Finish(window.Renderer);
+            preloader.Finish(window.Renderer.Textures);
             Scenes.LoadNow(options.Scene);
             window.Play();
         }

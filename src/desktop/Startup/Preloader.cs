@@ -4,77 +4,65 @@ namespace Cinderline.Desktop;
 /// <remarks>The engine belongs to another thread from construction until <see cref="Finish"/> returns.</remarks>
 internal sealed class Preloader
 {
-    private readonly Queue<BakedTextureLoader> _decoding = [];
-    private readonly Task _reading;
-    private TextureCache _textures = null!;
+    private readonly Task<SceneAsset> _firstScene;
 
     public Preloader(string firstScene, SoundOutput sound)
     {
-        _reading = Task.Run(() => Read(firstScene, sound));
+        _firstScene = Task.Run(() => Read(firstScene, sound));
         Task.Run(Json.WarmUp);
     }
 
-    private static BakedTexture SharedPage => (BakedTexture)Sprite.White.Texture;
-
-    /// <summary>Readies the first scene's textures, and from now on those of each scene that a transition leads to.</summary>
+    /// <summary>Readies the first scene, and from now on each scene that a transition leads to.</summary>
     /// <exception cref="ContentException">Something that was read is broken.</exception>
-    public void Finish(DrawListRenderer renderer)
+    public void Finish(TextureCache textures)
     {
-        _textures = renderer.Textures;
-        _reading.GetAwaiter().GetResult();
-        Upload();
-        Scenes.Loaded += OnSceneLoaded;
+        textures.HoldOnly(TexturesOf(_firstScene.GetAwaiter().GetResult()));
+        Scenes.Loaded += scene =>
+        {
+            if (SceneTransition.IsCovering)
+            {
+                Ready(Assets.Require<SceneAsset>(scene.Name), textures);
+            }
+        };
     }
 
-    private static HashSet<BakedTexture> TexturesOf(SceneAsset scene) =>
-        [SharedPage, .. scene.WithAllItNeeds().OfType<Sprite>().Select(sprite => sprite.Texture).OfType<BakedTexture>()];
-
-    private void Read(string sceneName, SoundOutput sound)
+    private static SceneAsset Read(string sceneName, SoundOutput sound)
     {
-        Decode([SharedPage]);
         var home = Assets.Library.FindPackOfScene(sceneName)!;
         foreach (var pack in home.SearchOrder)
         {
             pack.ReadAhead();
         }
 
-        Decode(TexturesOf(home.Load<SceneAsset>(sceneName)!).Except([SharedPage]));
+        var scene = home.Load<SceneAsset>(sceneName)!;
         sound.Preload([.. home.SearchOrder.SelectMany(pack => pack.NamesOf<SoundClip>()).Select(name => home.Load<SoundClip>(name)!)]);
         foreach (var weight in Enum.GetValues<FontWeight>())
         {
             Font.Get(weight);
         }
+
+        RehearseTemplates(scene);
+        return scene;
     }
 
-    private void OnSceneLoaded(Scene scene)
+    private static void Ready(SceneAsset scene, TextureCache textures)
     {
-        if (!SceneTransition.IsCovering)
-        {
-            return;
-        }
+        textures.HoldOnly(TexturesOf(scene));
+        RehearseTemplates(scene);
 
-        var wanted = TexturesOf(Assets.Require<SceneAsset>(scene.Name));
-        _textures.KeepOnly(wanted);
-        Decode(wanted.Where(texture => !_textures.Holds(texture)));
-        Upload();
-
-        // Left for later, the old scene and the decoded pictures would be collected in the middle of play.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // Left for later, the old scene would be collected in the middle of play.
+        GC.Collect();
     }
 
-    private void Decode(IEnumerable<BakedTexture> textures)
+    private static void RehearseTemplates(SceneAsset scene)
     {
-        foreach (var texture in textures)
+        foreach (var template in scene.WithAllItNeeds().OfType<Template>())
         {
-            _decoding.Enqueue(new BakedTextureLoader(texture));
+            template.Rehearse();
         }
     }
 
-    private void Upload()
-    {
-        while (_decoding.TryDequeue(out var loader))
-        {
-            _textures.Add(loader);
-        }
-    }
+    /// <summary>The white sprite stands for the shared page, which also holds the font.</summary>
+    private static HashSet<BakedTexture> TexturesOf(SceneAsset scene) =>
+        [.. scene.WithAllItNeeds().OfType<Sprite>().Append(Sprite.White).Select(sprite => sprite.Texture).OfType<BakedTexture>()];
 }

@@ -17,7 +17,7 @@ internal static class WindowIcon
             return;
         }
 
-        using var reader = new PngReader(File.ReadAllBytes(icon.File));
+        using var reader = new PngReader(File.OpenRead(icon.File));
         using var pixels = new PinnedGCHandle<byte[]>(reader.ReadAll());
         var surface = Sdl.CreateSurface(
             Marshal.UnsafeAddrOfPinnedArrayElement(pixels.Target, 0), reader.Width, reader.Height, BitsPerPixel, reader.Stride,

@@ -24,7 +24,7 @@ internal sealed class FrameMeter : IDisposable
         _host = host;
         var preloader = new Preloader(firstScene, _sound);
         _window = MeasuredWindow.Open(host.Display.Size);
-        preloader.Finish(_window.Renderer);
+        preloader.Finish(_window.Renderer.Textures);
 
         host.Speaker = _sound;
         host.FrameStarting += () => _start = Reading.Now;

@@ -24,6 +24,9 @@ public class Template : Asset
     /// <summary>Makes a copy and gives the component of its root.</summary>
     public T Copy<T>(Transform? parent = null) where T : class => Copy(parent).Require<T>();
 
+    /// <summary>Makes a copy that never enters the world. The first copy of each kind of component is by far the slowest.</summary>
+    public void Rehearse() => new TreeCopier().Copy(Root);
+
     internal override void Link(AssetFile file)
     {
         _builder!.FillFields();

@@ -11,16 +11,18 @@ public sealed class PngReader : IDisposable
     private const int HeaderStart = 16;
     private const int HeaderEnd = HeaderStart + PngFormat.HeaderLength;
 
-    /// <summary>The bytes of a chunk that are not its data: length, type and checksum.</summary>
-    private const int ChunkFrame = 12;
-
     private readonly ZLibStream _rows;
     private readonly byte[] _rowAbove;
 
-    public PngReader(ReadOnlySpan<byte> file)
+    public PngReader(ReadOnlySpan<byte> file) : this(new MemoryStream(file.ToArray()))
+    {
+    }
+
+    /// <param name="file">Is closed with the reader.</param>
+    public PngReader(Stream file)
     {
         (Width, Height) = ReadHeader(file);
-        _rows = new ZLibStream(JoinDataChunks(file), CompressionMode.Decompress);
+        _rows = new ZLibStream(new PngDataStream(file), CompressionMode.Decompress);
         _rowAbove = new byte[Stride];
     }
 
@@ -42,9 +44,8 @@ public sealed class PngReader : IDisposable
     /// <summary>Reads a picture's size and nothing more of its file.</summary>
     public static (int Width, int Height) SizeOf(string path)
     {
-        Span<byte> start = stackalloc byte[HeaderEnd];
         using FileStream file = File.OpenRead(path);
-        return ReadHeader(start[..file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false)]);
+        return ReadHeader(file);
     }
 
     public byte[] ReadAll()
@@ -77,8 +78,10 @@ public sealed class PngReader : IDisposable
 
     public void Dispose() => _rows.Dispose();
 
-    private static (int Width, int Height) ReadHeader(ReadOnlySpan<byte> file)
+    private static (int Width, int Height) ReadHeader(Stream stream)
     {
+        Span<byte> buffer = stackalloc byte[HeaderEnd];
+        ReadOnlySpan<byte> file = buffer[..stream.ReadAtLeast(buffer, HeaderEnd, throwOnEndOfStream: false)];
         if (file.Length < HeaderEnd || !file.StartsWith(PngFormat.Signature) || !file[..HeaderEnd].EndsWith(PngFormat.PixelLayout))
         {
             throw new InvalidDataException("This is not an 8-bit RGBA PNG file.");
@@ -89,29 +92,6 @@ public sealed class PngReader : IDisposable
         return width is > 0 and <= MaxSide && height is > 0 and <= MaxSide
             ? (width, height)
             : throw new InvalidDataException($"A picture of {width} by {height} pixels cannot be used.");
-    }
-
-    private static MemoryStream JoinDataChunks(ReadOnlySpan<byte> file)
-    {
-        var data = new MemoryStream(file.Length);
-        for (ReadOnlySpan<byte> rest = file[PngFormat.Signature.Length..]; rest.Length >= ChunkFrame;)
-        {
-            var length = BinaryPrimitives.ReadInt32BigEndian(rest);
-            if (length < 0 || length > rest.Length - ChunkFrame)
-            {
-                throw new InvalidDataException("The picture ends early.");
-            }
-
-            if (rest[4..].StartsWith("IDAT"u8))
-            {
-                data.Write(rest.Slice(8, length));
-            }
-
-            rest = rest[(length + ChunkFrame)..];
-        }
-
-        data.Position = 0;
-        return data;
     }
 
     private static int Nearest(int left, int above, int aboveLeft)
