@@ -1,3 +1,5 @@
+using Tamber.LocalPlayerData;
+
 namespace Cinderline.Desktop;
 
 /// <summary>Loads ahead of need, while the window opens or a transition covers it, so that no frame of play has to.</summary>
@@ -9,7 +11,7 @@ internal sealed class Preloader
     public Preloader(string firstScene, SoundOutput sound)
     {
         _firstScene = Task.Run(() => Read(firstScene, sound));
-        Task.Run(Json.WarmUp);
+        Task.Run(WarmUpSaves);
     }
 
     /// <summary>Readies the first scene, and from now on each scene that a transition leads to.</summary>
@@ -43,6 +45,17 @@ internal sealed class Preloader
 
         RehearseTemplates(scene);
         return scene;
+    }
+
+    private static void WarmUpSaves()
+    {
+        Json.WarmUp(typeof(Dictionary<string, int>));
+        var gameTypes = typeof(Vo.PlayerDataManager).Assembly.GetExportedTypes();
+        var gameModels = gameTypes.Where(type => type.IsSubclassOf(typeof(LocalBaseModel)));
+        foreach (var model in gameModels.Concat([typeof(CurrenciesModel), typeof(StatisticsModel)]))
+        {
+            Json.WarmUp(model);
+        }
     }
 
     private static void Ready(SceneAsset scene, TextureCache textures)

@@ -48,8 +48,8 @@ public static class Json
         }
     }
 
-    /// <summary>The serializer's first use is slow. A host may get it over with, on any thread, before a save is needed.</summary>
-    public static void WarmUp() => Read<Specimen>(Write(new Specimen()));
+    /// <summary>The first read and write of each type are slow. A host may get them over with early, on any thread.</summary>
+    public static void WarmUp(Type type) => Read(Write(Activator.CreateInstance(type)), type);
 
     private static void DropComputedMembers(JsonTypeInfo type)
     {
@@ -80,16 +80,5 @@ public static class Json
                 }
             }
         }
-    }
-
-    /// <summary>A member of each of the usual kinds.</summary>
-    private sealed class Specimen
-    {
-        public int Count = 1;
-        public long Ticks = 1;
-        public bool Flag = true;
-        public string Text = "";
-        public List<string> Names = [""];
-        public Dictionary<string, int> Amounts = new() { [""] = 1 };
     }
 }

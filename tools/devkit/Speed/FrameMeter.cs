@@ -37,8 +37,8 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>For each change of scene, the work that was done while the screen was covered.</summary>
     public List<(string Scene, double Milliseconds)> SceneLoads { get; } = [];
 
-    /// <summary>The most resident memory seen in play, in bytes.</summary>
-    public long MostResident { get; private set; }
+    /// <summary>The most resident memory seen in each scene, in bytes.</summary>
+    public Dictionary<string, long> MostResident { get; } = [];
 
     public void Dispose()
     {
@@ -68,7 +68,8 @@ internal sealed class FrameMeter : IDisposable
         if (Time.Frame % FramesBetweenPictures == 0)
         {
             _window.ShowFrame();
-            MostResident = Math.Max(MostResident, Environment.WorkingSet);
+            var scene = Scenes.Current.Name;
+            MostResident[scene] = Math.Max(MostResident.GetValueOrDefault(scene), Environment.WorkingSet);
         }
     }
 

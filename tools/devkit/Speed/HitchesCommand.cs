@@ -65,7 +65,7 @@ internal static class HitchesCommand
             MedianMs = Figures.Median(times),
             WorstMs = times.Max(),
             Hitches = times.Count(time => time > HitchMilliseconds),
-            ResidentMb = meter.MostResident / BytesPerMegabyte,
+            ResidentMb = meter.MostResident.ToDictionary(scene => scene.Key, scene => scene.Value / BytesPerMegabyte),
         });
     }
 }
