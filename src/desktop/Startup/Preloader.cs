@@ -6,11 +6,17 @@ namespace Cinderline.Desktop;
 /// <remarks>The engine belongs to another thread from construction until <see cref="Finish"/> returns.</remarks>
 internal sealed class Preloader
 {
-    private readonly Task<SceneAsset> _firstScene;
+    private readonly Task<HashSet<BakedTexture>> _firstTextures;
+    private readonly Task _reading;
 
     public Preloader(string firstScene, SoundOutput sound)
     {
-        _firstScene = Task.Run(() => Read(firstScene, sound));
+        _firstTextures = Task.Run(() => TexturesOf(ReadScene(firstScene)));
+        _reading = Task.Run(async () =>
+        {
+            await _firstTextures;
+            ReadTheRest(ReadScene(firstScene), sound);
+        });
         Task.Run(WarmUpSaves);
     }
 
@@ -18,7 +24,15 @@ internal sealed class Preloader
     /// <exception cref="ContentException">Something that was read is broken.</exception>
     public void Finish(TextureCache textures)
     {
-        textures.HoldOnly(TexturesOf(_firstScene.GetAwaiter().GetResult()));
+        try
+        {
+            textures.HoldOnly(_firstTextures.GetAwaiter().GetResult());
+        }
+        finally
+        {
+            _reading.GetAwaiter().GetResult();
+        }
+
         Scenes.Loaded += scene =>
         {
             if (SceneTransition.IsCovering)
@@ -28,23 +42,23 @@ internal sealed class Preloader
         };
     }
 
-    private static SceneAsset Read(string sceneName, SoundOutput sound)
+    private static SceneAsset ReadScene(string name) => Assets.Library.FindPackOfScene(name)!.Load<SceneAsset>(name)!;
+
+    private static void ReadTheRest(SceneAsset scene, SoundOutput sound)
     {
-        var home = Assets.Library.FindPackOfScene(sceneName)!;
-        foreach (var pack in home.SearchOrder)
+        var packs = scene.Pack.SearchOrder;
+        sound.Preload([.. packs.SelectMany(pack => pack.NamesOf<SoundClip>().Select(name => pack.Load<SoundClip>(name)!))]);
+        foreach (var pack in packs)
         {
             pack.ReadAhead();
         }
 
-        var scene = home.Load<SceneAsset>(sceneName)!;
-        sound.Preload([.. home.SearchOrder.SelectMany(pack => pack.NamesOf<SoundClip>()).Select(name => home.Load<SoundClip>(name)!)]);
         foreach (var weight in Enum.GetValues<FontWeight>())
         {
             Font.Get(weight);
         }
 
         RehearseTemplates(scene);
-        return scene;
     }
 
     private static void WarmUpSaves()
@@ -63,8 +77,8 @@ internal sealed class Preloader
         textures.HoldOnly(TexturesOf(scene));
         RehearseTemplates(scene);
 
-        // Left for later, the old scene would be collected in the middle of play.
-        GC.Collect();
+        // Left for later, the old scene would be collected in the middle of play. This mode also hands the memory back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static void RehearseTemplates(SceneAsset scene)

@@ -65,7 +65,12 @@ internal sealed class FrameMeter : IDisposable
             Kilobytes: (end.Allocated - _start.Allocated) / BytesPerKilobyte,
             Popup: UIManager.Instance is null ? null : UIManager.GetTopVisiblePopup()?.SceneObject.Name));
 
-        if (Time.Frame % FramesBetweenPictures == 0)
+        if (SceneTransition.IsRunning)
+        {
+            // The last scene's textures are freed only when a few more pictures have been shown.
+            _window.ShowFrame();
+        }
+        else if (Time.Frame % FramesBetweenPictures == 0)
         {
             _window.ShowFrame();
             var scene = Scenes.Current.Name;
