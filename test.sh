@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Checks the formatting and the content, then runs every test. Arguments are passed on to `dotnet test`.
+# Checks the formatting and the content, runs every test, and tries the published game.
+# Arguments are passed on to `dotnet test`.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_CLI_UI_LANGUAGE=en
@@ -8,7 +9,7 @@ export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_CLI_UI_LANGUAGE=en
 install_window_tools() {
   command -v dpkg-query >/dev/null || return 0
   local package missing=() as_root=()
-  for package in xvfb xdotool libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxrandr2; do
+  for package in xvfb xauth xdotool libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxrandr2; do
     [[ $(dpkg-query -W -f='${db:Status-Status}' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
@@ -36,5 +37,8 @@ dotnet run --no-build --project tools/devkit -- check || status=1
 echo "== Tests"
 no_tests_in_project=8
 dotnet test --no-build --no-ansi --no-progress --ignore-exit-code "$no_tests_in_project" "$@" || status=1
+
+echo "== Published game"
+xvfb-run --auto-servernum bash tools/try-published.sh || status=1
 
 exit "$status"

@@ -83,6 +83,29 @@ public sealed class ArtBakeTests : IDisposable
     }
 
     [Fact]
+    public void AFolderGetsItsOwnPageOnceThePackAsksAndASceneKnowsWhichItNeeds()
+    {
+        Array.ForEach(["menu/logo", "menus", "unused"], name => _pack.WriteSprite(name, Square, RedOverBlue));
+        _pack.Write("templates/sign.yaml", "components: {SpriteRenderer: {sprite: menu/logo}}");
+        _pack.Write("scenes/town.yaml", "children: {Sign: {base: sign}, Post: {components: {SpriteRenderer: {sprite: menus}}}}");
+        _pack.Bake();
+        _pack.Write("pack.yaml", "ownPages: [menu]");
+
+        Assert.Empty(_pack.Bake());
+
+        using var host = new HeadlessHost(content: _pack.Open());
+        var (logo, other) = (Assets.Require<Sprite>("menu/logo"), Assets.Require<Sprite>("menus"));
+        Assert.NotSame(logo.Texture, other.Texture);
+        Assert.Same(Assets.Require<Sprite>("unused").Texture, other.Texture);
+        Assert.Equal(new ByteColor(255, 0, 0), Sample(logo.Texture, logo.Uv, 0.5f, 0.8f));
+
+        // The template is loaded before the scene, as one that an earlier scene used would be.
+        Assets.Require<Template>("sign");
+        var needed = Assets.Require<SceneAsset>("town").WithAllItNeeds().OfType<Sprite>();
+        Assert.Equal(["menu/logo", "menus"], needed.Select(sprite => sprite.Name).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void PackedTilesNeverOverlapOrLeaveTheirPage()
     {
         Gen.Select(Gen.Int[1, 2048], Gen.Int[1, 2048]).Array[1, 40].Sample(iter: 4, threads: 1, assert: sizes =>
