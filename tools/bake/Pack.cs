@@ -7,10 +7,9 @@ internal sealed record Pack(string Name, string SourceDirectory, string BakedDir
 {
     public string ManifestFile => Path.Combine(SourceDirectory, "pack.yaml");
 
-    /// <summary>The folders of art that the manifest keeps off the shared atlas page.</summary>
-    private string[] OwnPages => field ??= File.Exists(ManifestFile) && RecipeNode.Load(ManifestFile)["ownPages"] is { } folders
-        ? [.. folders.Items.Select(folder => folder.Text)]
-        : [];
+    private string[] OwnPages => field ??= ReadFolders("ownPages");
+
+    private string[] Stills => field ??= ReadFolders("stills");
 
     public static Pack[] FindAll(string contentDirectory, string bakedDirectory)
     {
@@ -37,10 +36,10 @@ internal sealed record Pack(string Name, string SourceDirectory, string BakedDir
     }
 
     /// <summary>The group of atlas pages that a sprite goes on; null for the shared one.</summary>
-    public string? PageGroupOf(string sprite) =>
-        Array.Find(OwnPages, folder => sprite.StartsWith(folder + "/", StringComparison.Ordinal)) is { } own
-            ? $"{Name}.{own.Replace('/', '.')}"
-            : null;
+    public string? PageGroupOf(string sprite) => FolderOf(sprite, OwnPages) is { } own ? $"{Name}.{own.Replace('/', '.')}" : null;
+
+    /// <summary>Whether the manifest says that a sprite never flashes.</summary>
+    public bool IsStill(string sprite) => FolderOf(sprite, Stills) is not null;
 
     /// <summary>The name by which the game asks for a file: its path below its kind's folder, without the extension.</summary>
     public string AssetName(string kind, string file)
@@ -48,4 +47,10 @@ internal sealed record Pack(string Name, string SourceDirectory, string BakedDir
         var relative = Path.GetRelativePath(Path.Combine(SourceDirectory, kind), file);
         return Path.ChangeExtension(relative, null).Replace('\\', '/');
     }
+
+    private static string? FolderOf(string sprite, string[] folders) =>
+        Array.Find(folders, folder => sprite.StartsWith(folder + "/", StringComparison.Ordinal));
+
+    private string[] ReadFolders(string key) =>
+        File.Exists(ManifestFile) && RecipeNode.Load(ManifestFile)[key] is { } folders ? [.. folders.Items.Select(item => item.Text)] : [];
 }

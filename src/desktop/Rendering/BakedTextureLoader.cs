@@ -13,7 +13,7 @@ internal static class BakedTextureLoader
     public const int SmallestLevel = 2;
 
     private const int BandPixels = 1 << 16;
-    private const int MostWaitingBands = 8;
+    private const int MostWaitingBands = 16;
     private const int MostDecoders = 3;
     private const int Grid = 1 << SmallestLevel;
     private const uint EveryOtherByte = 0x00FF00FF;
@@ -26,13 +26,9 @@ internal static class BakedTextureLoader
     {
         var waiting = new ConcurrentQueue<BakedTexture>(sources.OrderByDescending(source => source.Size.X * source.Size.Y));
         var bands = new BlockingCollection<Band>(MostWaitingBands);
-        var decoding = Task.WhenAll(Enumerable.Range(0, Math.Min(MostDecoders, waiting.Count)).Select(_ => Task.Factory.StartNew(() =>
-        {
-            while (waiting.TryDequeue(out var source))
-            {
-                Decode(source, bands);
-            }
-        }, TaskCreationOptions.LongRunning)));
+        var decoding = Task.WhenAll(Enumerable
+            .Range(0, Math.Min(MostDecoders, waiting.Count))
+            .Select(_ => Task.Factory.StartNew(() => DecodeAll(waiting, bands), TaskCreationOptions.LongRunning)));
         decoding.ContinueWith(_ => bands.CompleteAdding(), TaskContinuationOptions.ExecuteSynchronously);
 
         Dictionary<BakedTexture, Texture2D> copies = [];
@@ -54,6 +50,14 @@ internal static class BakedTextureLoader
 
     private static bool HasLevels(BakedTexture source) => !source.IsGray && source.Size.X % Grid == 0 && source.Size.Y % Grid == 0;
 
+    private static void DecodeAll(ConcurrentQueue<BakedTexture> waiting, BlockingCollection<Band> bands)
+    {
+        while (waiting.TryDequeue(out var source))
+        {
+            Decode(source, bands);
+        }
+    }
+
     private static void Decode(BakedTexture source, BlockingCollection<Band> bands)
     {
         try
@@ -63,13 +67,15 @@ internal static class BakedTextureLoader
             for (var top = reader.Height; top > 0; top -= mostRows)
             {
                 var rows = Math.Min(mostRows, top);
-                var pixels = SpareBuffers.TryDequeue(out var spare) ? spare : new uint[BandPixels];
+                var pixels = SpareBuffers.TryDequeue(out var spare) ? spare : new uint[BandPixels + BandPixels / 3];
                 for (var row = rows - 1; row >= 0; row--)
                 {
                     reader.ReadRows(MemoryMarshal.AsBytes(pixels.AsSpan(row * reader.Width, reader.Width)));
                 }
 
-                bands.Add(new Band(source, top - rows, rows, pixels));
+                var band = new Band(source, top - rows, rows, pixels);
+                MakeSmallerLevels(band);
+                bands.Add(band);
             }
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException)
@@ -80,21 +86,29 @@ internal static class BakedTextureLoader
 
     private static void Send(Band band, Texture2D copy)
     {
-        for (var level = 0; level <= (HasLevels(band.Source) ? SmallestLevel : 0); level++)
+        var start = 0;
+        for (var level = 0; level <= band.LastLevel; level++)
         {
-            var area = new Rectangle(0, band.Bottom >> level, copy.Width >> level, band.Rows >> level);
-            if (level > 0)
-            {
-                HalveInPlace(band.Pixels, area.Width, area.Height);
-            }
-
-            copy.SetData(level, area, band.Pixels, 0, area.Width * area.Height);
+            var area = band.AreaOn(level);
+            copy.SetData(level, area, band.Pixels, start, area.Width * area.Height);
+            start += area.Width * area.Height;
         }
     }
 
-    /// <summary>Leaves a picture of the given size at the start of one that is twice as wide and twice as tall.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void HalveInPlace(uint[] pixels, int width, int height)
+    private static void MakeSmallerLevels(Band band)
+    {
+        var rest = band.Pixels.AsSpan();
+        for (var level = 1; level <= band.LastLevel; level++)
+        {
+            var area = band.AreaOn(level);
+            var larger = rest[..(4 * area.Width * area.Height)];
+            rest = rest[larger.Length..];
+            Halve(larger, rest, area.Width, area.Height);
+        }
+    }
+
+    /// <summary>Makes a picture of the given size from one that is twice as wide and twice as tall.</summary>
+    private static void Halve(ReadOnlySpan<uint> larger, Span<uint> smaller, int width, int height)
     {
         for (var y = 0; y < height; y++)
         {
@@ -102,8 +116,8 @@ internal static class BakedTextureLoader
             {
                 var first = 4 * y * width + 2 * x;
                 var second = first + 2 * width;
-                var (a, b, c, d) = (pixels[first], pixels[first + 1], pixels[second], pixels[second + 1]);
-                pixels[y * width + x] = AverageEvenBytes(a, b, c, d) | AverageEvenBytes(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
+                var (a, b, c, d) = (larger[first], larger[first + 1], larger[second], larger[second + 1]);
+                smaller[y * width + x] = AverageEvenBytes(a, b, c, d) | AverageEvenBytes(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
             }
         }
     }
@@ -112,6 +126,11 @@ internal static class BakedTextureLoader
     private static uint AverageEvenBytes(uint a, uint b, uint c, uint d) =>
         ((a & EveryOtherByte) + (b & EveryOtherByte) + (c & EveryOtherByte) + (d & EveryOtherByte) + HalfOfFour) >> 2 & EveryOtherByte;
 
-    /// <summary>Some rows of a texture, the lowest first.</summary>
-    private sealed record Band(BakedTexture Source, int Bottom, int Rows, uint[] Pixels);
+    /// <summary>Some rows of a texture, the lowest first, followed by their part of each smaller level.</summary>
+    private sealed record Band(BakedTexture Source, int Bottom, int Rows, uint[] Pixels)
+    {
+        public int LastLevel => HasLevels(Source) ? SmallestLevel : 0;
+
+        public Rectangle AreaOn(int level) => new(0, Bottom >> level, Source.Size.X >> level, Rows >> level);
+    }
 }

@@ -24,7 +24,7 @@ internal sealed class BakedSprite
         Image = new Tile(whole.Crop(_area), pack.PageGroupOf(Name));
 
         // A flash lasts a few frames, so half the detail is enough. Panels and ground never flash.
-        Silhouette = keepsItsMargins ? null : new Tile(Image.Picture.Halved().Silhouette(), Image.Group);
+        Silhouette = keepsItsMargins || pack.IsStill(Name) ? null : new Tile(Image.Picture.Halved().Silhouette(), Image.Group);
     }
 
     public Pack Pack { get; }

@@ -5,7 +5,7 @@ namespace Cinderline.Engine;
 /// <summary>
 /// One folder of content. Its <c>pack.yaml</c> names the assemblies whose components it may use (<c>code</c>), the packs in which
 /// a name is looked up when this one lacks it (<c>uses</c>), and the scenes that cannot come first (<c>enteredFrom</c>).
-/// <c>ownPages</c> is for the bake.
+/// <c>ownPages</c> and <c>stills</c> are for the bake.
 /// </summary>
 public sealed class ContentPack
 {
@@ -32,7 +32,7 @@ public sealed class ContentPack
         BakedDirectory = bakedDirectory;
         var manifest = Path.Combine(directory, ManifestName);
         _manifest = ContentNode.Parse(File.Exists(manifest) ? File.ReadAllText(manifest) : "", manifest);
-        _manifest.AllowOnly("code", "uses", "enteredFrom", "ownPages");
+        _manifest.AllowOnly("code", "uses", "enteredFrom", "ownPages", "stills");
     }
 
     public string Name { get; }

@@ -57,7 +57,7 @@ public sealed class Sprite : Asset
 
     public Texture SilhouetteTexture { get; }
 
-    /// <summary>The drawn part's shape in white. For nine-slice and repeating sprites it is the picture itself.</summary>
+    /// <summary>The drawn part's shape in white. For nine-slice, repeating and still sprites it is the picture itself.</summary>
     public Rect SilhouetteUv { get; }
 
     /// <summary>The whole picture's size in pixels, clear margins included.</summary>
