@@ -8,7 +8,8 @@ namespace Cinderline.Devkit;
 internal static class SavedGame
 {
     private const int MostTalentsAStage = 14;
-    private const int MostPiecesAStage = 8;
+    private const int MostKindsOfPieceAStage = 3;
+    private const int MostCopies = 4;
     private const int MostGoldAStage = 900;
     private const int MostMaterialAStage = 60;
     private const int MostLevelsAStage = 3;
@@ -38,12 +39,15 @@ internal static class SavedGame
         }
 
         var rarities = Enum.GetValues<EquipmentRarity>();
-        for (var left = Share(MostPiecesAStage); left > 0; left--)
+        for (var left = Share(MostKindsOfPieceAStage); left > 0; left--)
         {
             var model = ConfigManager.Equipment.GetById(VoUtils.RandomEquipmentItem(EquipmentType.None)!)!;
             var rarity = rarities[random.Next(Math.Min(rarities.Length, (stage + 1) / 2))];
             var level = Math.Clamp(Share(MostLevelsAStage), 1, ConfigEquipmentLevel.MaxLevel);
-            player.Equipment.Equip(model.Type, player.EquipInven.AddItem(model.Id, rarity, level, isSave: true).Uid);
+            for (var copies = random.Next(1, MostCopies + 1); copies > 0; copies--)
+            {
+                player.Equipment.Equip(model.Type, player.EquipInven.AddItem(model.Id, rarity, level, isSave: true).Uid);
+            }
         }
 
         int Share(int mostAStage) => random.Next(mostAStage * stage / 4, (mostAStage * stage) + 1);

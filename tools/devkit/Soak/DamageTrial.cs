@@ -87,6 +87,6 @@ internal static class DamageTrial
             hands.TryClick(Scenes.FindAll<Button>().Find(button => button.SceneObject.Name == name && host.CanReach(button)));
         }
 
-        return new RunKeeper(host).MoveOn(leastSeconds: 1f);
+        return new RunKeeper(host).MoveOn(RunKeeper.LeastSecondsToLeaveMenu);
     }
 }

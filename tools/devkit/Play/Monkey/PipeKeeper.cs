@@ -10,7 +10,8 @@ internal sealed class PipeKeeper(PlaySession session) : IKeeper
 
     private readonly Builder _builder = new(session.Host, session.Seed);
 
-    public IEnumerable<Component> Playthings => GamePlayManager.Instance is { TotalWave: > 0 } stage ? stage.PuzzleGrid.Blocks : [];
+    public IEnumerable<Component> Playthings =>
+        Scenes.FindAll<Component>().Where(component => component is Block or BlockUnit or UITrashCan);
 
     private HeadlessHost Host => session.Host;
 
@@ -50,5 +51,6 @@ internal sealed class PipeKeeper(PlaySession session) : IKeeper
         return _builder.StartBattle() && stage.State != GamePlayManager.GameState.Prepare;
     }
 
-    private bool FinishBattle(GamePlayManager stage) => Host.RunUntil(() => stage.State != GamePlayManager.GameState.Battle, PatienceSeconds);
+    private bool FinishBattle(GamePlayManager stage) =>
+        Host.RunUntil(() => stage.State != GamePlayManager.GameState.Battle, PatienceSeconds);
 }

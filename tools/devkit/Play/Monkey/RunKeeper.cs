@@ -6,6 +6,9 @@ namespace Cinderline.Devkit;
 /// <summary>Finds the way on in the main game: out of the menu, out of the pause screen, through the run and off its result.</summary>
 internal sealed class RunKeeper(HeadlessHost host) : IKeeper
 {
+    /// <summary>The menu has more to try than one spell gets to, so a shorter interlude leaves the monkey there.</summary>
+    public const float LeastSecondsToLeaveMenu = 1f;
+
     /// <summary>Long enough for whatever the monkey last pressed to open or close.</summary>
     private const float SettlingSeconds = 0.6f;
 
@@ -19,6 +22,16 @@ internal sealed class RunKeeper(HeadlessHost host) : IKeeper
 
     public bool MoveOn(float leastSeconds)
     {
+        if (!LeaveResult())
+        {
+            return false;
+        }
+
+        if (GameplayManager.Instance is null && leastSeconds < LeastSecondsToLeaveMenu)
+        {
+            return true;
+        }
+
         if (!ReturnToRun())
         {
             return false;
@@ -30,16 +43,18 @@ internal sealed class RunKeeper(HeadlessHost host) : IKeeper
             || player.PlayToResult() != PlayResult.Stuck;
     }
 
-    public bool PlayOut() => ReturnToRun() && new RunPlayer(host).PlayToResult() != PlayResult.Stuck && _menu.LeaveRun();
+    public bool PlayOut() =>
+        LeaveResult() && ReturnToRun() && new RunPlayer(host).PlayToResult() != PlayResult.Stuck && _menu.LeaveRun();
+
+    private bool LeaveResult()
+    {
+        host.Run(SettlingSeconds);
+        return host.RunUntil(() => !SceneTransition.IsRunning)
+            && (UIManager.GetTopVisiblePopup() is not UIResultPopup || _menu.LeaveRun());
+    }
 
     private bool ReturnToRun()
     {
-        host.Run(SettlingSeconds);
-        if (!host.RunUntil(() => !SceneTransition.IsRunning) || (UIManager.GetTopVisiblePopup() is UIResultPopup && !_menu.LeaveRun()))
-        {
-            return false;
-        }
-
         if (!_menu.EnterRun() || !host.RunUntil(() => !SceneTransition.IsRunning))
         {
             return false;
