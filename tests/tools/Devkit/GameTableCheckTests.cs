@@ -12,6 +12,7 @@ public sealed class GameTableCheckTests
     [Theory]
     [InlineData("ConfigStageRoom", "1|5|40|None|None|0|false|", "the room has no wave")]
     [InlineData("ConfigStageRoom", "1|5|40|None|None|0|false|EquipRan_None_Odd:1", "cannot be granted")]
+    [InlineData("ConfigStageRoom", "1|5|40|None|None|0|false|EquipRan_Shoes_Fine:1", "no sprite 'EquipRan_Shoes_Fine'")]
     [InlineData("ConfigStageRoomTurn", "1|1|9|Ghost|5|0|0|1|1|1|1||", "'Ghost' has no row")]
     [InlineData("ConfigStageRoomTurn", "1|1|9|Melee|0|0|0|1|1|1|1||", "a count of 0")]
     [InlineData("ConfigStageRoomTurn", "1|1|9|Melee|5|0|0|1|1|1|1|Odd|", "no drop box 'Odd'")]

@@ -24,6 +24,10 @@ internal sealed partial class GameTableCheck
             foreach (var entry in Cells.Entries(room.Reward))
             {
                 _check.Expect(CanBeGranted(entry), $"the reward '{entry}' cannot be granted");
+                if (VoUtils.ParseStringToItemInfo(entry) is { Type: not ItemType.Equipment } reward)
+                {
+                    ExpectSprite(_commonIcons, reward.Id);
+                }
             }
         }
 
