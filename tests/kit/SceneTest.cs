@@ -1,21 +1,13 @@
 namespace Cinderline.Kit.Tests;
 
-/// <summary>The base of tests that run one scene of the kit's test pack. Errors that a test does not take fail it.</summary>
-public abstract class SceneTest : IDisposable
+/// <summary>The base of tests that run one scene of the kit's test pack.</summary>
+public abstract class SceneTest : HeadlessTest
 {
-    protected SceneTest(string scene)
+    protected SceneTest(string scene) : base("kit")
     {
+        Tolerance = 0.5f;
         Scenes.LoadNow(scene);
         Host.Step();
-    }
-
-    protected HeadlessHost Host { get; } = new("kit");
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        Assert.Empty(Host.Errors);
-        GC.SuppressFinalize(this);
     }
 
     /// <summary>The component on the one object whose path ends with the given one.</summary>
@@ -23,16 +15,6 @@ public abstract class SceneTest : IDisposable
         Scenes.FindAll<T>(includeInactive: true).Single(found => $"/{found.SceneObject}".EndsWith($"/{path}"));
 
     protected static bool IsShown(string path) => Get<Transform>(path).SceneObject.IsActiveInScene;
-
-    protected static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.5f) =>
-        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"{actual} is not near {expected}");
-
-    protected List<string> TakeErrors()
-    {
-        var errors = Host.Errors.ToList();
-        Host.Log.Clear();
-        return errors;
-    }
 
     /// <summary>Runs frames until the condition holds, and checks how long that took.</summary>
     protected void AssertTakes(float seconds, Func<bool> condition)

@@ -31,10 +31,10 @@ public sealed class SnakeKingTests
         stage.Host.Run(seconds: 8f);
         var (length, first, step) = (snake.Segments.Count, snake.SegmentHp, snake.IncreaseHpStep);
 
-        Hit(snake, 2.5 * first + step);
+        Hurt(snake, 2.5 * first + step);
         Assert.Equal((length - 2, first + 2 * step), (snake.Segments.Count, snake.SegmentHp));
 
-        Hit(snake, 0.5 * first + 2 * step);
+        Hurt(snake, 0.5 * first + 2 * step);
         Assert.Equal(length - 3, snake.Segments.Count);
     }
 
@@ -48,14 +48,14 @@ public sealed class SnakeKingTests
         var snake = Summon(stage);
         var fresh = (snake.Segments.Count, snake.SegmentHp);
 
-        Hit(snake, 1.9 * snake.SegmentHp);
+        Hurt(snake, 1.9 * snake.SegmentHp);
         Assert.True(snake is { CurState: SnakeKing.State.Die, Invisible: true });
         stage.Until(() => Shop.IsOpen);
         Assert.Equal(30, Manager.Gold);
         Assert.Empty(Scenes.FindAll<SnakeSetup>(includeInactive: true));
 
         Assert.Same(snake, Summon(stage));
-        Hit(snake, 0.9 * snake.SegmentHp);
+        Hurt(snake, 0.9 * snake.SegmentHp);
         Assert.Equal(fresh, (snake.Segments.Count, snake.SegmentHp));
     }
 

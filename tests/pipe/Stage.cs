@@ -68,8 +68,6 @@ internal sealed class Stage : IDisposable
         return new() { BlockRates = [plus, plus], BlockRerollRates = [times, times], EnemyTurns = [turn], DropGold = gold };
     }
 
-    public static void Hit(Unit unit, double amount) => unit.TakeDamage(new Damage { Amount = amount }, null, null, null);
-
     public static bool Shows(string text) => Scenes.FindAll<Text>().Exists(label => label.Value == text);
 
     /// <summary>Presses on one thing and passes over the others, without letting go.</summary>

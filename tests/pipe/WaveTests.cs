@@ -11,11 +11,11 @@ public sealed class WaveTests
         stage.Press("Play");
         stage.Until(() => Enemies.Count(enemy => !enemy.Invisible) == 11);
 
-        Enemies.Take(2).ToList().ForEach(enemy => Hit(enemy, 1000));
+        Enemies.Take(2).ToList().ForEach(enemy => Hurt(enemy, 1000));
         stage.Host.Step();
         Assert.Equal((1, 2), (Manager.Gold, Manager.EnemyKilledCount));
 
-        Enemies.ForEach(enemy => Hit(enemy, 1000));
+        Enemies.ForEach(enemy => Hurt(enemy, 1000));
         stage.Host.Run(seconds: 2.3f);
         Assert.Equal((7, GamePlayManager.GameState.Battle), (Manager.Gold, Manager.State));
 

@@ -1,29 +1,15 @@
 namespace TD.Tests;
 
-/// <summary>The base of tests that play in the empty arena. A test fails if it leaves an error in the log.</summary>
-public abstract class ArenaTest : IDisposable
+/// <summary>The base of tests that play in the empty arena.</summary>
+public abstract class ArenaTest : HeadlessTest
 {
-    protected ArenaTest() => Arena = new Arena();
-
-    protected HeadlessHost Host { get; } = new("combat");
+    protected ArenaTest() : base("combat") => Arena = new Arena();
 
     protected TDObjectManager Manager => Arena.Manager;
 
     private protected Arena Arena { get; }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        GC.SuppressFinalize(this);
-        Assert.Empty(Host.Errors);
-    }
-
     protected static T Make<T>(string template) where T : class => Assets.Require<Template>(template).Copy<T>();
-
-    protected static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.001f) =>
-        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it is {actual}.");
-
-    protected static void Hurt(Unit unit, double amount) => unit.TakeDamage(new Damage { Amount = amount }, null, null, null);
 
     /// <summary>A red unit of 100 health that stands still.</summary>
     protected Unit Dummy(float x = 0f, float y = 0f) => Arena.Spawn("Dummy", new Vector2(x, y));

@@ -1,21 +1,15 @@
 namespace Cinderline.Engine.Tests;
 
 /// <summary>A headless application with one camera that shows 32 pixels to the unit, the origin at (270, 480).</summary>
-public abstract class DrawingTest : IDisposable
+public abstract class DrawingTest : HeadlessTest
 {
-    protected DrawingTest() => View = new SceneObject("Camera").Add<Camera>();
-
-    protected HeadlessHost Host { get; } = new("drawing");
+    protected DrawingTest() : base("drawing")
+    {
+        Tolerance = 0.01f;
+        View = new SceneObject("Camera").Add<Camera>();
+    }
 
     protected Camera View { get; }
-
-    public void Dispose()
-    {
-        var errors = Host.Errors.ToList();
-        Host.Dispose();
-        GC.SuppressFinalize(this);
-        Assert.Empty(errors);
-    }
 
     protected static Sprite Art(string name) => Assets.Require<Sprite>(name);
 
@@ -27,15 +21,6 @@ public abstract class DrawingTest : IDisposable
         block.Color = new Color(mark / 255f, 1f, 1f);
         block.SortingOrder = order;
         return block;
-    }
-
-    protected static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.01f) =>
-        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, found {actual}.");
-
-    protected static void AssertNear(Rect expected, Rect actual, float tolerance = 0.01f)
-    {
-        AssertNear(expected.Min, actual.Min, tolerance);
-        AssertNear(expected.Max, actual.Max, tolerance);
     }
 
     protected Quad[] NextFrame()

@@ -1,33 +1,19 @@
 namespace Cinderline.Engine.Tests;
 
 /// <summary>A 540x960 screen with an empty canvas on it: two canvas units to a pixel.</summary>
-public abstract class ScreenTest : IDisposable
+public abstract class ScreenTest : HeadlessTest
 {
     protected static readonly Vector2 Middle = new(270f, 480f);
 
-    protected ScreenTest() => Canvas = Assets.Load<Template>("screen")!.Copy().FindBelow<Canvas>()!;
-
-    protected HeadlessHost Host { get; } = new("widgets");
+    protected ScreenTest() : base("widgets")
+    {
+        Tolerance = 0.05f;
+        Canvas = Assets.Load<Template>("screen")!.Copy().FindBelow<Canvas>()!;
+    }
 
     protected Canvas Canvas { get; }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        Assert.Empty(Host.Errors);
-        GC.SuppressFinalize(this);
-    }
-
     protected static RectTransform RectOf(Component component) => (RectTransform)component.Transform;
-
-    protected static void AssertNear(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 0.05f, $"expected {expected}, got {actual}");
-
-    protected static void AssertNear(Rect expected, Rect actual)
-    {
-        AssertNear(expected.Min, actual.Min);
-        AssertNear(expected.Max, actual.Max);
-    }
 
     protected T Copy<T>(string template, Component? parent = null) where T : class =>
         Assets.Load<Template>(template)!.Copy<T>((parent ?? Canvas).Transform);

@@ -4,15 +4,8 @@ namespace Vo.Tests;
 public abstract class BossFight : ShortRun
 {
     private const string LongRooms = "1|1|60|None|None|0|false|Gold:10\n1|2|60|None|None|0|false|Gold:20";
-    private const double EndlessHealth = 1e9;
-
-    protected static IReadOnlyList<Unit> Playing(EnemyId id) => TDObjectManager.Required.GetUnitsById(id.ToString());
 
     protected static IReadOnlyList<Unit> Enemies => TDObjectManager.Required.GetUnitsByTeam("Enemy");
-
-    protected static void Hit(Unit unit, double amount) => unit.TakeDamage(new Damage { Amount = amount }, null, null, null);
-
-    protected static void Kill(Unit unit) => Hit(unit, unit.GetMaxHP());
 
     protected static double Wounds(Unit unit) => Math.Round(unit.GetMaxHP() - unit.GetRemainHp());
 

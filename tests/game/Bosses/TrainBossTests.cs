@@ -74,8 +74,8 @@ public sealed class TrainBossTests : BossFight
         var cars = boss.AllCars.ToList();
 
         // The last blow comes through a car, while the newest is still running up.
-        Hit(boss.Unit, boss.Unit.GetMaxHP() - 1);
-        Hit(cars[0].Unit, 5);
+        Hurt(boss.Unit, boss.Unit.GetMaxHP() - 1);
+        Hurt(cars[0].Unit, 5);
         Assert.Empty(Enemies);
         Assert.All(cars, car => Assert.False(car.SceneObject.IsActive));
         MeetAgain(boss, EnemyId.TrainBoss);

@@ -36,6 +36,6 @@ internal static class SmallTables
     public static void Load(params (string Table, string Rows)[] others) => ConfigManager.LoadTables(name =>
     {
         var rows = Array.Find(others, other => other.Table == name).Rows ?? Usual.GetValueOrDefault(name, "");
-        return "header\n" + rows.Replace('|', '\t');
+        return TableOf(rows);
     });
 }

@@ -40,7 +40,7 @@ public sealed class CompanionTests : StagedFight
         Host.Run(2.5f);
 
         Unit[] hurt = [Train.Unit, Hero.Unit, car];
-        Array.ForEach(hurt, unit => HitTrain(unit, 100));
+        Array.ForEach(hurt, unit => Hurt(unit, 100));
         Await(() => Wounds(Train.Unit) < 100);
 
         Assert.Equal([86d, 86d, 100d], hurt.Select(Wounds));

@@ -11,7 +11,7 @@ public sealed class RoomObjectTests : StagedFight
     {
         Stage((nameof(ConfigDropItem), "Gold1|0|0|3|0|0|0\nExp1|1|0|0|0|0|0\nRecoveryTrainHp1|0|0.125|0|0|0|0"));
         GlobalBuff.GoldFactor = 0.5f;
-        HitTrain(Train.Unit, Train.Unit.GetMaxHP() / 2);
+        Hurt(Train.Unit, Train.Unit.GetMaxHP() / 2);
         var source = Dummy(new Vector2(10f, 90f));
         var gold = DropItemManager.Required.CreateDropItem(DropItemId.Gold1, source, 2f)!;
         DropItemManager.Required.CreateDropItem(DropItemId.Exp1, source, 2f);

@@ -15,17 +15,6 @@ public abstract class StagedFight : ShortRun
 
     protected static double Wounds(Unit unit) => unit.GetMaxHP() - unit.GetRemainHp();
 
-    protected static void Kill(Unit unit) => unit.TakeDamage(new Damage { Amount = unit.GetMaxHP() }, null, null, null);
-
-    protected static Unit Spawn(EnemyId kind, Vector2 at, ConfigStageRoomTurnRecord? wave = null, bool summoned = false)
-    {
-        var enemy = (EnemyController)Objects.CreateUnit(kind.ToString())!.Controller!;
-        wave ??= new() { HPScale = 1f, AtkScale = 1f, SpeedScale = 1f };
-        enemy.Setup(ConfigManager.Enemy.GetRecordById(kind)!, wave, at, summoned);
-        enemy.Unit.Play();
-        return enemy.Unit;
-    }
-
     /// <summary>An enemy that stands still, does no harm and takes any amount.</summary>
     protected static Unit Dummy(Vector2 at) => Spawn(EnemyId.Melee, at, new() { HPScale = 1e6f });
 

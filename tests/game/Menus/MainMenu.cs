@@ -1,23 +1,13 @@
 namespace Vo.Tests;
 
-/// <summary>The real main menu on a save that lasts through restarts, worked by clicks. Any logged error fails the test.</summary>
-public abstract class MainMenu : IDisposable
+/// <summary>The real main menu on a save that lasts through restarts, worked by clicks.</summary>
+public abstract class MainMenu : HeadlessTest
 {
-    private readonly MemoryStorage _storage = new();
-
-    protected MainMenu() => Restart();
-
-    protected HeadlessHost Host { get; private set; } = null!;
+    protected MainMenu() : base("game") => Open();
 
     protected static PlayerDataManager Player => PlayerDataManager.Required;
 
     protected static string[] OpenPopups => [.. Scenes.FindAll<UIPopup>().Select(popup => popup.SceneObject.Name)];
-
-    public void Dispose()
-    {
-        Quit();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>The active object at the end of a path whose names may skip levels, as in <c>Equipment/Attack/Value</c>.</summary>
     protected static SceneObject? Shown(string path)
@@ -39,14 +29,8 @@ public abstract class MainMenu : IDisposable
 
     protected void Restart()
     {
-        if (Host is not null)
-        {
-            Quit();
-        }
-
-        Host = new HeadlessHost("game", storage: _storage);
-        Scenes.LoadNow(nameof(SceneName.scene_main));
-        Host.Run(1f);
+        Relaunch();
+        Open();
     }
 
     /// <summary>Starts again as a player who has left every tutorial behind.</summary>
@@ -80,9 +64,9 @@ public abstract class MainMenu : IDisposable
         Host.Step();
     }
 
-    private void Quit()
+    private void Open()
     {
-        Host.Dispose();
-        Assert.Empty(Host.Errors);
+        Scenes.LoadNow(nameof(SceneName.scene_main));
+        Host.Run(1f);
     }
 }

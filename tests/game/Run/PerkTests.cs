@@ -105,7 +105,7 @@ public sealed class PerkTests : ShortRun
         GlobalBuff.RestoreHPLevelUp = 0.1f;
         GlobalBuff.OilBonus = 5f;
         var full = Train.Unit.GetMaxHP();
-        HitTrain(Train.Unit, full / 2d);
+        Hurt(Train.Unit, full / 2d);
 
         Perks.AddExp(1000);
 

@@ -62,7 +62,7 @@ public sealed class RoomLoopTests : ShortRun
         }
         else
         {
-            HitTrain(Train.Unit, 1e9);
+            Hurt(Train.Unit, 1e9);
         }
 
         Run.EndGame(isWin: true);

@@ -1,7 +1,7 @@
 namespace Vo.Tests;
 
 /// <summary>The real run scene over a short made-up stage, with no enemies, obstacles or towers unless a test lists some.</summary>
-public abstract class ShortRun : IDisposable
+public abstract class ShortRun : HeadlessTest
 {
     protected const string OneRoom = "1|1|24|None|None|0|false|Gold:10";
     protected const string TwoRooms = OneRoom + "\n1|2|24|None|None|0|false|Gold:20";
@@ -9,50 +9,16 @@ public abstract class ShortRun : IDisposable
     /// <summary>One enemy that never comes, so that a test decides when room 1 is cleared.</summary>
     protected static readonly (string, string) EndlessWait = (nameof(ConfigStageRoomTurn), "1|1|1|Melee|1|0|9999|1|1|1|1||");
 
-    protected HeadlessHost Host { get; } = new("game") { FrameSeconds = 1f / 30f };
-
-    protected static GameplayManager Run => GameplayManager.Required;
-
-    protected static TrainController Train => Run.TrainController;
+    protected ShortRun() : base("game") => Host.FrameSeconds = 1f / 30f;
 
     protected static bool IsPaused => TDObjectManager.Required.IsPause;
 
-    public void Dispose()
-    {
-        var errors = Host.Errors.ToList();
-        Host.Dispose();
-        GC.SuppressFinalize(this);
-        Assert.True(errors.Count == 0, errors.FirstOrDefault());
-    }
-
-    protected static ConfigRogueliteItemRecord Perk(RogueliteItemId id) => ConfigManager.RougelikeItem.GetRecordById(id)!;
-
-    protected static void Take(RogueliteItemId id, int times = 1) => Run.AddRogueliteItem(Perk(id), times, showEvolve: false);
-
     protected static UIPopup? Visible(PopupName name) => UIManager.GetVisiblePopup(name.ToString());
-
-    protected static void HitTrain(Unit part, double amount) => part.TakeDamage(new Damage { Amount = amount }, null, null, null);
 
     /// <param name="rooms">Rows of the room table, with bars between the cells.</param>
     protected void Begin(string rooms, params (string Table, string Rows)[] others)
     {
-        Dictionary<string, string> tables = new()
-        {
-            [nameof(ConfigStageRoom)] = rooms,
-            [nameof(ConfigStageRoomTurn)] = "",
-            [nameof(ConfigStageRoomObstacle)] = "",
-            [nameof(ConfigStageRoomTower)] = "",
-        };
-        foreach (var (table, rows) in others)
-        {
-            tables[table] = rows;
-        }
-
-        Scenes.LoadNow("scene_demo");
-        ConfigManager.Init();
-        ConfigManager.LoadTables(name => tables.TryGetValue(name, out var rows)
-            ? "header\n" + rows.Replace('|', '\t')
-            : ConfigManager.Required.GetAsset(name)!.Text);
+        LoadStage(rooms, others);
         Host.Step(2);
     }
 

@@ -76,7 +76,7 @@ public sealed class TrainTests : ShortRun
         Assert.Equal(3.25f, gaps[0], tolerance: 0.1f);
         Assert.Equal(5.75f, gaps[1], tolerance: 0.1f);
 
-        HitTrain(Train.AllCars[1].Unit, 100d);
+        Hurt(Train.AllCars[1].Unit, 100d);
         Assert.Equal(Train.Unit.GetMaxHP() - 100d, Train.Unit.GetRemainHp());
         Assert.True(Train.AllCars[1].Unit.IsAlive());
     }
@@ -90,7 +90,7 @@ public sealed class TrainTests : ShortRun
         var flashes = Train.FindAllBelow<SpriteRenderer>().FindAll(sprite => sprite.SceneObject.Name == "Flash");
         Assert.True(flashes.Count >= 2);
 
-        HitTrain(Train.AllCars[0].Unit, 1d);
+        Hurt(Train.AllCars[0].Unit, 1d);
         Host.Run(0.18f);
         Assert.All(flashes, flash => Assert.True(flash.Enabled));
 

@@ -40,11 +40,6 @@ internal static class BenchCommand
         setUp(bench);
         object[] results = mark.InWindow ? WindowBench.Measure(bench, mark) : [bench.Measure(mark)];
         Array.ForEach(results, Figures.Print);
-        foreach (var error in host.Errors.Distinct())
-        {
-            Console.Error.WriteLine($"{mark.Name}: {error}");
-        }
-
-        return !host.Errors.Any();
+        return host.ReportErrors(mark.Name, Console.Error);
     }
 }

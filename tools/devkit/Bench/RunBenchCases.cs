@@ -1,6 +1,7 @@
 using TD;
 using Vo;
 using Vo.Config;
+using static Cinderline.Devkit.StagedRun;
 
 namespace Cinderline.Devkit;
 
@@ -10,7 +11,6 @@ internal static class RunBenchCases
     private const int RoomCount = 8;
     private const int RoomLength = 60;
     private const int UpgradesToEvolve = 4;
-    private const double EndlessHealth = 1e12;
     private const float LongestRideSeconds = 600f;
 
     private static readonly Vector3 HeroPlace = new(-2.5f, -3f, 0f);
@@ -35,8 +35,7 @@ internal static class RunBenchCases
 
     private static void Fight(Bench bench, int room, int enemies)
     {
-        Scenes.LoadNow("scene_demo");
-        LoadStage(room);
+        LoadRooms(room);
         bench.Host.Step();
 
         var run = GameplayManager.Required;
@@ -45,9 +44,9 @@ internal static class RunBenchCases
         run.HeroController.Unit.Stat.MaxHP = EndlessHealth;
         foreach (var (equip, barrels, attack) in Cars)
         {
-            Grant(equip, 1);
-            Grant(barrels, UpgradesToEvolve - 1);
-            Grant(attack, 1);
+            Take(equip, 1);
+            Take(barrels, UpgradesToEvolve - 1);
+            Take(attack, 1);
         }
 
         bench.Host.RunUntil(() => run.Room == room, LongestRideSeconds);
@@ -65,24 +64,9 @@ internal static class RunBenchCases
         };
     }
 
-    private static void Grant(RogueliteItemId perk, int times) =>
-        GameplayManager.Required.AddRogueliteItem(ConfigManager.RougelikeItem.GetRecordById(perk)!, times, showEvolve: false);
-
     /// <summary>Empty rooms up to the one of the fight, which never ends, and no level to gain: nothing ever pauses play.</summary>
-    private static void LoadStage(int fightRoom)
-    {
-        Dictionary<string, string> rows = new()
-        {
-            [nameof(ConfigStageRoom)] =
-                string.Join('\n', Enumerable.Range(1, RoomCount).Select(room => $"1|{room}|{RoomLength}|None|None|0|false|")),
-            [nameof(ConfigStageRoomTurn)] = $"1|{fightRoom}|1|Melee;Melee;Melee;Fast;Fast;Range;Bomb|1000000|0|9999|1|13|1|1||",
-            [nameof(ConfigStageRoomObstacle)] = "",
-            [nameof(ConfigStageRoomTower)] = "",
-            [nameof(ConfigRogueliteLevel)] = "1|0|0|1|1|1|1",
-        };
-
-        ConfigManager.Init();
-        ConfigManager.LoadTables(name =>
-            rows.TryGetValue(name, out var text) ? "header\n" + text.Replace('|', '\t') : ConfigManager.Required.GetAsset(name)!.Text);
-    }
+    private static void LoadRooms(int fightRoom) => LoadStage(
+        string.Join('\n', Enumerable.Range(1, RoomCount).Select(room => $"1|{room}|{RoomLength}|None|None|0|false|")),
+        (nameof(ConfigStageRoomTurn), $"1|{fightRoom}|1|Melee;Melee;Melee;Fast;Fast;Range;Bomb|1000000|0|9999|1|13|1|1||"),
+        (nameof(ConfigRogueliteLevel), "1|0|0|1|1|1|1"));
 }

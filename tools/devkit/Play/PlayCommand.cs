@@ -80,11 +80,7 @@ internal static class PlayCommand
     {
         using var session = new PlaySession(settings, seed);
         var report = PlayOrGiveUp(BotFor(settings, session, reportRun), session);
-        foreach (var error in session.Host.Errors.Distinct())
-        {
-            errors.WriteLine($"seed {seed}: {error}");
-        }
-
+        session.Host.ReportErrors($"seed {seed}", errors);
         if (report.Result == PlayResult.Stuck)
         {
             errors.WriteLine($"seed {seed}: stuck in {session.DescribeScreen()}");

@@ -1,16 +1,13 @@
 using TD;
 using Vo;
-using Vo.Config;
+using static Cinderline.Devkit.StagedRun;
 
 namespace Cinderline.Devkit;
 
 /// <summary>Each boss in the real run, from its arrival through its attack to its death.</summary>
 internal static class BossShots
 {
-    private const double EndlessHealth = 1e12;
     private const float Patience = 30f;
-
-    private static GameplayManager Run => GameplayManager.Required;
 
     [Shot("bosses/buffalo")]
     private static void Buffalo(Shot shot)
@@ -25,7 +22,7 @@ internal static class BossShots
         Watch(shot, boss, 0.06f, "4-ram");
         Watch(shot, boss, 0.2f, "5-reel");
         Await(shot, boss, () => boss.CurrentState == BuffaloBossController.BossState.Normal);
-        Kill(boss);
+        Blows.Kill(boss.Unit);
         Watch(shot, boss, 0.5f, "6-rear");
         Watch(shot, boss, 0.55f, "7-fall");
         Watch(shot, boss, 1.2f, "8-gone");
@@ -41,14 +38,14 @@ internal static class BossShots
         Watch(shot, boss, 0.14f, "3-shoot");
         Watch(shot, boss, 2.7f, "4-crack");
         Watch(shot, boss, 0.75f, "5-hatch");
-        Kill(boss);
+        Blows.Kill(boss.Unit);
         Watch(shot, boss, 0.25f, "6-collapse");
         Watch(shot, boss, 0.6f, "7-broken");
         Watch(shot, boss, 0.9f, "8-gone");
     }
 
     [Shot("bosses/train")]
-    private static void Train(Shot shot)
+    private static void EnemyTrain(Shot shot)
     {
         var boss = Meet<TrainBossController>(shot, EnemyId.TrainBoss);
         Watch(shot, boss, 3f, "1-arrive");
@@ -57,13 +54,13 @@ internal static class BossShots
         boss.CreateCar(EnemyId.BossCarSummon, skipAppear: false);
         Watch(shot, boss, 1.9f, "3-shell");
         Watch(shot, boss, 0.8f, "4-throw");
-        Kill(boss);
+        Blows.Kill(boss.Unit);
         Watch(shot, boss, 0.15f, "5-wreck");
         Watch(shot, boss, 0.85f, "6-gone");
     }
 
     [Shot("bosses/train-at-night")]
-    private static void TrainAtNight(Shot shot)
+    private static void EnemyTrainAtNight(Shot shot)
     {
         var boss = Meet<TrainBossController>(shot, EnemyId.TrainBoss);
         LightSystem.Required.EnableNight();
@@ -74,9 +71,9 @@ internal static class BossShots
     /// <summary>A train with two cars that holds its fire, in a room with nothing but the boss.</summary>
     private static T Meet<T>(Shot shot, EnemyId id) where T : EnemyController
     {
-        shot.Open("scene_demo", stage: 1);
+        shot.Open(DemoScene, stage: 1);
         Run.EnemySpawnManager.IsRunning = false;
-        Run.TrainController.Unit.Stat.MaxHP = EndlessHealth;
+        Train.Unit.Stat.MaxHP = EndlessHealth;
         Run.HeroController.Unit.Invisible = true;
         Run.HeroController.Unit.PauseWeapons(true);
         foreach (var obstacle in TDObjectManager.Required.GetUnitsByUnitGroup(nameof(UnitGroupId.Obstacle)).ToList())
@@ -88,22 +85,13 @@ internal static class BossShots
         shot.Host.Run(8f);
         foreach (var kind in new[] { UnitId.CarCannon, UnitId.CarGatlingGun })
         {
-            Run.TrainController.CreateCar(kind);
-            Run.TrainController.GetCar(kind)!.Unit.PauseWeapons(true);
+            Train.CreateCar(kind);
+            Train.GetCar(kind)!.Unit.PauseWeapons(true);
             shot.Host.Run(1f);
         }
 
-        var boss = (T)TDObjectManager.Required.CreateUnit(id.ToString())!.Controller!;
-        var wave = new ConfigStageRoomTurnRecord { HPScale = 1f, AtkScale = 1f, SpeedScale = 1f };
-        boss.Setup(ConfigManager.Enemy.GetRecordById(id)!, wave, Vector2.Zero, isBossSummon: true);
-        boss.Unit.Play();
-        return boss;
+        return (T)Spawn(id, Vector2.Zero, summoned: true).Controller!;
     }
-
-    private static IReadOnlyList<Unit> Playing(EnemyId id) => TDObjectManager.Required.GetUnitsById(id.ToString());
-
-    private static void Kill(EnemyController boss) =>
-        boss.Unit.TakeDamage(new Damage { Amount = boss.Unit.GetMaxHP() }, null, null, null);
 
     private static void Watch(Shot shot, EnemyController boss, float seconds, string suffix)
     {
@@ -117,7 +105,7 @@ internal static class BossShots
         shot.Host.RunUntil(
             () =>
             {
-                var train = Run.TrainController.Transform.Position;
+                var train = Train.Transform.Position;
                 var side = MathF.Sign(boss.Transform.Position.X - train.X);
                 Run.HeroController.Transform.Position = train + new Vector3(2f * side, -6f, 0f);
                 return condition();

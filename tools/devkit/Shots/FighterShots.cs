@@ -1,13 +1,13 @@
 using TD;
 using Vo;
 using Vo.Config;
+using static Cinderline.Devkit.StagedRun;
 
 namespace Cinderline.Devkit;
 
 /// <summary>The weapon cars, the companions, the enemies and what lies on the rail, each in a staged fight.</summary>
 internal static class FighterShots
 {
-    private const string Scene = "scene_demo";
     private const float ToughEnemies = 12f;
 
     // How long after its sound a shot looks its best.
@@ -18,10 +18,6 @@ internal static class FighterShots
 
     private static readonly EnemyId[] EveryEnemy =
         [EnemyId.Melee, EnemyId.Fast, EnemyId.Bomb, EnemyId.Range, EnemyId.MeleeElite, EnemyId.RangeElite];
-
-    private static GameplayManager Run => GameplayManager.Required;
-
-    private static TrainController Train => Run.TrainController;
 
     [Shot("fighters/cannon")]
     private static void Cannon(Shot shot) => Car(
@@ -122,7 +118,7 @@ internal static class FighterShots
     /// <summary>Opens a run without waves, and halts the train a little way down the line.</summary>
     private static void Begin(Shot shot)
     {
-        shot.Open(Scene, stage: 1);
+        shot.Open(DemoScene, stage: 1);
         shot.Host.Step();
         Run.EnemySpawnManager.IsRunning = false;
         shot.Host.Run(15f);
@@ -130,19 +126,14 @@ internal static class FighterShots
         Run.HeroController.Transform.Position = Train.Transform.Position + new Vector3(-2.5f, 1f, 0f);
     }
 
-    private static void Take(RogueliteItemId perk, int times) =>
-        Run.AddRogueliteItem(ConfigManager.RougelikeItem.GetRecordById(perk)!, times, showEvolve: false);
-
     /// <summary>They come as a boss's summons do, so that no level-up gets in the picture.</summary>
     private static void Surround(EnemyId[] kinds, int count, float health)
     {
         var wave = new ConfigStageRoomTurnRecord { HPScale = health, AtkScale = 0.5f, SpeedScale = 1f };
         for (var i = 0; i < count; i++)
         {
-            var record = ConfigManager.Enemy.GetRecordById(kinds[i % kinds.Length])!;
             var offset = Vectors.FromAngle(360f * i / count) * Chance.Between(7f, 10f);
-            Place<EnemyController>(
-                record.Id.ToString(), offset, it => it.Setup(record, wave, it.Transform.Position.XY, isBossSummon: true));
+            Spawn(kinds[i % kinds.Length], Train.GetCenterPosition().XY + offset, wave, summoned: true);
         }
     }
 

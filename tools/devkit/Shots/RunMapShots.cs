@@ -1,13 +1,12 @@
 using TD;
 using Vo;
+using static Cinderline.Devkit.StagedRun;
 
 namespace Cinderline.Devkit;
 
 /// <summary>The line from station to station, by day and by night, and the train's end.</summary>
 internal static class RunMapShots
 {
-    private const string Scene = "scene_demo";
-    private const double EndlessHealth = 1e12;
     private const float CouplingSeconds = 0.8f;
 
     private static readonly RogueliteItemId[] Cars =
@@ -18,14 +17,10 @@ internal static class RunMapShots
         RogueliteItemId.CarTeslaEquip,
     ];
 
-    private static GameplayManager Run => GameplayManager.Required;
-
-    private static TrainController Train => Run.TrainController;
-
     [Shot("map/line")]
     private static void Line(Shot shot)
     {
-        shot.Open(Scene, stage: 1);
+        shot.Open(DemoScene, stage: 1);
         shot.Host.Run(1.5f);
         shot.Capture("start");
 
@@ -41,7 +36,7 @@ internal static class RunMapShots
     [Shot("map/night")]
     private static void Night(Shot shot)
     {
-        shot.Open(Scene, stage: 7);
+        shot.Open(DemoScene, stage: 7);
         Ride(shot, () => Train.Transform.Position.Y > 12f);
         AddCars(shot);
         Ride(shot, () => Train.Transform.Position.Y > 24f);
@@ -50,7 +45,7 @@ internal static class RunMapShots
     [Shot("map/survivor-stall")]
     private static void Stall(Shot shot)
     {
-        shot.Open(Scene, stage: 2);
+        shot.Open(DemoScene, stage: 2);
         AddCars(shot);
         Ride(shot, () => Run.Room == 4 && Train.TrainRunning.DistanceTravelledInRoom > 3f);
     }
@@ -58,7 +53,7 @@ internal static class RunMapShots
     [Shot("map/blow-up")]
     private static void BlowUp(Shot shot)
     {
-        shot.Open(Scene, stage: 1);
+        shot.Open(DemoScene, stage: 1);
         Ride(shot, () => Train.Transform.Position.Y > 12f);
         AddCars(shot);
         Ride(shot, () => Train.Transform.Position.Y > 22f);
@@ -70,7 +65,7 @@ internal static class RunMapShots
     {
         foreach (var car in Cars)
         {
-            Run.AddRogueliteItem(ConfigManager.RougelikeItem.GetRecordById(car)!, 1, showEvolve: false);
+            Take(car);
             shot.Host.Run(CouplingSeconds);
         }
     }

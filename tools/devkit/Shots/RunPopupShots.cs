@@ -1,33 +1,29 @@
 using Orvel.UI;
-using TD;
 using Vo;
+using static Cinderline.Devkit.StagedRun;
 
 namespace Cinderline.Devkit;
 
 /// <summary>The HUD and every popup of the train run, each over a run in progress.</summary>
 internal static class RunPopupShots
 {
-    private const string Scene = "scene_demo";
     private const int StageWithEveryEvent = 6;
 
     /// <summary>Long enough for every entrance, and just when blinking things are bright again.</summary>
     private const float SettleSeconds = 2f;
 
-    private static GameplayManager Run => GameplayManager.Required;
-
     [Shot("popups/hud")]
     private static void Hud(Shot shot)
     {
-        shot.Open(Scene, StageWithEveryEvent);
-        new RunPlayer(shot.Host).PlayUntil(() => Run.Room > 1 && Run.TrainController.TrainRunning.DistanceTravelledInRoom > 20f);
+        shot.Open(DemoScene, StageWithEveryEvent);
+        new RunPlayer(shot.Host).PlayUntil(() => Run.Room > 1 && Train.TrainRunning.DistanceTravelledInRoom > 20f);
     }
 
     [Shot("popups/revive")]
     private static void Revive(Shot shot)
     {
         Begin(shot);
-        var hero = Run.HeroController.Unit;
-        hero.TakeDamage(new Damage { Amount = hero.GetMaxHP() }, null, null, null);
+        Blows.Kill(Run.HeroController.Unit);
         shot.Host.Run(SettleSeconds);
     }
 
@@ -72,7 +68,7 @@ internal static class RunPopupShots
     {
         Begin(shot);
         Grant(RogueliteItemId.CarTeslaEquip);
-        Run.AddRogueliteItem(Perks(RogueliteItemId.CarTeslaAttack)[0], multiple: 4, showEvolve: true);
+        Run.AddRogueliteItem(Perk(RogueliteItemId.CarTeslaAttack), multiple: 4, showEvolve: true);
         shot.Host.Run(0.6f);
     }
 
@@ -133,14 +129,14 @@ internal static class RunPopupShots
     [Shot("popups/junction")]
     private static void Junction(Shot shot)
     {
-        shot.Open(Scene, stage: 1);
+        shot.Open(DemoScene, stage: 1);
         new RunPlayer(shot.Host).PlayUntil(() => UIManager.GetTopVisiblePopup() is UITrainChoicePath);
         shot.Host.Run(SettleSeconds);
     }
 
     private static void Begin(Shot shot)
     {
-        shot.Open(Scene, StageWithEveryEvent);
+        shot.Open(DemoScene, StageWithEveryEvent);
         shot.Host.Run(3f);
     }
 
@@ -150,9 +146,7 @@ internal static class RunPopupShots
         shot.Host.Run(SettleSeconds);
     }
 
-    private static void Grant(params RogueliteItemId[] ids) =>
-        Perks(ids).ForEach(perk => Run.AddRogueliteItem(perk, multiple: 1, showEvolve: false));
+    private static void Grant(params RogueliteItemId[] ids) => Array.ForEach(ids, id => Take(id));
 
-    private static List<ConfigRogueliteItemRecord> Perks(params RogueliteItemId[] ids) =>
-        [.. ids.Select(id => ConfigManager.RougelikeItem.GetRecordById(id)!)];
+    private static List<ConfigRogueliteItemRecord> Perks(params RogueliteItemId[] ids) => [.. ids.Select(Perk)];
 }

@@ -14,7 +14,11 @@ internal static class ShotsCommand
     public static Command Describe()
     {
         var directory = new Argument<DirectoryInfo>("DIR") { Description = "The folder that receives the PNG files." };
-        var only = new Option<string>("--only") { HelpName = "PATTERN", Description = "Only shots with this in their name; * is any text." };
+        var only = new Option<string>("--only")
+        {
+            HelpName = "PATTERN",
+            Description = "Only shots with this in their name; * is any text.",
+        };
         var size = new Option<Int2>("--size") { HelpName = "WxH", Description = "540x960 if left out.", CustomParser = ParseSize };
         var guides = new Option<bool>("--guides") { Description = "Also draws the components' guide lines." };
 
@@ -89,12 +93,7 @@ internal static class ShotsCommand
             Log.Error(fault is ContentException ? fault.Message : fault.ToString());
         }
 
-        foreach (var error in host.Errors.Distinct())
-        {
-            Console.Error.WriteLine($"{mark.Name}: {error}");
-        }
-
-        return !host.Errors.Any();
+        return host.ReportErrors(mark.Name, Console.Error);
     }
 
     private sealed record Settings(string Directory, string? Only, Int2 Size, bool ShowsGuides);
