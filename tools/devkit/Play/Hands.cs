@@ -30,6 +30,10 @@ internal sealed class Hands(HeadlessHost host)
         return true;
     }
 
+    /// <summary>Clicks a button of that name, anywhere or only on and below an object, if one is within reach.</summary>
+    public bool TryPress(string name, Entity? within = null) =>
+        (within?.FindAllBelow<Button>() ?? Scenes.FindAll<Button>()).Where(button => button.SceneObject.Name == name).Any(TryClick);
+
     /// <summary>The buttons on or below an object that a click would get to now.</summary>
     public IEnumerable<Button> ButtonsWithin(Entity root) => root.FindAllBelow<Button>().Where(host.CanReach);
 

@@ -84,7 +84,7 @@ internal static class DamageTrial
         foreach (var name in Tour)
         {
             host.Run(SecondsOnEachScreen);
-            hands.TryClick(Scenes.FindAll<Button>().Find(button => button.SceneObject.Name == name && host.CanReach(button)));
+            hands.TryPress(name);
         }
 
         return new RunKeeper(host).MoveOn(RunKeeper.LeastSecondsToLeaveMenu);

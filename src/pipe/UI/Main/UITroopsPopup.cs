@@ -30,11 +30,7 @@ public sealed class UITroopsPopup : UIPopup
         where TRecord : class
     {
         var items = generator.Setup<TItem>(rows.Count);
-        for (var i = 0; i < rows.Count; i++)
-        {
-            items[i].Setup(this, rows[i]);
-        }
-
+        items.Fill(rows, (item, row) => item.Setup(this, row));
         return items;
     }
 }

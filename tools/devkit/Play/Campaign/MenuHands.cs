@@ -11,14 +11,14 @@ internal sealed class MenuHands(HeadlessHost host)
     private readonly Hands _hands = new(host);
 
     /// <summary>Presses the button of that name once. False if it never came within reach.</summary>
-    public bool Press(string name) => Attempt(() => TryPress(name));
+    public bool Press(string name) => Attempt(() => _hands.TryPress(name));
 
     /// <summary>Presses the button of that name whenever it can be reached. False if the goal was never met.</summary>
     public bool PressUntil(string name, Func<bool> goal)
     {
         for (var i = 0; i < MostAttempts && !goal(); i++)
         {
-            TryPress(name);
+            _hands.TryPress(name);
             host.Run(SecondsBetweenClicks);
         }
 
@@ -43,8 +43,6 @@ internal sealed class MenuHands(HeadlessHost host)
 
         return false;
     }
-
-    private bool TryPress(string name) => Scenes.FindAll<Button>().Where(button => button.SceneObject.Name == name).Any(_hands.TryClick);
 
     private bool TryPick<TCell>(EquipItemInfo piece) where TCell : Component =>
         Scenes.FindAll<TCell>().Where(cell => cell.FindBelow<UIEquipmentItem>()?.Info == piece).Any(_hands.TryClick);

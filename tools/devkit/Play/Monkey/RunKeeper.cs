@@ -62,7 +62,7 @@ internal sealed class RunKeeper(HeadlessHost host) : IKeeper
 
         foreach (var name in WayBackToRun)
         {
-            if (_hands.TryClick(_hands.ButtonsWithin(UIManager.Required).FirstOrDefault(button => button.SceneObject.Name == name)))
+            if (_hands.TryPress(name, UIManager.Required))
             {
                 host.Run(SettlingSeconds);
             }

@@ -59,7 +59,7 @@ internal sealed class Builder(HeadlessHost host, int seed)
 
     private bool Press(string button)
     {
-        var isPressed = new Hands(host).TryClick(Shop.FindAllBelow<Button>().Find(found => found.SceneObject.Name == button));
+        var isPressed = new Hands(host).TryPress(button, Shop);
         host.Run(LandingSeconds);
         return isPressed;
     }

@@ -42,11 +42,7 @@ public sealed class UIEquipmentFilterPanel : Component
     protected override void OnCreate()
     {
         var types = Define.EquipmentSlotTypes;
-        foreach (var (index, item) in _uiLst.Setup<UIEquipmentFilterItem>(types.Count).Index())
-        {
-            item.Setup(types[index]);
-        }
-
+        _uiLst.Setup<UIEquipmentFilterItem>(types.Count).Fill(types, static (item, type) => item.Setup(type));
         Select(EquipmentType.None);
     }
 }

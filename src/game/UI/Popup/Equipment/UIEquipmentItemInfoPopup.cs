@@ -159,6 +159,7 @@ public sealed class UIEquipmentItemInfoPopup : UIPopup
 
     private void StopFollowingMaterial() => PlayerDataManager.Instance?.EnhanceMat?.OnChangeValue -= OnEnhanceMatChange;
 
+    /// <summary>The piece to show, and who to tell when it has changed.</summary>
     public sealed class Param
     {
         /// <summary>A piece without a uid is shown as a preview, with nothing to press.</summary>

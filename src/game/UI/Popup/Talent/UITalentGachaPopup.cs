@@ -142,6 +142,7 @@ public sealed class UITalentGachaPopup : UIPopup
         _onReveal.Raise();
     }
 
+    /// <summary>The talent that was drawn, at its new level.</summary>
     public sealed class Param
     {
         public required TalentInfoModel MainTalent { get; init; }

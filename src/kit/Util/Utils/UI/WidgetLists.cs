@@ -1,4 +1,4 @@
-namespace Vo;
+namespace Tamber.Utils;
 
 /// <summary>Fills the fixed rows of widgets that a template provides.</summary>
 public static class WidgetLists
