@@ -24,7 +24,7 @@ internal sealed class LoadedSound : IDisposable
 
         ReadOnlySpan<short> samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
         var blockSize = clip.SampleRate * clip.Channels / BlocksPerSecond;
-        _peaks = new float[(samples.Length / blockSize) + 1];
+        _peaks = new float[samples.Length / blockSize + 1];
         for (var i = 0; i < _peaks.Length; i++)
         {
             _peaks[i] = PeakOf(samples[(i * blockSize)..Math.Min(samples.Length, (i + 1) * blockSize)]);

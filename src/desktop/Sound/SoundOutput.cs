@@ -62,7 +62,7 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
             }
         }
 
-        KeepUnderCeiling(MathF.Min(1f, _gain + (RecoveryPerSecond * seconds)));
+        KeepUnderCeiling(MathF.Min(1f, _gain + RecoveryPerSecond * seconds));
     }
 
     public int Play(SoundClip clip, float volume, bool loops, int priority)
@@ -217,7 +217,7 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
             power += peak * peak;
         }
 
-        var expectedPeak = loudest + MathF.Sqrt(MathF.Max(0f, power - (loudest * loudest)));
+        var expectedPeak = loudest + MathF.Sqrt(MathF.Max(0f, power - loudest * loudest));
         var gain = expectedPeak * wantedGain > Ceiling ? Ceiling / expectedPeak : wantedGain;
         if (gain == _gain)
         {

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.RegularExpressions;
-using Orvel.Utils;
 
 namespace Cinderline.Framework.Tests;
 

@@ -1,5 +1,4 @@
 using Cinderline.Devkit;
-using Cinderline.Engine;
 using Vo;
 
 namespace Cinderline.Tools.Tests;

@@ -66,11 +66,11 @@ internal sealed class Picture(int width, int height)
         for (var y = 0; y < half.Height; y++)
         {
             Span<uint> upper = Row(2 * y);
-            Span<uint> lower = Row(Math.Min((2 * y) + 1, height - 1));
+            Span<uint> lower = Row(Math.Min(2 * y + 1, height - 1));
             Span<uint> target = half.Row(y);
             for (var x = 0; x < target.Length; x++)
             {
-                var right = Math.Min((2 * x) + 1, width - 1);
+                var right = Math.Min(2 * x + 1, width - 1);
                 target[x] = Average(upper[2 * x], upper[right], lower[2 * x], lower[right]);
             }
         }
@@ -82,7 +82,7 @@ internal sealed class Picture(int width, int height)
 
     public Picture Gray() => Recolored(pixel =>
     {
-        var luminance = ((77 * (pixel & 0xFF)) + (150 * ((pixel >> 8) & 0xFF)) + (29 * ((pixel >> 16) & 0xFF))) >> 8;
+        var luminance = (77 * (pixel & 0xFF) + 150 * ((pixel >> 8) & 0xFF) + 29 * ((pixel >> 16) & 0xFF)) >> 8;
         return (pixel & 0xFF000000) | (luminance * 0x010101);
     });
 

@@ -27,5 +27,5 @@ internal sealed class Tile(Picture picture, string? group = null)
 
     public static string NameOfPage(string? group, int page) => group is null ? $"page{page}" : $"{group}.page{page}";
 
-    private static int CellSide(int side) => (side + (2 * Margin) + Grid - 1) / Grid * Grid;
+    private static int CellSide(int side) => (side + 2 * Margin + Grid - 1) / Grid * Grid;
 }

@@ -40,7 +40,7 @@ internal static class Kerning
         {
             for (var j = 0; j < Rows; j++)
             {
-                gap = Math.Min(gap, left.After[i] + right.Before[j] + (Math.Abs(i - j) * RowHeight * VerticalWeight));
+                gap = Math.Min(gap, left.After[i] + right.Before[j] + Math.Abs(i - j) * RowHeight * VerticalWeight);
             }
         }
 

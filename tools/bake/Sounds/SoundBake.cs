@@ -45,7 +45,7 @@ internal sealed class SoundBake(IReadOnlyList<Pack> packs, string instrumentsFil
         }
 
         // Seeded by the name, so that a recipe sounds the same on every machine and no two share their noise.
-        var random = new Random(name.Aggregate(0, (seed, letter) => (seed * 31) + letter));
+        var random = new Random(name.Aggregate(0, (seed, letter) => seed * 31 + letter));
         RecipeNode recipe = RecipeNode.Load(recipeFile);
         var channels = recipe["tempo"] is null
             ? [Effect.Render(recipe, _instruments.Value, random)]

@@ -1,4 +1,3 @@
-using Orvel.Utils;
 using Zorvan;
 using Zorvan.Config;
 

@@ -21,7 +21,7 @@ internal sealed class PlaySession : IDisposable
         Host = new HeadlessHost(seed: seed, storage: storage) { FrameSeconds = 1f / settings.FrameRate };
         Referee.Attend(Host);
         Application.RequestedStage = settings.Stage
-            ?? (settings.IsVeteran && IsPipeMode ? 1 + (seed % Zorvan.Config.ConfigStage.MaxStage) : null);
+            ?? (settings.IsVeteran && IsPipeMode ? 1 + seed % Zorvan.Config.ConfigStage.MaxStage : null);
         prepare?.Invoke(Host);
         Scenes.LoadNow(settings.Scene);
         Host.Step();

@@ -24,7 +24,7 @@ internal static class SavedGame
         Scenes.LoadNow(nameof(SceneName.scene_main));
         host.RunUntil(() => IsLoaded);
 
-        var stage = givenStage ?? 1 + (seed % ConfigManager.StageRoom.LastStage);
+        var stage = givenStage ?? 1 + seed % ConfigManager.StageRoom.LastStage;
         var player = PlayerDataManager.Required;
         var random = new Random(seed);
         player.Profile.SetFirstTimeLogin(false);
@@ -50,6 +50,6 @@ internal static class SavedGame
             }
         }
 
-        int Share(int mostAStage) => random.Next(mostAStage * stage / 4, (mostAStage * stage) + 1);
+        int Share(int mostAStage) => random.Next(mostAStage * stage / 4, mostAStage * stage + 1);
     }
 }

@@ -98,7 +98,7 @@ public sealed class PngReader : IDisposable
     {
         var toLeft = Math.Abs(above - aboveLeft);
         var toAbove = Math.Abs(left - aboveLeft);
-        var toAboveLeft = Math.Abs(left + above - (2 * aboveLeft));
+        var toAboveLeft = Math.Abs(left + above - 2 * aboveLeft);
         if (toLeft <= toAbove && toLeft <= toAboveLeft)
         {
             return left;

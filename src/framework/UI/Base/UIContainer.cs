@@ -1,5 +1,4 @@
 using Orvel.UI.Animation;
-using Orvel.Utils;
 
 namespace Orvel.UI;
 

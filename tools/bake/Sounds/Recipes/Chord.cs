@@ -20,6 +20,6 @@ internal sealed record Chord(int Root, bool IsMinor)
     {
         ReadOnlySpan<int> scale = [0, 2, IsMinor ? 3 : 4, 5, 7, 9, 10];
         (var octaves, var step) = Math.DivRem(degree - 1, scale.Length);
-        return Root + (octaves * Pitch.Octave) + scale[step];
+        return Root + octaves * Pitch.Octave + scale[step];
     }
 }

@@ -56,7 +56,7 @@ internal static class Effect
         {
             var samples = Samples.AtSpeed(RenderLayer(layer, instruments, random), speed);
             Samples.Normalize(samples);
-            mix.Add(samples, start + (i * every), gain * MathF.Pow(fade, i));
+            mix.Add(samples, start + i * every, gain * MathF.Pow(fade, i));
         }
     }
 

@@ -61,7 +61,7 @@ internal sealed class Pattern
             foreach ((var index, var name) in text.Split('+').Index())
             {
                 var pitch = PitchOf(name, step / StepsPerBar, pitchOfDegree);
-                yield return new Note(start + (index * StrumSeconds), length, pitch, name == "o" ? SoftStrength : 1);
+                yield return new Note(start + index * StrumSeconds, length, pitch, name == "o" ? SoftStrength : 1);
             }
         }
     }

@@ -102,11 +102,11 @@ internal sealed class Song
 
             IEnumerable<Note> notes = pattern.Notes(
                 chords.Length,
-                step => TimeOf((firstBar + ((float)step / pattern.StepsPerBar)) * BeatsPerBar),
+                step => TimeOf((firstBar + (float)step / pattern.StepsPerBar) * BeatsPerBar),
                 (bar, degree) => lowC + chords[bar].Degree(degree));
             foreach (Note note in notes)
             {
-                yield return note with { Strength = note.Strength * (1 - (Unevenness * random.NextSingle())) };
+                yield return note with { Strength = note.Strength * (1 - Unevenness * random.NextSingle()) };
             }
         }
     }

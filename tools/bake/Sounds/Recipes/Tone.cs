@@ -80,7 +80,7 @@ internal sealed class Tone
 
     private float Strength(float time, float noteLength)
     {
-        var dip = 0.5f - (0.5f * MathF.Cos(MathF.Tau * _tremolo.Rate * time));
-        return _envelope.At(time, noteLength) * (1 - (_tremolo.Depth * dip));
+        var dip = 0.5f - 0.5f * MathF.Cos(MathF.Tau * _tremolo.Rate * time);
+        return _envelope.At(time, noteLength) * (1 - _tremolo.Depth * dip);
     }
 }

@@ -29,14 +29,14 @@ internal sealed class Filter(FilterKind kind)
 
     public void Process(Span<float> samples)
     {
-        var scale = 1 / (1 + (_gain * (_gain + _damping)));
+        var scale = 1 / (1 + _gain * (_gain + _damping));
         foreach (ref var sample in samples)
         {
-            var high = (sample + Samples.Bias - ((_damping + _gain) * _bandState) - _lowState) * scale;
-            var band = (_gain * high) + _bandState;
-            var low = (_gain * band) + _lowState;
-            _bandState = (_gain * high) + band;
-            _lowState = (_gain * band) + low;
+            var high = (sample + Samples.Bias - (_damping + _gain) * _bandState - _lowState) * scale;
+            var band = _gain * high + _bandState;
+            var low = _gain * band + _lowState;
+            _bandState = _gain * high + band;
+            _lowState = _gain * band + low;
             sample = kind switch
             {
                 FilterKind.Lowpass => low,

@@ -26,7 +26,7 @@ internal static class Loudness
         float[] weighted = [.. samples];
         Filter.Apply(weighted, FilterKind.Highpass, BassHertz);
         var window = Samples.Count(WindowSeconds);
-        var powers = new float[(weighted.Length / window) + 1];
+        var powers = new float[weighted.Length / window + 1];
         for (var i = 0; i < weighted.Length; i++)
         {
             powers[i / window] += (float)((double)weighted[i] * weighted[i] / window);

@@ -22,14 +22,14 @@ internal sealed class Oscillator(Wave wave, Random random)
             var phase = _phase;
             if (fmDepth > 0)
             {
-                phase = Wrap(phase + (fmDepth / MathF.Tau * MathF.Sin(MathF.Tau * _modulatorPhase)));
-                _modulatorPhase = Wrap(_modulatorPhase + (step * fmRatio));
+                phase = Wrap(phase + fmDepth / MathF.Tau * MathF.Sin(MathF.Tau * _modulatorPhase));
+                _modulatorPhase = Wrap(_modulatorPhase + step * fmRatio);
             }
 
             sample = wave switch
             {
                 Wave.Sine => MathF.Sin(MathF.Tau * phase),
-                Wave.Triangle => 1 - (4 * MathF.Abs(Wrap(phase + 0.25f) - 0.5f)),
+                Wave.Triangle => 1 - 4 * MathF.Abs(Wrap(phase + 0.25f) - 0.5f),
                 Wave.Saw => Saw(phase, step),
                 Wave.Square => Saw(phase, step) - Saw(Wrap(phase + 0.5f), step),
                 Wave.Pulse => Saw(phase, step) - Saw(Wrap(phase + PulseWidth), step),
@@ -46,12 +46,12 @@ internal sealed class Oscillator(Wave wave, Random random)
     /// <summary>A ramp whose jump is rounded over two samples, which keeps high notes free of aliasing.</summary>
     private static float Saw(float phase, float step)
     {
-        var sinceJump = MathF.Max(0, 1 - (phase / step));
-        var untilJump = MathF.Max(0, 1 - ((1 - phase) / step));
-        return (2 * phase) - 1 + (sinceJump * sinceJump) - (untilJump * untilJump);
+        var sinceJump = MathF.Max(0, 1 - phase / step);
+        var untilJump = MathF.Max(0, 1 - (1 - phase) / step);
+        return 2 * phase - 1 + sinceJump * sinceJump - untilJump * untilJump;
     }
 
-    private float Noise() => (random.NextSingle() * 2) - 1;
+    private float Noise() => random.NextSingle() * 2 - 1;
 
     private float Crackle(float chance)
     {
@@ -64,7 +64,7 @@ internal sealed class Oscillator(Wave wave, Random random)
     {
         var period = MathF.Min(1 / step, StringCapacity - 2);
         var sample = _position <= period
-            ? Saw(phase, step) + (PluckNoise * Noise())
+            ? Saw(phase, step) + PluckNoise * Noise()
             : (StringAt(period - 0.5f) + StringAt(period + 0.5f)) / 2;
         _string[_position++ % StringCapacity] = sample;
         return sample;

@@ -25,12 +25,12 @@ internal static class Reverb
         var ring = new float[input.Length];
         foreach (var length in DelayLengths)
         {
-            AddDelay(ring, input, length + (side * SideOffset), seconds);
+            AddDelay(ring, input, length + side * SideOffset, seconds);
         }
 
         foreach (var length in DiffuserLengths)
         {
-            Diffuse(ring, length + (side * SideOffset));
+            Diffuse(ring, length + side * SideOffset);
         }
 
         return ring;
@@ -45,7 +45,7 @@ internal static class Reverb
         {
             ring[i] += line[slot] * DelayGain;
             damped = float.Lerp(line[slot], damped, Damping);
-            line[slot] = input[i] + (damped * feedback) + Samples.Bias;
+            line[slot] = input[i] + damped * feedback + Samples.Bias;
         }
     }
 
@@ -54,8 +54,8 @@ internal static class Reverb
         var line = new float[length];
         for (int i = 0, slot = 0; i < ring.Length; i++, slot = slot + 1 == length ? 0 : slot + 1)
         {
-            var fed = ring[i] + (line[slot] * Diffusion);
-            ring[i] = line[slot] - (fed * Diffusion);
+            var fed = ring[i] + line[slot] * Diffusion;
+            ring[i] = line[slot] - fed * Diffusion;
             line[slot] = fed;
         }
     }

@@ -34,7 +34,7 @@ internal static class Samples
         var slope = (toGain - fromGain) / samples.Length;
         for (var i = 0; i < samples.Length; i++)
         {
-            samples[i] *= fromGain + (slope * i);
+            samples[i] *= fromGain + slope * i;
         }
     }
 
@@ -88,7 +88,7 @@ internal static class Samples
             var excess = MathF.Abs(sample) - knee;
             if (excess > 0)
             {
-                sample = MathF.CopySign(knee + (room * MathF.Tanh(excess / room)), sample);
+                sample = MathF.CopySign(knee + room * MathF.Tanh(excess / room), sample);
             }
         }
     }

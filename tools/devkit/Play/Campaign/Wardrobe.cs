@@ -1,5 +1,4 @@
 using Vo;
-using Vo.Config;
 
 namespace Cinderline.Devkit;
 
@@ -44,6 +43,6 @@ internal static class Wardrobe
 
     private static double WorthOf(EquipItemInfo piece, int level) =>
         VoUtils.GetAtkOfEquipment(piece.Id, piece.Rarity, level)
-        + (VoUtils.GetHPOfEquipment(piece.Id, piece.Rarity, level) / HealthPerAttack)
-        + ((piece.Rarity - EquipmentRarity.Common) * PerkWorth);
+        + VoUtils.GetHPOfEquipment(piece.Id, piece.Rarity, level) / HealthPerAttack
+        + (piece.Rarity - EquipmentRarity.Common) * PerkWorth;
 }

@@ -21,7 +21,7 @@ internal sealed class Aim(HeadlessHost host, Random random, IKeeper keeper)
     public Vector2 NextDestination() => Aimed() ?? Blind(Overshoot);
 
     private Vector2 Blind(float margin) =>
-        Screen.Size * ((new Vector2(random.NextSingle(), random.NextSingle()) * (1f + (2f * margin))) - new Vector2(margin));
+        Screen.Size * (new Vector2(random.NextSingle(), random.NextSingle()) * (1f + 2f * margin) - new Vector2(margin));
 
     private Vector2? Aimed()
     {

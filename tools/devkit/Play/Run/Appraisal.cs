@@ -31,12 +31,12 @@ internal static class Appraisal
         var rarity = (int)perk.Rarity * MoreForEachRarity;
         if (perk.RequireId != RogueliteItemId.None)
         {
-            return CarUpgrade + rarity + (perks.GetStar(perk) * MoreForEachStar);
+            return CarUpgrade + rarity + perks.GetStar(perk) * MoreForEachStar;
         }
 
         if (perk.Group == RogueliteGroup.TrainCar)
         {
-            return NewCar - ((perks.GetGroup(RogueliteGroup.TrainCar)?.Count ?? 0) * LessForEachCarOwned);
+            return NewCar - (perks.GetGroup(RogueliteGroup.TrainCar)?.Count ?? 0) * LessForEachCarOwned;
         }
 
         var addsDamage = perk.Id is RogueliteItemId.AttackAll or RogueliteItemId.HeroAttack or RogueliteItemId.HeroAttackSpeed;

@@ -41,7 +41,7 @@ internal sealed class HeroPilot(GameplayManager run)
         return Enumerable.Range(0, Headings)
             .Select(heading => Vectors.FromAngle(heading * 360f / Headings))
             .Prepend(Vector2.Zero)
-            .MinBy(direction => CostOf(position + (direction * Stride)));
+            .MinBy(direction => CostOf(position + direction * Stride));
 
         float CostOf(Vector2 place) => Misplacement(place, target) + Danger(place, enemies);
     }
@@ -69,8 +69,8 @@ internal sealed class HeroPilot(GameplayManager run)
         }
 
         var range = Hero.GetWeapon(0)?.GetAttackRange() ?? FallbackRange;
-        var outOfPosition = MathF.Max(0f, Vector2.Distance(position, target.GetPosition()) - (range * FiringShare));
-        return outOfPosition + (PullOfTrain * Vector2.Distance(position, run.TrainController.GetCenterPosition().XY));
+        var outOfPosition = MathF.Max(0f, Vector2.Distance(position, target.GetPosition()) - range * FiringShare);
+        return outOfPosition + PullOfTrain * Vector2.Distance(position, run.TrainController.GetCenterPosition().XY);
     }
 
     private float Danger(Vector2 position, List<Unit> enemies)

@@ -30,9 +30,9 @@ public sealed class UIBossWarningPopup : UIPopup
 
     public RectTransform? IconRT => _iconBossRT ?? _iconBoss?.RectTransform;
 
-    private Vector2 IconOffscreenPos => _iconHomePos - (Vector2.UnitX * _offscreenDistance);
+    private Vector2 IconOffscreenPos => _iconHomePos - Vector2.UnitX * _offscreenDistance;
 
-    private Vector2 PanelOffscreenPos => _panelHomePos + (Vector2.UnitX * _offscreenDistance);
+    private Vector2 PanelOffscreenPos => _panelHomePos + Vector2.UnitX * _offscreenDistance;
 
     public void PlayEnterAnim()
     {
