@@ -52,5 +52,7 @@ internal sealed record Pack(string Name, string SourceDirectory, string BakedDir
         Array.Find(folders, folder => sprite.StartsWith(folder + "/", StringComparison.Ordinal));
 
     private string[] ReadFolders(string key) =>
-        File.Exists(ManifestFile) && RecipeNode.Load(ManifestFile)[key] is { } folders ? [.. folders.Items.Select(item => item.Text)] : [];
+        File.Exists(ManifestFile) && RecipeNode.Load(ManifestFile)[key] is { } folders
+            ? [.. folders.Items.Select(item => item.Text)]
+            : [];
 }

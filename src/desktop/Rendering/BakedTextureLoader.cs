@@ -6,7 +6,9 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Cinderline.Desktop;
 
-/// <summary>Loads baked textures: other threads decode them band by band, which needs little memory, while this one sends the bands.</summary>
+/// <summary>
+/// Loads baked textures: other threads decode them band by band, which needs little memory, while this one sends the bands.
+/// </summary>
 internal static class BakedTextureLoader
 {
     /// <summary>The bake keeps neighbours on a page apart through this many halvings.</summary>

@@ -3,7 +3,9 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Cinderline.Desktop;
 
-/// <summary>Plays voices on the sound device, turning the whole mix down for as long as it would clip. Silent without a device.</summary>
+/// <summary>
+/// Plays voices on the sound device, turning the whole mix down for as long as it would clip. Silent without a device.
+/// </summary>
 internal sealed class SoundOutput : ISoundOutput, IDisposable
 {
     private const int MostVoices = 32;

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Cinderline.Desktop;
 
-/// <summary>Reads the command line and starts the game. Whatever stands in the way ends in one line and a non-zero exit code.</summary>
+/// <summary>
+/// Reads the command line and starts the game. Whatever stands in the way ends in one line and a non-zero exit code.
+/// </summary>
 public static class Launcher
 {
     private const string DefaultScene = "scene_main";
@@ -54,7 +56,9 @@ public static class Launcher
         command.SetAction(given =>
         {
             var options = new LaunchOptions(given.GetRequiredValue(scene), given.GetValue(stage), given.GetRequiredValue(dataDirectory));
-            return content.ObjectionToStartingIn(options.Scene) is { } objection ? Refuse(objection, WrongUsage) : Play(options, afterFrame);
+            return content.ObjectionToStartingIn(options.Scene) is { } objection
+                ? Refuse(objection, WrongUsage)
+                : Play(options, afterFrame);
         });
         return command;
     }

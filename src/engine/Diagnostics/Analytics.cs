@@ -29,7 +29,8 @@ public static class Analytics
 
     public static void LevelFailed(string reason) => Record(nameof(LevelFailed), reason);
 
-    public static void TutorialStepStarted(int step) => Record(nameof(TutorialStepStarted), step.ToString(CultureInfo.InvariantCulture));
+    public static void TutorialStepStarted(int step) =>
+        Record(nameof(TutorialStepStarted), step.ToString(CultureInfo.InvariantCulture));
 
     public static void TutorialStepCompleted() => Record(nameof(TutorialStepCompleted));
 

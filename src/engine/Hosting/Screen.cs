@@ -20,6 +20,8 @@ public static class Screen
     /// <summary>The picture of the last frame, for the host to show.</summary>
     public static DrawList DrawList { get; } = new();
 
-    /// <summary>The pixels of the last frame's screen, or of a render texture. At the end of a frame that is the frame itself.</summary>
+    /// <summary>
+    /// The pixels of the last frame's screen, or of a render texture. At the end of a frame that is the frame itself.
+    /// </summary>
     public static PixelTexture Capture(RenderTexture? source = null) => Application.Host.Display.Capture(DrawList, source);
 }

@@ -3,7 +3,8 @@ namespace Cinderline.Engine;
 /// <summary>Who is called in each phase of the frame, in the order they were enabled, and who is destroyed at its end.</summary>
 internal static class Schedule
 {
-    private static readonly List<Component?>[] Phases = [.. Enumerable.Range(0, CallbackSet.PerFrameCount).Select(_ => new List<Component?>())];
+    private static readonly List<Component?>[] Phases =
+        [.. Enumerable.Range(0, CallbackSet.PerFrameCount).Select(_ => new List<Component?>())];
     private static readonly Queue<Component> Unstarted = new();
     private static readonly Queue<Entity> Doomed = new();
 

@@ -22,7 +22,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = White;
-        if (text.Length is not (7 or 9) || text[0] != '#' || !uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, null, out var bits))
+        if (text.Length is not (7 or 9)
+            || text[0] != '#'
+            || !uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, null, out var bits))
         {
             return false;
         }

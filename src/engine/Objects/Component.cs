@@ -40,7 +40,9 @@ public abstract class Component : Entity
         }
     } = true;
 
-    /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>: enabled, on an object that is active in the scene.</summary>
+    /// <summary>
+    /// True between <see cref="OnEnable"/> and <see cref="OnDisable"/>: enabled, on an object that is active in the scene.
+    /// </summary>
     public bool IsLive { get; private set; }
 
     internal override SceneObject Holder => SceneObject;
@@ -137,7 +139,9 @@ public abstract class Component : Entity
     {
     }
 
-    /// <summary>Brings the component in line with its switch and its object. Callbacks may change either, so it reads them afresh.</summary>
+    /// <summary>
+    /// Brings the component in line with its switch and its object. Callbacks may change either, so it reads them afresh.
+    /// </summary>
     internal void Refresh()
     {
         if (_stage == Stage.New && SceneObject.IsActiveInScene)

@@ -48,7 +48,9 @@ public static class Entities
         return found;
     }
 
-    /// <summary>Every match on the object and its descendants, depth first, added to <paramref name="into"/> when one is given.</summary>
+    /// <summary>
+    /// Every match on the object and its descendants, depth first, added to <paramref name="into"/> when one is given.
+    /// </summary>
     public static List<T> FindAllBelow<T>(this Entity entity, bool includeInactive = false, List<T>? into = null) where T : class
     {
         into ??= [];

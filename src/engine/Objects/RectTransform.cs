@@ -1,6 +1,8 @@
 namespace Cinderline.Engine;
 
-/// <summary>The transform of a UI object: a rectangle held to its parent's by two anchors, each a fraction of the parent's size.</summary>
+/// <summary>
+/// The transform of a UI object: a rectangle held to its parent's by two anchors, each a fraction of the parent's size.
+/// </summary>
 public sealed class RectTransform : Transform
 {
     private const float DefaultSide = 100f;

@@ -139,7 +139,9 @@ public class Transform : Component
         return Divide(_localRotation.IsIdentity ? offset : Vector3.Transform(offset, Quaternion.Conjugate(_localRotation)), _localScale);
     }
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, or a root. Giving the present parent changes nothing.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>, or a root. Giving the present parent changes nothing.
+    /// </summary>
     /// <remarks>An object that is being destroyed stays where it is, and one put under a destroyed parent ends with the frame.</remarks>
     public void SetParent(Transform? parent, bool keepWorldPlacement = true)
     {

@@ -1,6 +1,8 @@
 namespace Cinderline.Engine;
 
-/// <summary>An area that point and ray tests find, and whose contacts its object's trigger listeners hear of. It pushes nothing.</summary>
+/// <summary>
+/// An area that point and ray tests find, and whose contacts its object's trigger listeners hear of. It pushes nothing.
+/// </summary>
 public abstract class Collider : Component, IGuideSource
 {
     private int _componentsSeen;

@@ -58,7 +58,9 @@ public static class Scenes
     /// <summary>Changes the scene within the call. For hosts and tests: a component calls <see cref="LoadAsync"/>.</summary>
     public static void LoadNow(string name) => Swap(Prepare(name));
 
-    /// <summary>Reads the scene in the next frame and changes to it in a later one. An unknown name is logged and gives null.</summary>
+    /// <summary>
+    /// Reads the scene in the next frame and changes to it in a later one. An unknown name is logged and gives null.
+    /// </summary>
     public static SceneLoad? LoadAsync(string name) => Confirm(name) ? new SceneLoad(name) : null;
 
     /// <summary>Whether there is such a scene. An unknown name is logged.</summary>

@@ -1,6 +1,8 @@
 namespace Cinderline.Engine;
 
-/// <summary>The player's saved models, each a JSON document under a key. Answers arrive on the frame loop, whatever the scene.</summary>
+/// <summary>
+/// The player's saved models, each a JSON document under a key. Answers arrive on the frame loop, whatever the scene.
+/// </summary>
 public static class DocumentStore
 {
     /// <summary>Where in the host's storage a document lies.</summary>

@@ -1,6 +1,8 @@
 namespace Cinderline.Engine;
 
-/// <summary>Small settings by key, such as the mute flags. Changes outlive the application once <see cref="Save"/> is called.</summary>
+/// <summary>
+/// Small settings by key, such as the mute flags. Changes outlive the application once <see cref="Save"/> is called.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";

@@ -249,7 +249,9 @@ public sealed partial class AudioManager : ManualSingletonMono<AudioManager>
     private AudioSource? FindMusicSource(string audioName) =>
         FindOrReport(audioName) is { type: AudioType.BGM } entry && entry.source.Exists() ? entry.source : null;
 
-    /// <summary>At once, since a source that lasted to the end of the frame would take along a sound started on it meanwhile.</summary>
+    /// <summary>
+    /// At once, since a source that lasted to the end of the frame would take along a sound started on it meanwhile.
+    /// </summary>
     private void DestroyIdleSources()
     {
         var components = SceneObject.Components;

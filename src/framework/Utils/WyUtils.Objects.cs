@@ -62,7 +62,8 @@ public static partial class WyUtils
         parent.Children.FirstOrDefault(child => child.SceneObject.Name == name)
         ?? parent.Children.Select(child => FindChildWithName(name, child)).FirstOrDefault(found => found is not null);
 
-    public static T? FindCompChildByName<T>(string name, Transform parent) where T : class => FindChildWithName(name, parent)?.Find<T>();
+    public static T? FindCompChildByName<T>(string name, Transform parent) where T : class =>
+        FindChildWithName(name, parent)?.Find<T>();
 
     /// <summary>Begins at the parent: the child's own components do not count.</summary>
     public static Component? FindComponentInParent(Transform child, Type type) =>

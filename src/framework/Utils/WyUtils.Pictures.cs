@@ -47,7 +47,8 @@ public static partial class WyUtils
     }
 
     /// <summary>The callback is given true only once the server has taken the picture.</summary>
-    public static IEnumerator<Wait> TakeScreenShotAndUpload(Component host, Rect rect, string name, string serverUrl, Action<bool> callback)
+    public static IEnumerator<Wait> TakeScreenShotAndUpload(
+        Component host, Rect rect, string name, string serverUrl, Action<bool> callback)
     {
         Log.Info("TakeScreenShotAndUpload");
         PixelTexture? picture = null;

@@ -1,6 +1,8 @@
 namespace Tamber.ScriptAction;
 
-/// <summary>A stored action. Its type name is only ever looked up among those registered, so stored text can make nothing else.</summary>
+/// <summary>
+/// A stored action. Its type name is only ever looked up among those registered, so stored text can make nothing else.
+/// </summary>
 public sealed class ScriptActionJson
 {
     private static readonly Dictionary<string, Type> _dicTypes = [];

@@ -30,7 +30,9 @@ internal sealed class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
-    /// <summary>Reads an area, given from the upper left, out of the file in which the server keeps its screen (the XWD format).</summary>
+    /// <summary>
+    /// Reads an area, given from the upper left, out of the file in which the server keeps its screen (the XWD format).
+    /// </summary>
     public PixelTexture Photograph(Int2 corner, Int2 size)
     {
         var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));

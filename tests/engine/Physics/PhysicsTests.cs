@@ -137,7 +137,8 @@ public sealed class PhysicsTests : IDisposable
     private static CircleCollider Circle(string name, float x, float y, float radius = 0.5f) =>
         At(name, x, y).Add<CircleCollider>(circle => circle.Radius = radius);
 
-    private static BoxCollider Box(string name, float x, float y, Vector2 size) => At(name, x, y).Add<BoxCollider>(box => box.Size = size);
+    private static BoxCollider Box(string name, float x, float y, Vector2 size) =>
+        At(name, x, y).Add<BoxCollider>(box => box.Size = size);
 
     private static SceneObject At(string name, float x, float y) => new(name) { Transform = { Position = new Vector3(x, y, 0f) } };
 

@@ -7,7 +7,8 @@ public class TextTests : ScreenTest
     [InlineData("<size=150%>a</size><color=red>b", 2)]
     [InlineData("1 < 2 <x> <color=oops>", 22)]
     [InlineData("a</color></size><", 2)]
-    public void Only_known_tags_are_taken_out(string written, int characters) => Assert.Equal(characters, AddText(written).CharacterCount);
+    public void Only_known_tags_are_taken_out(string written, int characters) =>
+        Assert.Equal(characters, AddText(written).CharacterCount);
 
     [Theory]
     [InlineData("", 0)]

@@ -43,7 +43,8 @@ internal sealed partial class LoopbackServer : IDisposable
             Received.Enqueue(ReadBody(stream));
 
             var missing = Received.Count <= Outages ? 1 : 0;
-            var head = $"HTTP/1.1 {Status} {(HttpStatusCode)Status}\r\nConnection: close\r\nContent-Length: {Body.Length + missing}\r\n\r\n";
+            var head =
+                $"HTTP/1.1 {Status} {(HttpStatusCode)Status}\r\nConnection: close\r\nContent-Length: {Body.Length + missing}\r\n\r\n";
             stream.Write([.. Encoding.Latin1.GetBytes(head), .. Body]);
         }
     }

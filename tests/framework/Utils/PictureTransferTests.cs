@@ -84,7 +84,8 @@ public sealed class PictureTransferTests : IDisposable
         Directory.Delete(_host.Storage.Folder, recursive: true);
     }
 
-    private bool Upload(Rect rect) => Finish<bool>(callback => WyUtils.TakeScreenShotAndUpload(_owner, rect, "yard", _server.Url, callback));
+    private bool Upload(Rect rect) =>
+        Finish<bool>(callback => WyUtils.TakeScreenShotAndUpload(_owner, rect, "yard", _server.Url, callback));
 
     /// <summary>Runs a routine to its end, and gives the one thing that it told its callback.</summary>
     private T Finish<T>(Func<Action<T>, IEnumerator<Wait>> start)

@@ -2,7 +2,8 @@ namespace Cinderline.Kit.Tests;
 
 public sealed class TooltipTests() : SceneTest("gallery_items")
 {
-    private static readonly UITooltip.PosSetting Setting = new() { ScreenPoint = new Vector2(260f, 400f), Size = new Vector2(400f, 300f) };
+    private static readonly UITooltip.PosSetting Setting =
+        new() { ScreenPoint = new Vector2(260f, 400f), Size = new Vector2(400f, 300f) };
 
     private static UITooltip Tooltip => UITooltip.Required;
 

@@ -8,7 +8,8 @@ public sealed class SoundBakeTests : IDisposable
 {
     private const int HeaderSize = 44;
     private const string Beep = "loudness: -20\nlayers:\n  - {wave: sine, pitch: 1000, hold: 0.3}";
-    private const string SongHead = "tempo: 120\nloudness: -20\nplayers: {lead: {instrument: pad, reverb: 0.5}}\norder: [a]\nsections:\n";
+    private const string SongHead =
+        "tempo: 120\nloudness: -20\nplayers: {lead: {instrument: pad, reverb: 0.5}}\norder: [a]\nsections:\n";
 
     private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("cinderline-");
     private readonly Pack _pack;

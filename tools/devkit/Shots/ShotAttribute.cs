@@ -7,7 +7,9 @@ internal sealed class ShotAttribute(string name) : Attribute
 {
     public string Name => name;
 
-    /// <summary>The scene that is loaded, and has run one frame, before the method is called. Without one the scene is empty.</summary>
+    /// <summary>
+    /// The scene that is loaded, and has run one frame, before the method is called. Without one the scene is empty.
+    /// </summary>
     public string? Scene { get; set; }
 
     /// <summary>Where assets are looked up until a scene names another pack.</summary>

@@ -3,7 +3,9 @@ using Vo;
 
 namespace Cinderline.Devkit;
 
-/// <summary>Spoils one file of a good save at a time. The game must start, show its screens, begin a run, and keep a ruined file.</summary>
+/// <summary>
+/// Spoils one file of a good save at a time. The game must start, show its screens, begin a run, and keep a ruined file.
+/// </summary>
 internal static class DamageTrial
 {
     private const int Stage = 4;

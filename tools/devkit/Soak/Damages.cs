@@ -6,7 +6,8 @@ namespace Cinderline.Devkit;
 internal static class Damages
 {
     private static readonly string[] Strangers = ["", " \n", "null", "[]", "42", "\"text\"", "\0\0\0\0\0\0\0\0", "<save/>"];
-    private static readonly string[] Edits = ["null", "-1", "0", "999", "2147483647", "1e300", "\"NaN\"", "\"text\"", "true", "[]", "{}"];
+    private static readonly string[] Edits =
+        ["null", "-1", "0", "999", "2147483647", "1e300", "\"NaN\"", "\"text\"", "true", "[]", "{}"];
 
     /// <summary>Texts that are no document at all.</summary>
     public static IEnumerable<Damage> Ruins(string document) =>

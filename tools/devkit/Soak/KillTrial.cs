@@ -4,7 +4,9 @@ using Vo;
 
 namespace Cinderline.Devkit;
 
-/// <summary>Kills a saving process again and again. Every document must then load, and be no older than its last finished save.</summary>
+/// <summary>
+/// Kills a saving process again and again. Every document must then load, and be no older than its last finished save.
+/// </summary>
 internal static class KillTrial
 {
     private const int LongestLifeMilliseconds = 60;
@@ -34,7 +36,9 @@ internal static class KillTrial
         }
     }
 
-    /// <summary>Notes the last version of each document that the process said it had saved. False if it did not live to be killed.</summary>
+    /// <summary>
+    /// Notes the last version of each document that the process said it had saved. False if it did not live to be killed.
+    /// </summary>
     private static bool KillWhileSaving(string folder, Dictionary<string, int> finished)
     {
         string[] arguments = [typeof(SaveLoop).Assembly.Location, "soak", SaveLoop.CommandName, folder];

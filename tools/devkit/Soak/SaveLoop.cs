@@ -4,7 +4,9 @@ using Vo;
 
 namespace Cinderline.Devkit;
 
-/// <summary>The victim of <see cref="KillTrial"/>: it saves without end, and prints each save's key and version once it is done.</summary>
+/// <summary>
+/// The victim of <see cref="KillTrial"/>: it saves without end, and prints each save's key and version once it is done.
+/// </summary>
 internal static class SaveLoop
 {
     public const string CommandName = "save-loop";

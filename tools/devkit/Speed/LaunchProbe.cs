@@ -4,7 +4,9 @@ using Vo;
 
 namespace Cinderline.Devkit;
 
-/// <summary>The process that <c>devkit launch</c> times. It opens a window, and prints a line once the frame that counts is shown.</summary>
+/// <summary>
+/// The process that <c>devkit launch</c> times. It opens a window, and prints a line once the frame that counts is shown.
+/// </summary>
 internal static class LaunchProbe
 {
     public const string Empty = "--probe-empty-window";

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Cinderline.Devkit;
 
-/// <summary>The processor time of the calling thread, to which other programs add little. Off Linux it is plain elapsed time.</summary>
+/// <summary>
+/// The processor time of the calling thread, to which other programs add little. Off Linux it is plain elapsed time.
+/// </summary>
 internal static class ThreadClock
 {
     private const int ThreadCpuTime = 3;

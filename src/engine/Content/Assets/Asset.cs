@@ -38,7 +38,9 @@ public abstract class Asset
         return found;
     }
 
-    /// <summary>The second half of loading, run once the asset can be found, so that assets may refer to one another in a ring.</summary>
+    /// <summary>
+    /// The second half of loading, run once the asset can be found, so that assets may refer to one another in a ring.
+    /// </summary>
     internal virtual void Link(AssetFile file)
     {
     }

@@ -18,7 +18,9 @@ public sealed class ContentLibrary
             .Select(pack => new ContentPack(this, pack, Path.Combine(bakedDirectory, Path.GetFileName(pack))))];
     }
 
-    /// <summary>The content beside a published program or, for one run from a checkout, that checkout's own with its test packs.</summary>
+    /// <summary>
+    /// The content beside a published program or, for one run from a checkout, that checkout's own with its test packs.
+    /// </summary>
     public static ContentLibrary Default => field ??= Locate();
 
     public string BakedDirectory { get; }
@@ -46,7 +48,9 @@ public sealed class ContentLibrary
             return $"There is no scene named '{scene}'. Scenes: {choices}.";
         }
 
-        return pack.SceneBefore(scene) is { } before ? $"'{scene}' can only be entered from '{before}'. Start in one of: {choices}." : null;
+        return pack.SceneBefore(scene) is { } before
+            ? $"'{scene}' can only be entered from '{before}'. Start in one of: {choices}."
+            : null;
     }
 
     private static ContentLibrary Locate()

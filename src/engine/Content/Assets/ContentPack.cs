@@ -68,7 +68,8 @@ public sealed class ContentPack
     public IEnumerable<string> NamesOf<T>() where T : Asset => FilesOf(AssetKinds.Of(typeof(T))).Keys.Order(StringComparer.Ordinal);
 
     /// <summary>The files of this pack's own assets of a kind.</summary>
-    public IEnumerable<AssetFile> FilesOf(Type type) => FilesOf(AssetKinds.Of(type)).Values.OrderBy(file => file.Name, StringComparer.Ordinal);
+    public IEnumerable<AssetFile> FilesOf(Type type) =>
+        FilesOf(AssetKinds.Of(type)).Values.OrderBy(file => file.Name, StringComparer.Ordinal);
 
     /// <summary>The asset of that name and type, or null. A broken one throws a <see cref="ContentException"/>.</summary>
     public T? Load<T>(string name) where T : Asset => (T?)Load(typeof(T), name);
@@ -145,7 +146,9 @@ public sealed class ContentPack
         }
     }
 
-    /// <summary>Names are only ever looked up in this listing, so they match by case everywhere and cannot lead out of the pack.</summary>
+    /// <summary>
+    /// Names are only ever looked up in this listing, so they match by case everywhere and cannot lead out of the pack.
+    /// </summary>
     private Dictionary<string, AssetFile> FilesOf(AssetFolderAttribute kind)
     {
         if (_files.TryGetValue(kind, out var files))

@@ -1,6 +1,8 @@
 namespace Cinderline.Engine;
 
-/// <summary>A record of a designer's values in a file of its own: <c>type:</c> names the class, and the other keys set its fields.</summary>
+/// <summary>
+/// A record of a designer's values in a file of its own: <c>type:</c> names the class, and the other keys set its fields.
+/// </summary>
 [AssetFolder("data", ".yaml")]
 public abstract class DataAsset() : Asset("")
 {

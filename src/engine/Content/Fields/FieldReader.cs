@@ -11,7 +11,8 @@ internal sealed class FieldReader(ContentPack pack, SceneObject? holder)
 
     private static readonly Dictionary<Type, Func<ContentNode, object>> Plain = new()
     {
-        [typeof(string)] = node => node.IsNull ? throw node.Error("no text here: quote one that starts with # or is empty") : node.AsText(),
+        [typeof(string)] = node =>
+            node.IsNull ? throw node.Error("no text here: quote one that starts with # or is empty") : node.AsText(),
         [typeof(bool)] = node => node.AsBool(),
         [typeof(byte)] = node => node.AsNumber<byte>(),
         [typeof(int)] = node => node.AsInt(),
@@ -74,7 +75,8 @@ internal sealed class FieldReader(ContentPack pack, SceneObject? holder)
     }
 
     private static MethodInfo? OwnReaderOf(Type type) =>
-        type.GetInterfaces().FirstOrDefault(i => i.IsGenericType && i.GetGenericTypeDefinition() == typeof(IContentValue<>)) is { } contract
+        type.GetInterfaces()
+            .FirstOrDefault(i => i.IsGenericType && i.GetGenericTypeDefinition() == typeof(IContentValue<>)) is { } contract
         && !type.IsInterface
             ? type.GetInterfaceMap(contract).TargetMethods[0]
             : null;

@@ -30,7 +30,8 @@ internal sealed class FieldTable
     }
 
     public FieldInfo? Find(string key) =>
-        Entries.LastOrDefault(entry => entry.Key.AsSpan().Equals(key.AsSpan().TrimStart('_'), StringComparison.OrdinalIgnoreCase)).Storage;
+        Entries.LastOrDefault(entry =>
+            entry.Key.AsSpan().Equals(key.AsSpan().TrimStart('_'), StringComparison.OrdinalIgnoreCase)).Storage;
 
     /// <summary>The objects and components that a field's value refers to, however deep in its lists and records.</summary>
     public static IEnumerable<Entity> ReferencesIn(object? value) => value switch

@@ -34,7 +34,8 @@ internal sealed class ReferenceReader(ContentPack pack, SceneObject? holder)
     private static Entity? Named(SceneObject target, string className) =>
         className == nameof(SceneObject) ? target : target.Components.FirstOrDefault(component => IsA(component.GetType(), className));
 
-    private static bool IsA(Type? type, string className) => type is not null && (type.Name == className || IsA(type.BaseType, className));
+    private static bool IsA(Type? type, string className) =>
+        type is not null && (type.Name == className || IsA(type.BaseType, className));
 
     private static Transform? Step(Transform? from, string name) => name switch
     {
@@ -71,7 +72,10 @@ internal sealed class ReferenceReader(ContentPack pack, SceneObject? holder)
                 return direct.SceneObject;
             }
 
-            var matches = scope.FindAllBelow<Transform>(includeInactive: true).Select(t => t.FindChild(path)).OfType<Transform>().ToList();
+            var matches = scope.FindAllBelow<Transform>(includeInactive: true)
+                .Select(t => t.FindChild(path))
+                .OfType<Transform>()
+                .ToList();
             if (matches.Count > 0)
             {
                 return matches.Count == 1

@@ -1,6 +1,8 @@
 namespace Cinderline.Engine;
 
-/// <summary>An event that content can bind methods to and that code can listen to. A copy keeps the bindings, not the listeners.</summary>
+/// <summary>
+/// An event that content can bind methods to and that code can listen to. A copy keeps the bindings, not the listeners.
+/// </summary>
 public sealed class Signal : SignalBase
 {
     private Action? _listeners;

@@ -78,7 +78,8 @@ internal static class PlacementReader
         rect.Pivot = node["pivot"]?.AsVector2() ?? rect.Pivot;
         rect.SizeDelta = node["size"]?.AsVector2() ?? rect.SizeDelta;
         rect.AnchoredPosition = node["position"]?.AsVector2() ?? rect.AnchoredPosition;
-        if (node["margins"] is { } margins && (margins.IsList ? margins.AsFloats(4) : [.. Enumerable.Repeat(margins.AsFloat(), 4)]) is var m)
+        if (node["margins"] is { } margins
+            && (margins.IsList ? margins.AsFloats(4) : [.. Enumerable.Repeat(margins.AsFloat(), 4)]) is var m)
         {
             rect.SetOffsets(new Vector2(m[0], m[3]), new Vector2(-m[2], -m[1]));
         }

@@ -1,6 +1,8 @@
 namespace Cinderline.Engine;
 
-/// <summary>Builds a template from its file in two passes: objects and components first, so that fields can then refer to any of them.</summary>
+/// <summary>
+/// Builds a template from its file in two passes: objects and components first, so that fields can then refer to any of them.
+/// </summary>
 internal sealed class TemplateBuilder(AssetFile file, Type assetType)
 {
     /// <summary>What follows this in a key only tells two entries of one name apart.</summary>
@@ -161,7 +163,8 @@ internal sealed class TemplateBuilder(AssetFile file, Type assetType)
         var slash = path.LastIndexOf('/');
         if (slash >= 0)
         {
-            parent = parent.FindChild(path.AsSpan(0, slash)) ?? throw node.Error($"'{parent.SceneObject}' has no child '{path[..slash]}'");
+            parent = parent.FindChild(path.AsSpan(0, slash))
+                ?? throw node.Error($"'{parent.SceneObject}' has no child '{path[..slash]}'");
         }
 
         var name = path[(slash + 1)..];

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Cinderline.Engine;
 
-/// <summary>Copies trees: references within a tree follow the copy, those that lead out of it stay, and records and lists are made anew.</summary>
+/// <summary>
+/// Copies trees: references within a tree follow the copy, those that lead out of it stay, and records and lists are made anew.
+/// </summary>
 internal sealed class TreeCopier
 {
     private readonly Dictionary<Entity, Entity> _counterparts = [];
@@ -21,7 +23,9 @@ internal sealed class TreeCopier
 
     public Entity CounterpartOf(Entity original) => _counterparts.GetValueOrDefault(original, original);
 
-    /// <summary>Swaps a template's component for one of a derived class, which takes over its values and every reference to it.</summary>
+    /// <summary>
+    /// Swaps a template's component for one of a derived class, which takes over its values and every reference to it.
+    /// </summary>
     public static Component Replace(Component old, Type derivedType, SceneObject root)
     {
         var replacement = (Component)Activator.CreateInstance(derivedType, nonPublic: true)!;

@@ -1,6 +1,8 @@
 namespace Cinderline.Engine;
 
-/// <summary>Draws the thin lines by which components show a designer their ranges and paths, in the world and over everything.</summary>
+/// <summary>
+/// Draws the thin lines by which components show a designer their ranges and paths, in the world and over everything.
+/// </summary>
 public sealed class Guides
 {
     private const float LinePixels = 2f;

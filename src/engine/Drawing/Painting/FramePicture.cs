@@ -1,6 +1,8 @@
 namespace Cinderline.Engine;
 
-/// <summary>Fills the draw list: the light maps, then the cameras with a target, then those on the screen, and the overlay last.</summary>
+/// <summary>
+/// Fills the draw list: the light maps, then the cameras with a target, then those on the screen, and the overlay last.
+/// </summary>
 internal static class FramePicture
 {
     private static readonly Painter Painter = new(Screen.DrawList);

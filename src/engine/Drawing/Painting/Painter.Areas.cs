@@ -65,7 +65,9 @@ public sealed partial class Painter
     public void DrawRepeats(Sprite sprite, in Rect area, in Rect repeats, Color color) =>
         AddSprite(sprite, area, _toScreen, sprite.Texture.Repeats ? repeats : Whole, color);
 
-    /// <summary>Draws a convex four-cornered piece of a sprite that is stretched over an area. The corners are fractions of it.</summary>
+    /// <summary>
+    /// Draws a convex four-cornered piece of a sprite that is stretched over an area. The corners are fractions of it.
+    /// </summary>
     public void DrawPart(Sprite sprite, in Rect area, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color)
     {
         if (IsInvisible(color))

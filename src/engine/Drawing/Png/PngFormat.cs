@@ -15,7 +15,8 @@ internal static class PngFormat
     /// <summary>The header's bytes after width and height: bit depth, colour type, compression, filtering and interlacing.</summary>
     public static ReadOnlySpan<byte> PixelLayout => [8, 6, 0, 0, 0];
 
-    public static uint Checksum(ReadOnlySpan<byte> type, ReadOnlySpan<byte> data) => ~Accumulate(Accumulate(uint.MaxValue, type), data);
+    public static uint Checksum(ReadOnlySpan<byte> type, ReadOnlySpan<byte> data) =>
+        ~Accumulate(Accumulate(uint.MaxValue, type), data);
 
     private static uint Accumulate(uint crc, ReadOnlySpan<byte> bytes)
     {

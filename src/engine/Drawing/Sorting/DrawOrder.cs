@@ -1,6 +1,8 @@
 namespace Cinderline.Engine;
 
-/// <summary>Sorts what one camera sees from back to front: by sorting layer, order, depth (far first) and age, group by group.</summary>
+/// <summary>
+/// Sorts what one camera sees from back to front: by sorting layer, order, depth (far first) and age, group by group.
+/// </summary>
 internal sealed class DrawOrder
 {
     // One number holds all four criteria, so that sorting compares nothing else.

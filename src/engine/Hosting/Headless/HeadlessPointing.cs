@@ -18,7 +18,9 @@ public static class HeadlessPointing
         return transform.LocalToScreen(transform is RectTransform rect ? rect.Rect.Center : Vector2.Zero);
     }
 
-    /// <summary>Whether a click on the middle of the object would get to it now: on screen, uncovered and, for a control, usable.</summary>
+    /// <summary>
+    /// Whether a click on the middle of the object would get to it now: on screen, uncovered and, for a control, usable.
+    /// </summary>
     public static bool CanReach(this HeadlessHost host, Entity? target)
     {
         if (!target.Exists() || Input.IsSwallowed)

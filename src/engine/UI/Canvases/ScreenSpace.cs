@@ -34,7 +34,9 @@ public static class ScreenSpace
         public bool ContainsScreenPoint(Vector2 screenPoint, Camera? camera) =>
             rect.ContainsWorldPoint(camera?.ScreenToWorld(screenPoint) ?? screenPoint);
 
-        /// <summary>Judges by the rectangle as it is seen: one that is scaled to nothing or turned edge-on contains no point.</summary>
+        /// <summary>
+        /// Judges by the rectangle as it is seen: one that is scaled to nothing or turned edge-on contains no point.
+        /// </summary>
         internal bool ContainsWorldPoint(Vector2 point) =>
             Matrix3x2.Invert(rect.LocalToWorld.Flat, out var inverse) && rect.Rect.Contains(Vector2.Transform(point, inverse));
     }

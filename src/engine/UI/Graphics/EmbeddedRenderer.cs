@@ -1,6 +1,8 @@
 namespace Cinderline.Engine;
 
-/// <summary>Draws the renderer on its object, such as a skeleton, as a graphic: in the tree's order, faded and masked with it.</summary>
+/// <summary>
+/// Draws the renderer on its object, such as a skeleton, as a graphic: in the tree's order, faded and masked with it.
+/// </summary>
 public sealed class EmbeddedRenderer : Graphic
 {
     private Renderer? _renderer;

@@ -1,6 +1,8 @@
 namespace Cinderline.Engine;
 
-/// <summary>Puts its children into equal cells, row by row from the top. Each row is aligned by itself, a short last one too.</summary>
+/// <summary>
+/// Puts its children into equal cells, row by row from the top. Each row is aligned by itself, a short last one too.
+/// </summary>
 public sealed class GridLayout : LayoutGroup
 {
     /// <summary>Keeps a row that fits exactly from losing its last cell to rounding.</summary>

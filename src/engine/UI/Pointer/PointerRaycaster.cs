@@ -10,7 +10,9 @@ public sealed class PointerRaycaster : Component
         Canvas? topCanvas = null;
         foreach (var canvas in Canvas.All)
         {
-            if (!canvas.IsDrawnByItself || (topCanvas is not null && RankOf(canvas).CompareTo(RankOf(topCanvas)) < 0) || IsBlocked(canvas))
+            if (!canvas.IsDrawnByItself
+                || (topCanvas is not null && RankOf(canvas).CompareTo(RankOf(topCanvas)) < 0)
+                || IsBlocked(canvas))
             {
                 continue;
             }

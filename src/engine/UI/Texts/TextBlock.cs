@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Cinderline.Engine;
 
-/// <summary>The characters of a text and their layout, which is worked out again only when something that it rests on changes.</summary>
+/// <summary>
+/// The characters of a text and their layout, which is worked out again only when something that it rests on changes.
+/// </summary>
 internal sealed class TextBlock
 {
     private const int ShrinkSteps = 7;

@@ -9,7 +9,8 @@ public sealed class VoCurrency(string currencyName)
     public event Action<double, double>? OnChangeValue;
 
     /// <summary>A saved amount that is negative or no number counts as nothing; it could never be earned off.</summary>
-    public double Value => LocalPlayerData.Currencies.GetCurrency(_currencyName) is var amount and > 0 and <= double.MaxValue ? amount : 0;
+    public double Value =>
+        LocalPlayerData.Currencies.GetCurrency(_currencyName) is var amount and > 0 and <= double.MaxValue ? amount : 0;
 
     public bool IsEnough(double value) => value <= Value;
 

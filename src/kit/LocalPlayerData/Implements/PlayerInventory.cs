@@ -64,7 +64,9 @@ public class PlayerInventory<T>(string key) : PlayerBase<InventoryModel<T>>(key)
     /// <summary>Adds to an entry and leaves its parameter as it is.</summary>
     public bool Add(string id, int count, string? reason = null) => Add(id, count, reason, GetParam(id));
 
-    /// <summary>False when the count is not positive or there is no room for it, in which case a new id is left with an empty entry.</summary>
+    /// <summary>
+    /// False when the count is not positive or there is no room for it, in which case a new id is left with an empty entry.
+    /// </summary>
     public bool Add(string id, int count, string? reason, T? param)
     {
         if (count <= 0)

@@ -1,6 +1,8 @@
 namespace Tamber.LocalPlayerData;
 
-/// <summary>Gives the points of the game's actions to the open quests that listen for them, then saves and reports each model.</summary>
+/// <summary>
+/// Gives the points of the game's actions to the open quests that listen for them, then saves and reports each model.
+/// </summary>
 public static class QuestCenter
 {
     private static readonly OrderedDictionary<string, QuestModel> _dctModels = [];
@@ -62,7 +64,8 @@ public static class QuestCenter
         Apply(action, quest => quest.Point < point ? (point, Sum(point, -(long)quest.Point)) : null);
 
     /// <summary>Raises points to the given value, and reports that value.</summary>
-    public static void AddQuestBestRecord(string action, int point) => Apply(action, quest => quest.Point < point ? (point, point) : null);
+    public static void AddQuestBestRecord(string action, int point) =>
+        Apply(action, quest => quest.Point < point ? (point, point) : null);
 
     /// <summary>Sets points to the present streak, up or down, until the streak's goal has been reached.</summary>
     public static void AddQuestStreakPoint(string action, int point) =>

@@ -1,6 +1,8 @@
 namespace Tamber.Tutorial;
 
-/// <summary>One stop of a tutorial: it shows its own objects and all its settings at once, and stays until <see cref="Next"/>.</summary>
+/// <summary>
+/// One stop of a tutorial: it shows its own objects and all its settings at once, and stays until <see cref="Next"/>.
+/// </summary>
 public class TutorialStep : Component
 {
     /// <summary>Raised after <see cref="State"/> has changed.</summary>

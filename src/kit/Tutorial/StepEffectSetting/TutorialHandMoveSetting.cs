@@ -12,7 +12,8 @@ public sealed class TutorialHandMoveSetting : TutorialStepSetting
     {
         if (TutorialHand.Instance is { } hand)
         {
-            var param = new TutorialHand.MoveParam { LstPoints = _lstPoints.ConvertAll(PoseOf), DurSecond = _durSecond, IsLoop = _isLoop };
+            var param =
+                new TutorialHand.MoveParam { LstPoints = _lstPoints.ConvertAll(PoseOf), DurSecond = _durSecond, IsLoop = _isLoop };
             await hand.ShowMove(param, _delaySecond);
         }
     }

@@ -26,5 +26,6 @@ public sealed class TutorialTipSetting : TutorialStepSetting
         await tip.Show(param, _delaySecond);
     }
 
-    public override Task Hide() => _hideWhenNextStep && TutorialTip.Instance is { } tip ? tip.Hide(instant: false) : Task.CompletedTask;
+    public override Task Hide() =>
+        _hideWhenNextStep && TutorialTip.Instance is { } tip ? tip.Hide(instant: false) : Task.CompletedTask;
 }

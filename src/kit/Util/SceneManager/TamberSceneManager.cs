@@ -46,7 +46,9 @@ public class TamberSceneManager : ManualSingletonMono<TamberSceneManager>
     /// <summary>The real seconds since the last change finished; 0 while one runs.</summary>
     public float FinishLoadingSceneTime => _finishLoadTime > 0f ? Time.UnscaledNow - _finishLoadTime : 0f;
 
-    /// <summary>Returns at once. A scene that cannot be loaded is logged, all stays as it was, and the callback is not called.</summary>
+    /// <summary>
+    /// Returns at once. A scene that cannot be loaded is logged, all stays as it was, and the callback is not called.
+    /// </summary>
     public void ChangeScene(string scene, object? p = null, Action? cb = null)
     {
         _earlier = (_prevScene, _prevParam);

@@ -1,6 +1,8 @@
 namespace Cinderline.Bake.Sounds;
 
-/// <summary>Renders the recipe of a piece of music in four-four time: players, sections in an order, one seamless stereo loop.</summary>
+/// <summary>
+/// Renders the recipe of a piece of music in four-four time: players, sections in an order, one seamless stereo loop.
+/// </summary>
 internal sealed class Song
 {
     private const int BeatsPerBar = 4;

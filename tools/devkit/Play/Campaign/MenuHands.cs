@@ -2,7 +2,9 @@ using Vo;
 
 namespace Cinderline.Devkit;
 
-/// <summary>Presses the menu's buttons and cards as a patient player would: once they can be reached, and scrolling if need be.</summary>
+/// <summary>
+/// Presses the menu's buttons and cards as a patient player would: once they can be reached, and scrolling if need be.
+/// </summary>
 internal sealed class MenuHands(HeadlessHost host)
 {
     private const float SecondsBetweenClicks = 0.5f;

@@ -2,7 +2,9 @@ using Vo;
 
 namespace Cinderline.Devkit;
 
-/// <summary>What the bot means to do with its equipment: merge every three copies, wear the best, and enhance where it pays most.</summary>
+/// <summary>
+/// What the bot means to do with its equipment: merge every three copies, wear the best, and enhance where it pays most.
+/// </summary>
 internal static class Wardrobe
 {
     /// <summary>A fallen hero comes back, so health is worth little beside attack.</summary>
@@ -34,7 +36,8 @@ internal static class Wardrobe
     ];
 
     /// <summary>The worn piece whose next level gives most for its price, among those that can be paid for.</summary>
-    public static EquipItemInfo? NextEnhancement() => Worn.Where(piece => Player.EquipInven.CanEnhance(piece.Uid)).MaxBy(GainPerMaterial);
+    public static EquipItemInfo? NextEnhancement() =>
+        Worn.Where(piece => Player.EquipInven.CanEnhance(piece.Uid)).MaxBy(GainPerMaterial);
 
     private static bool IsWorn(EquipItemInfo piece) => Player.Equipment.IsEquipped(piece.Uid);
 

@@ -5,7 +5,9 @@ internal sealed class MonkeyBot(PlaySession session, float minutes) : IBot
 {
     private const float LongestSpellSeconds = 40f;
 
-    /// <summary>Half the time the keeper plays on for up to this long, which takes the monkey deeper than it would get alone.</summary>
+    /// <summary>
+    /// Half the time the keeper plays on for up to this long, which takes the monkey deeper than it would get alone.
+    /// </summary>
     private const float LongestInterludeSeconds = 30f;
 
     private readonly Random _random = new(session.Seed);

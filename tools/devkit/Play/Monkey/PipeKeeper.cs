@@ -2,7 +2,9 @@ using Zorvan;
 
 namespace Cinderline.Devkit;
 
-/// <summary>Finds the way on in the pipe mode: through the tutorial, into the battle, to the end of the wave and off the result.</summary>
+/// <summary>
+/// Finds the way on in the pipe mode: through the tutorial, into the battle, to the end of the wave and off the result.
+/// </summary>
 internal sealed class PipeKeeper(PlaySession session) : IKeeper
 {
     private const float SettlingSeconds = 0.6f;

@@ -93,7 +93,8 @@ public sealed class UIEquipmentMergePopup : UIPopup
         Choose(null);
     }
 
-    private static double AttackAt(EquipItemInfo item, EquipmentRarity rarity) => VoUtils.GetAtkOfEquipment(item.Id, rarity, item.Level);
+    private static double AttackAt(EquipItemInfo item, EquipmentRarity rarity) =>
+        VoUtils.GetAtkOfEquipment(item.Id, rarity, item.Level);
 
     private void Choose(EquipItemInfo? info)
     {

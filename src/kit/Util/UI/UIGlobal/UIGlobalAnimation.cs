@@ -20,7 +20,8 @@ public sealed class UIGlobalAnimation : Component
     /// <summary>While set, no setting is applied.</summary>
     [Field] public bool Lock { get; set; }
 
-    public static Task PlayItem(UIGlobalAnimationItem item, SettingItemInfo entry) => entry.Enable ? item.Show(entry) : item.Hide(false);
+    public static Task PlayItem(UIGlobalAnimationItem item, SettingItemInfo entry) =>
+        entry.Enable ? item.Show(entry) : item.Hide(false);
 
     /// <summary>Records a setting and applies it.</summary>
     public void AddSetting(SettingInfo? setting)

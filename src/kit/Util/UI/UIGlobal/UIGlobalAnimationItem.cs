@@ -76,7 +76,8 @@ public sealed class UIGlobalAnimationItem : Component
     /// <summary>The entry's custom position, measured from the piece's own anchor in place of the entry's.</summary>
     public Vector2 CalculatePosition(SettingItemInfo entry)
     {
-        var shift = RectTransformUtils.GetAnchorMinMaxByCorner(entry.Anchor) - RectTransformUtils.GetAnchorMinMaxByCorner(_originalAnchor);
+        var shift = RectTransformUtils.GetAnchorMinMaxByCorner(entry.Anchor)
+            - RectTransformUtils.GetAnchorMinMaxByCorner(_originalAnchor);
         return entry.AnchorPos + shift * _rTransCanvasRoot.Size;
     }
 

@@ -193,6 +193,8 @@ public sealed partial class BuffaloBossAnimator
         }
     }
 
-    /// <summary>The seconds of a gallop's phases: the back legs push, the body flies, the front legs catch it, it flies again.</summary>
+    /// <summary>
+    /// The seconds of a gallop's phases: the back legs push, the body flies, the front legs catch it, it flies again.
+    /// </summary>
     private readonly record struct Stride(float Push, float Flight1, float Catch, float Flight2);
 }

@@ -1,6 +1,8 @@
 using Vo;
 
-/// <summary>The buffalo's rig. Each animation is built when it is asked for and replaces the last; a missing part is skipped.</summary>
+/// <summary>
+/// The buffalo's rig. Each animation is built when it is asked for and replaces the last; a missing part is skipped.
+/// </summary>
 public sealed partial class BuffaloBossAnimator : BossRig
 {
     [Field] private Transform? _body;

@@ -100,7 +100,9 @@ public sealed class BuffaloBossController : EnemyController, IGuideSource
         ReturnToNormal();
     }
 
-    /// <summary>The death effect waits for the end of the fall. Only the warning of a charge that will not come goes at once.</summary>
+    /// <summary>
+    /// The death effect waits for the end of the fall. Only the warning of a charge that will not come goes at once.
+    /// </summary>
     public override void OnDie() => _chargeIndicator.Hide();
 
     public override void OnDeath()
