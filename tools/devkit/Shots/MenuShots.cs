@@ -12,7 +12,7 @@ internal static class MenuShots
     private static PlayerDataManager Player => PlayerDataManager.Required;
 
     [Shot("menu/first-launch", Scene = Scene)]
-    private static void FirstLaunch(Shot shot) => shot.Host.Run(1.6f);
+    private static void FirstLaunch(Shot shot) => shot.Host.Run(2.5f);
 
     [Shot("menu/adventure", Scene = Scene)]
     private static void Adventure(Shot shot)
