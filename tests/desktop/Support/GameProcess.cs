@@ -40,7 +40,7 @@ internal sealed class GameProcess : IDisposable
 
     public string[] Log => File.Exists(LogFile) ? File.ReadAllLines(LogFile) : [];
 
-    public string Window => field ??= _display!.Do("search --name ^Cinderline$");
+    public string Window => field ??= FindWindow();
 
     private string LogFile => Path.Combine(DataFolder, "game.log");
 
@@ -68,14 +68,20 @@ internal sealed class GameProcess : IDisposable
         return WaitForExit().ExitCode;
     }
 
+    /// <summary>What the window shows at this moment.</summary>
+    public PixelTexture Look()
+    {
+        var geometry = _display!.Do($"getwindowgeometry --shell {Window}").Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        return _display.Photograph(new Int2(geometry["X"], geometry["Y"]), new Int2(geometry["WIDTH"], geometry["HEIGHT"]));
+    }
+
     /// <summary>Takes a picture of the window, and leaves it in artifacts/gallery to be looked at.</summary>
     public PixelTexture Photograph(string name)
     {
         WaitForFrames();
-        var geometry = _display!.Do($"getwindowgeometry --shell {Window}").Split('\n')
-            .Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-        var picture = _display.Photograph(new Int2(geometry["X"], geometry["Y"]), new Int2(geometry["WIDTH"], geometry["HEIGHT"]));
+        var picture = Look();
 
         var folder = Directory.CreateDirectory(Path.Combine(ContentLibrary.Default.BakedDirectory, "..", "gallery"));
         File.WriteAllBytes(Path.Combine(folder.FullName, name + ".png"), picture.ToPng());
@@ -87,5 +93,13 @@ internal sealed class GameProcess : IDisposable
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    private string FindWindow()
+    {
+        var window = "";
+        Processes.WaitUntil(() => (window = _display!.Do("search --onlyvisible --name ^Cinderline$")) != "" || _process.HasExited);
+        Assert.True(window != "", $"No window opened.\n{string.Join('\n', Log)}");
+        return window;
     }
 }
