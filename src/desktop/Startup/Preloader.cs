@@ -11,6 +11,7 @@ internal sealed class Preloader
 
     public Preloader(string firstScene, SoundOutput sound)
     {
+        NativeHeap.ReturnLargeBlocksWhenFreed();
         _firstTextures = Task.Run(() => TexturesOf(ReadScene(firstScene)));
         _reading = Task.Run(async () =>
         {
