@@ -96,7 +96,9 @@ public static class Launcher
         Application.Start(host, ContentLibrary.Default);
         Application.RequestedStage = options.Stage;
         Log.Info($"{Application.Name} {Application.Version.ToString(3)} starts with {options.Scene}.");
-        Scenes.Loaded += scene => Log.Info($"{scene.Name} is open.");
+
+        // Past the game's own log filter: whoever reads an error needs to know the scene.
+        Scenes.Loaded += scene => host.Write(new LogEntry(LogLevel.Info, $"{scene.Name} is open."));
 
         var preloader = new Preloader(options.Scene, host.Sound);
         using var window = new PlayWindow(host, afterFrame);
