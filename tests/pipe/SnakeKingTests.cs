@@ -72,6 +72,21 @@ public sealed class SnakeKingTests
         Assert.Equal(Vector3.Zero, Manager.WorldCamera.Transform.Position);
     }
 
+    [Fact]
+    public void TroopsThatNeitherFallNorBeatItBackCannotHoldItForEver()
+    {
+        using var stage = new Stage(Waves(2));
+        stage.Host.FrameSeconds = 0.05f;
+        var snake = Summon(stage);
+        var blocker = TD.TDObjectManager.Required.CreateUnit(nameof(TroopId.Man))!;
+        (blocker.Stat.MaxHP, blocker.Invisible) = (1e9, false);
+        TD.TDObjectManager.Required.AddUnitToFilter(blocker);
+        stage.Host.FrameStarting += () => blocker.Transform.Position = snake.Transform.Position;
+
+        Assert.False(stage.Host.RunUntil(() => Shop.IsOpen, limitSeconds: 100f));
+        Assert.True(stage.Host.RunUntil(() => Shop.IsOpen, limitSeconds: 100f));
+    }
+
     private static SnakeKing Summon(Stage stage)
     {
         Shop.OnBtnPlay();

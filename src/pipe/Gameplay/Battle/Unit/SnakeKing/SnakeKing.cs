@@ -17,6 +17,9 @@ public sealed class SnakeKing : Unit
     [Field] private AppearCameraStyle _appearCameraStyle;
     [Field] private string _goBackSound = "";
 
+    /// <summary>After attacking this long it no longer halts for a target: a trickle of troops could hold it there for ever.</summary>
+    [Field] private float _patienceSeconds = 120f;
+
     private readonly List<SnakeSegment> _lstSegments = [];
     private List<Vector2> _lstSegmentPath = [];
     private int _curPathIndex;
@@ -31,6 +34,7 @@ public sealed class SnakeKing : Unit
     private double _totalDamage;
     private int _segmentOrder;
     private float _dieGoBackTimer;
+    private float _attackSeconds;
 
     public enum State
     {
@@ -83,6 +87,7 @@ public sealed class SnakeKing : Unit
         _totalDamage = 0d;
         _segmentOrder = 0;
         _dieGoBackTimer = 0f;
+        _attackSeconds = 0f;
 
         RemoveBody();
         _snakeSetup = _snakeSetupPreab.Copy();
@@ -112,6 +117,7 @@ public sealed class SnakeKing : Unit
             return;
         }
 
+        _attackSeconds += _state == State.Attack ? dt : 0f;
         if (_state == State.Die)
         {
             UpdateDie(dt);
@@ -120,7 +126,7 @@ public sealed class SnakeKing : Unit
         {
             ((EnemyBaseController)Controller!).Escape();
         }
-        else if (_state == State.Prepare || !Weapons[0].CanAttack())
+        else if (_state == State.Prepare || !Weapons[0].CanAttack() || _attackSeconds > _patienceSeconds)
         {
             Crawl(dt);
         }
