@@ -10,7 +10,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void The_first_clip_loops_while_enabled_and_starts_over_when_enabled_again()
+    public void TheFirstClipLoopsWhileEnabledAndStartsOverWhenEnabledAgain()
     {
         _host.Run(0.8f);
         Assert.False(Lamp.SceneObject.IsActive);
@@ -27,7 +27,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_asked_for_by_name_plays_once_enabled_and_then_lets_go()
+    public void AClipAskedForByNamePlaysOnceEnabledAndThenLetsGo()
     {
         _animator.Enabled = false;
         _animator.Play("swell");

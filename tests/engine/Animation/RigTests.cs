@@ -11,7 +11,7 @@ public class RigTests
     [InlineData("animations: {run: {length: 0}}", "above 0")]
     [InlineData("animations: {run: {length: 1, bones: {root: {spin: []}}}}", "unknown key 'spin'")]
     [InlineData("animations: {run: {length: 1, bones: {root: {position: [[0, 1]]}}}}", "2 value(s)")]
-    public void A_broken_rig_is_refused_with_its_line(string secondLine, string complaint)
+    public void ABrokenRigIsRefusedWithItsLine(string secondLine, string complaint)
     {
         using var content = new ScratchContent(("rigs/rig.yaml", "bones: [{name: root}]\n" + secondLine));
 
@@ -25,7 +25,7 @@ public class RigTests
     [InlineData("Skeleton: {rig: rig, skin: red}", "no skin named 'red'")]
     [InlineData("Animator: {startWith: tap}", "no clip named 'tap'")]
     [InlineData("Animator: {clips: {tap: {tracks: [{target: ., alpha: [[0, 1]]}]}}}", "has no alpha")]
-    public void A_template_cannot_name_what_is_not_there(string component, string complaint)
+    public void ATemplateCannotNameWhatIsNotThere(string component, string complaint)
     {
         using var content = new ScratchContent(
             ("rigs/rig.yaml", "bones: [{name: root}]"), ("templates/figure.yaml", $"components: {{{component}}}"));
@@ -36,7 +36,7 @@ public class RigTests
     [Theory]
     [InlineData("game")]
     [InlineData("pipe")]
-    public void Every_shipped_rig_loads_with_a_size_and_clips(string pack)
+    public void EveryShippedRigLoadsWithASizeAndClips(string pack)
     {
         using var host = new HeadlessHost(pack);
 

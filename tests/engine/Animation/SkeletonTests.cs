@@ -15,7 +15,7 @@ public sealed class SkeletonTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void Bones_follow_their_parents_their_object_and_higher_tracks()
+    public void BonesFollowTheirParentsTheirObjectAndHigherTracks()
     {
         _arm.Transform.Position = new Vector3(1f, 1f, 0f);
         _arm.TimeScale = 2f;
@@ -34,7 +34,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void A_derived_rig_plays_inherited_clips_on_its_own_bones()
+    public void ADerivedRigPlaysInheritedClipsOnItsOwnBones()
     {
         _arm.Rig = Assets.Require<Rig>("long_arm");
         _arm.Play("reach");
@@ -43,7 +43,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void Completion_comes_once_a_play_and_never_for_a_replaced_clip()
+    public void CompletionComesOnceAPlayAndNeverForAReplacedClip()
     {
         var events = new List<string>();
         _arm.Completed += clip => events.Add(clip.Name);
@@ -60,7 +60,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void Clips_cross_fade_but_not_across_a_return_from_the_pool()
+    public void ClipsCrossFadeButNotAcrossAReturnFromThePool()
     {
         _arm.FadeSeconds = 0.2f;
         _arm.Play("vanish");
@@ -76,7 +76,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void Slots_are_drawn_by_their_keys_the_tint_and_the_skin()
+    public void SlotsAreDrawnByTheirKeysTheTintAndTheSkin()
     {
         _arm.Color = new Color(0f, 1f, 1f);
         _arm.Play("vanish");
@@ -96,7 +96,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void An_unknown_clip_or_skin_is_logged_and_changes_nothing()
+    public void AnUnknownClipOrSkinIsLoggedAndChangesNothing()
     {
         _arm.Play("raise");
         _arm.Play("dance");
@@ -108,7 +108,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void Playing_and_drawing_allocate_nothing()
+    public void PlayingAndDrawingAllocateNothing()
     {
         _arm.Play("raise", loop: true);
         _host.Run(1f);

@@ -11,11 +11,11 @@ public class EasingTests
     [InlineData(Ease.OutBounce, 1.5f / 2.75f, 0.75f)]
     [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
     [InlineData(Ease.Flash, 2f / 3f, 0f)]
-    public void Eases_pass_through_their_known_points(Ease ease, float time, float expected) =>
+    public void EasesPassThroughTheirKnownPoints(Ease ease, float time, float expected) =>
         Assert.Equal(expected, ease.Evaluate(time), 0.001f);
 
     [Fact]
-    public void Every_ease_but_the_step_is_free_of_jumps()
+    public void EveryEaseButTheStepIsFreeOfJumps()
     {
         const int Samples = 2000;
         foreach (var ease in Enum.GetValues<Ease>().Where(ease => ease != Ease.Step))
@@ -34,7 +34,7 @@ public class EasingTests
     [InlineData("[[0.5, 2], [1, 4]]", 0f, 2f)]
     [InlineData("[[0.5, 2], [1, 4]]", 9f, 4f)]
     [InlineData("in-quad", 0.5f, 0.25f)]
-    public void Curves_follow_their_keys(string yaml, float time, float expected) =>
+    public void CurvesFollowTheirKeys(string yaml, float time, float expected) =>
         Assert.Equal(expected, Curve.Read(ContentNode.Parse(yaml, "curve")).Evaluate(time), 0.0001f);
 
     [Theory]
@@ -42,6 +42,6 @@ public class EasingTests
     [InlineData("[[1, 0], [0, 1]]")]
     [InlineData("[[0]]")]
     [InlineData("[[0, 1, sideways]]")]
-    public void Malformed_curves_are_refused(string yaml) =>
+    public void MalformedCurvesAreRefused(string yaml) =>
         Assert.Throws<ContentException>(() => Curve.Read(ContentNode.Parse(yaml, "curve")));
 }

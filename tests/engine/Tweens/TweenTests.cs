@@ -13,7 +13,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void A_tween_reads_its_start_after_the_delay_and_ends_exactly()
+    public void ATweenReadsItsStartAfterTheDelayAndEndsExactly()
     {
         var tween = _body.TweenLocalX(10f, 1f).Delayed(0.5f).OnStart(Note("start")).OnComplete(Note("end")).OnKill(Note("kill"));
         _host.Run(0.4f);
@@ -35,7 +35,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(LoopType.Restart, 1f, 4f)]
     [InlineData(LoopType.Yoyo, 3f, 0f)]
     [InlineData(LoopType.Incremental, 5f, 8f)]
-    public void Tweens_and_sequences_loop_alike(LoopType type, float inSecondPass, float atEnd)
+    public void TweensAndSequencesLoopAlike(LoopType type, float inSecondPass, float atEnd)
     {
         var other = new SceneObject("Other").Transform;
         _body.TweenLocalX(4f, 1f).Eased(Ease.Linear).Looped(2, type);
@@ -52,7 +52,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_sequence_lays_its_steps_out_in_time()
+    public void ASequenceLaysItsStepsOutInTime()
     {
         var sequence = Tweens.Sequence()
             .Then(_body.TweenLocalX(1f, 0.5f))
@@ -75,7 +75,7 @@ public sealed class TweenTests : IDisposable
     [Theory]
     [InlineData(LoopType.Restart, 10)]
     [InlineData(LoopType.Yoyo, 5)]
-    public void Passes_shorter_than_a_frame_neither_drift_nor_lose_calls(LoopType type, int forwardPasses)
+    public void PassesShorterThanAFrameNeitherDriftNorLoseCalls(LoopType type, int forwardPasses)
     {
         Tweens.Sequence()
             .ThenCall(Note("first"))
@@ -90,7 +90,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Time_scales_pause_and_rewind_hold_a_tween()
+    public void TimeScalesPauseAndRewindHoldATween()
     {
         var scaled = _body.TweenLocalX(1f, 1f).Eased(Ease.Linear).WithId("slide");
         _body.TweenLocalY(1f, 1f).Eased(Ease.Linear).Unscaled();
@@ -116,7 +116,7 @@ public sealed class TweenTests : IDisposable
     [Theory]
     [InlineData(false, 0f, "kill")]
     [InlineData(true, 5f, "end")]
-    public void Killing_by_id_completes_only_when_asked(bool complete, float x, string call)
+    public void KillingByIdCompletesOnlyWhenAsked(bool complete, float x, string call)
     {
         Tweens.Sequence().Then(_body.TweenLocalX(5f, 1f)).WithId("a").OnComplete(Note("end")).OnKill(Note("kill"));
         var endless = _body.TweenLocalY(5f, 1f).Forever().WithId("a");
@@ -130,7 +130,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Killing_a_target_ends_its_own_sequences_and_only_its_steps_of_shared_ones()
+    public void KillingATargetEndsItsOwnSequencesAndOnlyItsStepsOfSharedOnes()
     {
         var leg = new SceneObject("Leg").Transform;
         Tweens.Sequence().Then(leg.TweenLocalY(1f, 1f)).ThenCall(Note("own")).Forever();
@@ -144,7 +144,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Tweens_die_silently_with_their_target_or_link()
+    public void TweensDieSilentlyWithTheirTargetOrLink()
     {
         _body.TweenLocalX(1f, 1f).OnComplete(Note("end")).OnKill(Note("kill"));
         Tweens.Sequence().Then(_body.TweenScale(2f, 1f)).ThenCall(Note("call")).Paused();
@@ -157,7 +157,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Callbacks_may_kill_start_and_throw()
+    public void CallbacksMayKillStartAndThrow()
     {
         Tweens.Sequence()
             .Then(_body.TweenLocalX(1f, 0.01f))
@@ -183,7 +183,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(-0.0001f, 360f, RotateMode.Full, 180f)]
     [InlineData(30f, 400f, RotateMode.AddAboutOwnAxes, 230f)]
     [InlineData(30f, -100f, RotateMode.AddAboutWorldAxes, 340f)]
-    public void Rotations_take_the_way_their_mode_says(float from, float to, RotateMode mode, float halfway)
+    public void RotationsTakeTheWayTheirModeSays(float from, float to, RotateMode mode, float halfway)
     {
         _body.LocalAngle = from;
         _body.TweenLocalAngle(to, 1f, mode).Eased(Ease.Linear);
@@ -193,7 +193,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Jumps_punches_and_shakes_stray_and_end_where_they_should()
+    public void JumpsPunchesAndShakesStrayAndEndWhereTheyShould()
     {
         var shaken = new SceneObject("Shaken").Transform;
         _body.Jump(new Vector3(4f, 0f, 0f), height: 3f, jumps: 1, seconds: 1f).Eased(Ease.Linear);
@@ -212,7 +212,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Revealed_text_never_shows_half_a_tag()
+    public void RevealedTextNeverShowsHalfATag()
     {
         Tweens.Reveal("a<b>cd</b>", 1f, _calls.Add);
         _host.Run(1f);
@@ -221,7 +221,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Awaiting_resumes_whether_the_tween_completes_or_is_killed()
+    public void AwaitingResumesWhetherTheTweenCompletesOrIsKilled()
     {
         var endless = _body.TweenLocalY(1f, 1f).Forever();
         var flow = Flow();
@@ -241,7 +241,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Running_tweens_allocate_nothing()
+    public void RunningTweensAllocateNothing()
     {
         _body.ShakePosition(1f, 0.2f).Forever();
         Tweens.Sequence().Then(_body.TweenScaleX(2f, 0.1f)).Then(_body.TweenLocalAngle(9f, 0.1f)).Forever(LoopType.Yoyo);

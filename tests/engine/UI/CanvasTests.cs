@@ -6,7 +6,7 @@ public class CanvasTests : ScreenTest
     [InlineData(CanvasRenderMode.Camera, 540, 960, 1080f, 1920f)]
     [InlineData(CanvasRenderMode.Camera, 540, 1200, 1080f, 2400f)]
     [InlineData(CanvasRenderMode.Overlay, 720, 960, 1440f, 1920f)]
-    public void A_root_canvas_covers_the_screen_and_keeps_the_reference_area_in_view(
+    public void ARootCanvasCoversTheScreenAndKeepsTheReferenceAreaInView(
         CanvasRenderMode mode, int pixelsWide, int pixelsHigh, float width, float height)
     {
         var image = Add<Image>(200f, 100f);
@@ -23,7 +23,7 @@ public class CanvasTests : ScreenTest
     }
 
     [Fact]
-    public void A_canvas_sorted_by_itself_still_fades_and_hides_with_those_above()
+    public void ACanvasSortedByItselfStillFadesAndHidesWithThoseAbove()
     {
         var group = Add<CanvasGroup>();
         group.Alpha = 0.5f;
@@ -41,7 +41,7 @@ public class CanvasTests : ScreenTest
     }
 
     [Fact]
-    public void Masks_nest_and_leave_nothing_behind_for_what_follows()
+    public void MasksNestAndLeaveNothingBehindForWhatFollows()
     {
         var outer = Add<Image>().SceneObject.Add<ShapeMask>();
         var inner = Add<Image>(parent: outer).SceneObject.Add<ShapeMask>();
@@ -63,7 +63,7 @@ public class CanvasTests : ScreenTest
     [InlineData(ImageFill.FromTop, 0.25f, -50f, 25f, 100f, 25f)]
     [InlineData(ImageFill.Clockwise, 0.25f, 0f, 0f, 50f, 50f)]
     [InlineData(ImageFill.CounterClockwise, 0.5f, -50f, -50f, 50f, 100f)]
-    public void A_filled_image_shows_its_share(ImageFill fill, float amount, float x, float y, float width, float height)
+    public void AFilledImageShowsItsShare(ImageFill fill, float amount, float x, float y, float width, float height)
     {
         var image = Add<Image>(200f, 200f);
         image.Fill = fill;
@@ -76,7 +76,7 @@ public class CanvasTests : ScreenTest
     }
 
     [Fact]
-    public void An_embedded_renderer_is_drawn_once_and_in_the_order_of_the_tree()
+    public void AnEmbeddedRendererIsDrawnOnceAndInTheOrderOfTheTree()
     {
         Add<Image>().Color = Color.Red;
         var sprite = Add<SpriteRenderer>();
@@ -88,7 +88,7 @@ public class CanvasTests : ScreenTest
     }
 
     [Fact]
-    public void A_screen_of_widgets_with_a_running_counter_allocates_nothing()
+    public void AScreenOfWidgetsWithARunningCounterAllocatesNothing()
     {
         Copy<Joystick>("joystick");
         var column = Add<ColumnLayout>(800f, 1600f);

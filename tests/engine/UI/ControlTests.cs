@@ -3,7 +3,7 @@ namespace Cinderline.Engine.Tests;
 public class ControlTests : ScreenTest
 {
     [Fact]
-    public void A_slider_follows_the_pointer_within_its_limits_and_reports_each_change_once()
+    public void ASliderFollowsThePointerWithinItsLimitsAndReportsEachChangeOnce()
     {
         var slider = Copy<Slider>("slider");
         var fill = (RectTransform)slider.Transform.FindChild("Track/Fill")!;
@@ -23,7 +23,7 @@ public class ControlTests : ScreenTest
     }
 
     [Fact]
-    public void A_drop_down_opens_above_later_widgets_picks_an_option_and_closes_on_a_press_elsewhere()
+    public void ADropDownOpensAboveLaterWidgetsPicksAnOptionAndClosesOnAPressElsewhere()
     {
         var dropDown = Copy<DropDown>("drop_down");
         Add<Image>(800f, 800f).RectTransform.AnchoredPosition = new Vector2(0f, -470f);
@@ -42,7 +42,7 @@ public class ControlTests : ScreenTest
     }
 
     [Fact]
-    public void A_long_list_recycles_a_few_rows_and_each_shows_its_own_index()
+    public void ALongListRecyclesAFewRowsAndEachShowsItsOwnIndex()
     {
         var list = AddList(1000);
 
@@ -63,7 +63,7 @@ public class ControlTests : ScreenTest
     }
 
     [Fact]
-    public void A_flicked_list_glides_to_rest_and_one_pulled_past_its_end_springs_back_even_while_the_game_is_paused()
+    public void AFlickedListGlidesToRestAndOnePulledPastItsEndSpringsBackEvenWhileTheGameIsPaused()
     {
         Time.Scale = 0f;
         var list = AddList(100);
@@ -82,7 +82,7 @@ public class ControlTests : ScreenTest
     }
 
     [Fact]
-    public void The_joystick_starts_where_it_is_pressed_keeps_to_its_finger_and_lets_go_when_hidden()
+    public void TheJoystickStartsWhereItIsPressedKeepsToItsFingerAndLetsGoWhenHidden()
     {
         var joystick = Copy<Joystick>("joystick");
         var start = new Vector2(100f, 700f);
@@ -107,7 +107,7 @@ public class ControlTests : ScreenTest
     [InlineData(Key.W, Key.Up, 0f, 1f)]
     [InlineData(Key.A, Key.Down, -0.707f, -0.707f)]
     [InlineData(Key.D, Key.Left, 0f, 0f)]
-    public void Keys_steer_the_joystick_no_faster_than_the_pointer(Key first, Key second, float x, float y)
+    public void KeysSteerTheJoystickNoFasterThanThePointer(Key first, Key second, float x, float y)
     {
         var joystick = Copy<Joystick>("joystick");
         Host.Input.Press(first);

@@ -3,7 +3,7 @@ namespace Cinderline.Engine.Tests;
 public class LayoutTests : ScreenTest
 {
     [Fact]
-    public void A_row_skips_inactive_and_ignored_children_and_gives_spare_room_to_those_that_grow()
+    public void ARowSkipsInactiveAndIgnoredChildrenAndGivesSpareRoomToThoseThatGrow()
     {
         var row = Add<RowLayout>(600f, 200f);
         (row.Spacing, row.Padding, row.Align) = (10f, new Padding(20f, 0f, 30f, 0f), Alignment.Top);
@@ -22,7 +22,7 @@ public class LayoutTests : ScreenTest
     }
 
     [Fact]
-    public void A_column_fits_itself_around_wrapped_text_within_one_frame()
+    public void AColumnFitsItselfAroundWrappedTextWithinOneFrame()
     {
         var column = Add<ColumnLayout>(300f);
         (column.Stretch, column.Spacing, column.Padding) = (true, 10f, new Padding(20f, 20f, 20f, 20f));
@@ -40,7 +40,7 @@ public class LayoutTests : ScreenTest
     }
 
     [Fact]
-    public void A_grid_takes_as_many_columns_as_fit_and_centres_its_short_last_row()
+    public void AGridTakesAsManyColumnsAsFitAndCentresItsShortLastRow()
     {
         var grid = Add<GridLayout>(320f, 210f);
         grid.Spacing = new Vector2(10f);
@@ -53,7 +53,7 @@ public class LayoutTests : ScreenTest
     }
 
     [Fact]
-    public void A_group_leaves_an_animated_child_alone_until_its_place_changes_and_does_nothing_while_off()
+    public void AGroupLeavesAnAnimatedChildAloneUntilItsPlaceChangesAndDoesNothingWhileOff()
     {
         var row = Add<RowLayout>(600f);
         var child = Add<Image>(parent: row);

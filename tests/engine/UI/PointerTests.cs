@@ -29,7 +29,7 @@ public class PointerTests : ScreenTest
     [InlineData("ray caster off", false)]
     [InlineData("scaled to nothing", false)]
     [InlineData("outside its mask", false)]
-    public void A_click_arrives_exactly_when_the_button_can_be_reached(string circumstance, bool arrives)
+    public void AClickArrivesExactlyWhenTheButtonCanBeReached(string circumstance, bool arrives)
     {
         Arrange(circumstance);
         Host.Step();
@@ -40,7 +40,7 @@ public class PointerTests : ScreenTest
     }
 
     [Fact]
-    public void Several_clicks_within_one_frame_all_count_but_a_release_elsewhere_does_not()
+    public void SeveralClicksWithinOneFrameAllCountButAReleaseElsewhereDoesNot()
     {
         Host.Input.Press(Middle);
         Host.Input.Release(Middle);
@@ -52,7 +52,7 @@ public class PointerTests : ScreenTest
     }
 
     [Fact]
-    public void A_drag_ends_the_press_cancels_the_click_and_reports_the_whole_way()
+    public void ADragEndsThePressCancelsTheClickAndReportsTheWholeWay()
     {
         var recorder = _group.SceneObject.Add<Recorder>();
         Host.Drag(Middle, Middle + new Vector2(3f, 0f));
@@ -68,7 +68,7 @@ public class PointerTests : ScreenTest
     }
 
     [Fact]
-    public void A_listener_that_fails_or_destroys_its_object_does_not_stop_later_input()
+    public void AListenerThatFailsOrDestroysItsObjectDoesNotStopLaterInput()
     {
         var top = Copy<Button>("button");
         top.Clicked.Add(() =>
@@ -86,7 +86,7 @@ public class PointerTests : ScreenTest
     }
 
     [Fact]
-    public void A_held_button_is_darkened_without_losing_its_own_colour()
+    public void AHeldButtonIsDarkenedWithoutLosingItsOwnColour()
     {
         Host.Input.Press(Middle);
         Assert.Equal(204, DrawFrame()[0].A.Color.R);
@@ -97,7 +97,7 @@ public class PointerTests : ScreenTest
     }
 
     [Fact]
-    public void An_inverted_mask_lets_the_pointer_through_its_hole_only()
+    public void AnInvertedMaskLetsThePointerThroughItsHoleOnly()
     {
         var hole = Add<Image>(100f, 100f);
         hole.SceneObject.Add<ShapeMask>();

@@ -7,7 +7,7 @@ public class TextTests : ScreenTest
     [InlineData("<size=150%>a</size><color=red>b", 2)]
     [InlineData("1 < 2 <x> <color=oops>", 22)]
     [InlineData("a</color></size><", 2)]
-    public void Only_known_tags_are_taken_out(string written, int characters) =>
+    public void OnlyKnownTagsAreTakenOut(string written, int characters) =>
         Assert.Equal(characters, AddText(written).CharacterCount);
 
     [Theory]
@@ -17,7 +17,7 @@ public class TextTests : ScreenTest
     [InlineData("mm mm mm mm mm", 3)]
     [InlineData("mm\r\n\nmm", 3)]
     [InlineData("mmmmmmmmm", 3)]
-    public void Lines_break_at_spaces_and_feeds_and_within_words_only_when_they_must(string written, int lines)
+    public void LinesBreakAtSpacesAndFeedsAndWithinWordsOnlyWhenTheyMust(string written, int lines)
     {
         var text = AddText("mm mm");
         text.RectTransform.Size = text.PreferredSize();
@@ -29,7 +29,7 @@ public class TextTests : ScreenTest
     }
 
     [Fact]
-    public void A_text_shrinks_as_little_as_it_must_and_no_further_than_allowed()
+    public void ATextShrinksAsLittleAsItMustAndNoFurtherThanAllowed()
     {
         var text = AddText("Locomotive");
         text.RectTransform.Size = new Vector2(text.PreferredSize().X * 0.75f, 400f);
@@ -43,7 +43,7 @@ public class TextTests : ScreenTest
     }
 
     [Fact]
-    public void Outlines_go_under_all_letters_and_tags_colour_only_the_letters()
+    public void OutlinesGoUnderAllLettersAndTagsColourOnlyTheLetters()
     {
         var text = AddText("a<color=#ff0000>b<color=#0000ff>c</color>d</color>e");
         text.OutlineColor = Color.Black;
@@ -54,7 +54,7 @@ public class TextTests : ScreenTest
     }
 
     [Fact]
-    public void Hidden_characters_keep_their_places()
+    public void HiddenCharactersKeepTheirPlaces()
     {
         var text = AddText("abcdef");
         var whole = DrawFrame();
@@ -68,7 +68,7 @@ public class TextTests : ScreenTest
     [InlineData(Alignment.TopLeft, -140f, 38f)]
     [InlineData(Alignment.Center, 0f, 0f)]
     [InlineData(Alignment.BottomRight, 140f, -38f)]
-    public void A_capital_sits_where_it_is_aligned(Alignment align, float x, float y)
+    public void ACapitalSitsWhereItIsAligned(Alignment align, float x, float y)
     {
         AddText("H").Align = align;
 
@@ -79,7 +79,7 @@ public class TextTests : ScreenTest
     }
 
     [Fact]
-    public void A_world_text_is_drawn_at_its_object_and_culled_out_of_view()
+    public void AWorldTextIsDrawnAtItsObjectAndCulledOutOfView()
     {
         var text = new SceneObject("Damage", Canvas.Camera!.Transform).Add<WorldText>();
         text.SetNumber(8);

@@ -5,7 +5,7 @@ namespace Orvel.UI.Tests;
 public sealed class AnimatedElementTests : UITest
 {
     [Fact]
-    public void An_element_shows_only_after_it_has_been_hidden_and_needs_an_animation_to_hide()
+    public void AnElementShowsOnlyAfterItHasBeenHiddenAndNeedsAnAnimationToHide()
     {
         var arrow = Make<UIAnimationComponent>("test_arrow");
         arrow.Show();
@@ -28,7 +28,7 @@ public sealed class AnimatedElementTests : UITest
     }
 
     [Fact]
-    public void A_loop_swings_about_the_resting_pose_until_it_is_stopped()
+    public void ALoopSwingsAboutTheRestingPoseUntilItIsStopped()
     {
         var arrow = Make<UIAnimationComponent>("test_arrow");
         arrow.StartLoopAnimation();
@@ -50,7 +50,7 @@ public sealed class AnimatedElementTests : UITest
     }
 
     [Fact]
-    public void An_animation_spans_its_enabled_channels_only()
+    public void AnAnimationSpansItsEnabledChannelsOnly()
     {
         var animation = new UIAnimation(AnimationType.Show);
         Assert.Equal((0f, 0f), (animation.StartDelay, animation.TotalDuration));
@@ -65,7 +65,7 @@ public sealed class AnimatedElementTests : UITest
     }
 
     [Fact]
-    public void Views_show_one_at_a_time_take_input_once_shown_and_keep_a_history()
+    public void ViewsShowOneAtATimeTakeInputOnceShownAndKeepAHistory()
     {
         var views = Make<UIViewManager>("test_views");
         views.InitAllViews();

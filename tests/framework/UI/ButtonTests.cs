@@ -22,7 +22,7 @@ public sealed class ButtonTests : UITest
     [InlineData(0.3f, true, new[] { OnClick, OnClick })]
     [InlineData(0f, false, new[] { OnClick })]
     [InlineData(0.3f, false, new[] { OnClick, OnClick })]
-    public void Two_clicks_count_by_the_time_between_them(float pause, bool allowMultiple, UIButtonBehaviorType[] expected)
+    public void TwoClicksCountByTheTimeBetweenThem(float pause, bool allowMultiple, UIButtonBehaviorType[] expected)
     {
         _button.AllowMultipleClicks = allowMultiple;
         Host.Click(_button);
@@ -37,7 +37,7 @@ public sealed class ButtonTests : UITest
     [Theory]
     [InlineData(0.5f, OnClick)]
     [InlineData(1.2f, OnLongClick)]
-    public void A_press_is_either_a_click_or_a_long_click(float held, UIButtonBehaviorType expected)
+    public void APressIsEitherAClickOrALongClick(float held, UIButtonBehaviorType expected)
     {
         Host.Input.Press(_button.Transform.ScreenPosition);
         Host.Run(held);
@@ -49,7 +49,7 @@ public sealed class ButtonTests : UITest
     }
 
     [Fact]
-    public void A_hover_behaviour_rests_between_runs()
+    public void AHoverBehaviourRestsBetweenRuns()
     {
         _button.OnPointerEnter.Enabled = true;
         foreach (var pause in new[] { 0.2f, 0.3f, 0f })
@@ -62,7 +62,7 @@ public sealed class ButtonTests : UITest
     }
 
     [Fact]
-    public void Punches_do_not_pile_up()
+    public void PunchesDoNotPileUp()
     {
         _button.OnDoubleClick.Enabled = false;
         for (var click = 0; click < 5; click++)
@@ -77,7 +77,7 @@ public sealed class ButtonTests : UITest
     }
 
     [Fact]
-    public void A_state_is_held_while_pressed_and_each_behaviour_plays_its_own_sound()
+    public void AStateIsHeldWhilePressedAndEachBehaviourPlaysItsOwnSound()
     {
         new SceneObject("Audio").Add<AudioManager>();
         foreach (var (behavior, shrink) in new[] { (_button.OnPointerDown, 0.25f), (_button.OnPointerUp, 0f) })
@@ -102,7 +102,7 @@ public sealed class ButtonTests : UITest
     }
 
     [Fact]
-    public void A_button_that_is_put_away_forgets_the_first_half_of_a_double_click()
+    public void AButtonThatIsPutAwayForgetsTheFirstHalfOfADoubleClick()
     {
         Host.Click(_button);
         _button.Enabled = false;
@@ -113,7 +113,7 @@ public sealed class ButtonTests : UITest
     }
 
     [Fact]
-    public void A_button_that_its_own_click_puts_away_comes_back_ready()
+    public void AButtonThatItsOwnClickPutsAwayComesBackReady()
     {
         _button.AllowMultipleClicks = false;
         _button.OnClick.TriggerAction.SetAction(source => source.SetActive(false));

@@ -8,7 +8,7 @@ public sealed class PopupTests : UITest
     private const float AnyAnimation = 1f;
 
     [Fact]
-    public void A_popup_slides_in_is_awaited_and_closes_on_its_backdrop_while_game_time_stands_still()
+    public void APopupSlidesInIsAwaitedAndClosesOnItsBackdropWhileGameTimeStandsStill()
     {
         Time.Scale = 0f;
         new SceneObject("Audio").Add<AudioManager>();
@@ -42,7 +42,7 @@ public sealed class PopupTests : UITest
     [InlineData("Plain", true)]
     [InlineData("Dormant", true)]
     [InlineData("Once", false)]
-    public void A_hidden_popup_shows_again_even_in_the_same_frame(string name, bool isReused)
+    public void AHiddenPopupShowsAgainEvenInTheSameFrame(string name, bool isReused)
     {
         var first = Open(name);
         first.Hide(instantHide: true);
@@ -57,7 +57,7 @@ public sealed class PopupTests : UITest
     }
 
     [Fact]
-    public void A_show_waits_for_a_hide_and_a_hide_cuts_a_show_short()
+    public void AShowWaitsForAHideAndAHideCutsAShowShort()
     {
         UIManager.ShowPopup("Plain", 1);
         UIManager.ShowPopup("Plain", 2);
@@ -77,7 +77,7 @@ public sealed class PopupTests : UITest
     [InlineData(true, false)]
     [InlineData(false, true)]
     [InlineData(false, false)]
-    public void A_popup_may_hide_itself_from_its_own_steps(bool whenShowing, bool instant)
+    public void APopupMayHideItselfFromItsOwnSteps(bool whenShowing, bool instant)
     {
         var wait = UIManager.ShowPopupWaitToHide("Plain");
         var popup = Cached("Plain");
@@ -90,7 +90,7 @@ public sealed class PopupTests : UITest
     }
 
     [Fact]
-    public void A_failing_shown_step_is_logged_and_the_show_completes()
+    public void AFailingShownStepIsLoggedAndTheShowCompletes()
     {
         UIManager.ShowPopup("Plain");
         Cached("Plain").OnShownEvent.Add(() => throw new InvalidOperationException("oops"));
@@ -101,7 +101,7 @@ public sealed class PopupTests : UITest
     }
 
     [Fact]
-    public void The_latest_popup_comes_to_the_front_but_stays_behind_one_that_is_always_on_top()
+    public void TheLatestPopupComesToTheFrontButStaysBehindOneThatIsAlwaysOnTop()
     {
         var plain = Open("Plain");
         var other = Open("Other");
@@ -117,7 +117,7 @@ public sealed class PopupTests : UITest
     }
 
     [Fact]
-    public void Hiding_all_spares_a_popup_that_is_still_showing_and_destroying_all_ends_its_wait()
+    public void HidingAllSparesAPopupThatIsStillShowingAndDestroyingAllEndsItsWait()
     {
         var shown = Open("Plain");
         var wait = UIManager.ShowPopupWaitToHide("Other");
@@ -133,7 +133,7 @@ public sealed class PopupTests : UITest
     }
 
     [Fact]
-    public void The_wait_ends_when_the_show_is_refused()
+    public void TheWaitEndsWhenTheShowIsRefused()
     {
         Assert.True(UIManager.ShowPopupWaitToHide("Still").IsCompletedSuccessfully);
         Assert.StartsWith("You are trying to SHOW the (Still) UIPopup, but", Assert.Single(Host.Errors));
@@ -142,14 +142,14 @@ public sealed class PopupTests : UITest
     [Theory]
     [InlineData("Lost", "Not found popup in database: Lost", "Lost Not found popup in database!")]
     [InlineData("NoPopup", "Cannot instance NoPopup", "NoPopup doesn't have component UIPopupController!")]
-    public void A_popup_that_cannot_be_made_is_logged_and_thrown(string name, string logged, string thrown)
+    public void APopupThatCannotBeMadeIsLoggedAndThrown(string name, string logged, string thrown)
     {
         Assert.Equal(thrown, Assert.Throws<InvalidOperationException>(() => UIManager.ShowPopup(name)).Message);
         Assert.Equal([logged], Host.Errors);
     }
 
     [Fact]
-    public void The_message_box_shows_one_button_set_and_closes_only_when_its_callback_agrees()
+    public void TheMessageBoxShowsOneButtonSetAndClosesOnlyWhenItsCallbackAgrees()
     {
         var answers = new List<MessageBoxAction>();
         UIManager.ShowMessage("Confirm", "Quit?", MessageBoxType.Yes_No, answer =>

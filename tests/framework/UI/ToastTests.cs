@@ -10,7 +10,7 @@ public sealed class ToastTests : UITest
     [InlineData(2.5f, "second", 7f)]
     [InlineData(6f, "second", 7f)]
     [InlineData(8f, "second", 7f)]
-    public void A_second_toast_is_dropped_or_takes_over_the_one_item(float after, string survivor, float secondsLeft)
+    public void ASecondToastIsDroppedOrTakesOverTheOneItem(float after, string survivor, float secondsLeft)
     {
         UIManager.ShowAlertMessage("first", AlertType.Normal);
         Host.Run(after);
@@ -28,7 +28,7 @@ public sealed class ToastTests : UITest
     }
 
     [Fact]
-    public void Plain_toasts_queue_up_keep_the_order_of_their_entries_and_reuse_their_lines()
+    public void PlainToastsQueueUpKeepTheOrderOfTheirEntriesAndReuseTheirLines()
     {
         var toasts = Manager.FindBelow<UIAlertManager>()!;
         toasts.ShowAlertMessage(AlertType.Normal, ["+5", Sprite.White, "gold", 7]);

@@ -3,7 +3,7 @@ namespace Vo.Tests;
 public sealed class EventPopupTests : RunScreens
 {
     [Fact]
-    public void The_survivor_offer_waits_for_a_pick_and_adds_one_companion()
+    public void TheSurvivorOfferWaitsForAPickAndAddsOneCompanion()
     {
         var popup = Show(PopupName.SurvivorEvent);
         TryToDismiss(popup);
@@ -17,7 +17,7 @@ public sealed class EventPopupTests : RunScreens
     }
 
     [Fact]
-    public void The_branch_choice_lets_play_go_on_and_reports_one_branch()
+    public void TheBranchChoiceLetsPlayGoOnAndReportsOneBranch()
     {
         var room = Run.Map.CurrentRoom;
         room.Childs.Add(room.Childs[0]);
@@ -36,7 +36,7 @@ public sealed class EventPopupTests : RunScreens
     }
 
     [Fact]
-    public void The_trader_holds_play_until_a_pick()
+    public void TheTraderHoldsPlayUntilAPick()
     {
         var popup = Show(PopupName.NPCEventChoice);
         Assert.True(IsPaused);
@@ -47,7 +47,7 @@ public sealed class EventPopupTests : RunScreens
     }
 
     [Fact]
-    public void The_boss_warning_slides_in_to_the_same_place_each_time_and_leaves_by_itself()
+    public void TheBossWarningSlidesInToTheSamePlaceEachTimeAndLeavesByItself()
     {
         RunPause.Hold(Run);
         List<Vector2> places = [];

@@ -5,7 +5,7 @@ public sealed class HudTests : RunScreens
     private static UIGameplayPopup Hud => (UIGameplayPopup)Popup(PopupName.GamePlay);
 
     [Fact]
-    public void The_level_bar_fills_between_two_levels_and_is_full_at_the_last()
+    public void TheLevelBarFillsBetweenTwoLevelsAndIsFullAtTheLast()
     {
         var levels = ConfigManager.RougelikeLevel.Records;
         var bar = Named(Hud, "LevelBar").FindBelow<Slider>()!;
@@ -18,7 +18,7 @@ public sealed class HudTests : RunScreens
     }
 
     [Fact]
-    public void The_progress_strip_follows_the_train()
+    public void TheProgressStripFollowsTheTrain()
     {
         Host.Run(4f);
 
@@ -32,7 +32,7 @@ public sealed class HudTests : RunScreens
     [InlineData(3, MapEvent.NPC, MapEvent.Boss)]
     [InlineData(4, MapEvent.Boss)]
     [InlineData(6)]
-    public void Only_the_events_still_ahead_have_icons(int room, params MapEvent[] expected)
+    public void OnlyTheEventsStillAheadHaveIcons(int room, params MapEvent[] expected)
     {
         Hud.TrainProgress.SetupRoom(room);
 
@@ -41,7 +41,7 @@ public sealed class HudTests : RunScreens
     }
 
     [Fact]
-    public void The_revive_countdown_runs_while_the_hero_is_down()
+    public void TheReviveCountdownRunsWhileTheHeroIsDown()
     {
         Assert.Null(Hud.FindBelow<UIHeroRevive>());
 
@@ -55,7 +55,7 @@ public sealed class HudTests : RunScreens
     }
 
     [Fact]
-    public void The_first_stage_has_no_settings_button()
+    public void TheFirstStageHasNoSettingsButton()
     {
         Application.RequestedStage = 1;
         Begin(OneRoom);
@@ -65,7 +65,7 @@ public sealed class HudTests : RunScreens
     }
 
     [Fact]
-    public void One_button_switches_effects_and_music_together_following_the_effects()
+    public void OneButtonSwitchesEffectsAndMusicTogetherFollowingTheEffects()
     {
         var audio = AudioManager.Required;
         audio.MuteSfx();
@@ -83,7 +83,7 @@ public sealed class HudTests : RunScreens
     }
 
     [Fact]
-    public void Quitting_asks_first_and_counts_as_a_loss()
+    public void QuittingAsksFirstAndCountsAsALoss()
     {
         Press(Hud, "Settings");
         var settings = Popup(PopupName.BattleSetting);

@@ -5,7 +5,7 @@ namespace Vo.Tests;
 public sealed class PerkPopupTests : RunScreens
 {
     [Fact]
-    public void A_choice_pauses_play_and_grants_one_pick_for_each_showing()
+    public void AChoicePausesPlayAndGrantsOnePickForEachShowing()
     {
         for (var showing = 1; showing <= 2; showing++)
         {
@@ -21,7 +21,7 @@ public sealed class PerkPopupTests : RunScreens
     }
 
     [Fact]
-    public void Play_stays_paused_until_the_last_of_two_overlapping_popups_has_closed()
+    public void PlayStaysPausedUntilTheLastOfTwoOverlappingPopupsHasClosed()
     {
         var choice = Offer(HeroAttack);
         Run.AddRoguelikeRewardToPendingList(Perk(HeroSpeed));
@@ -35,7 +35,7 @@ public sealed class PerkPopupTests : RunScreens
     }
 
     [Fact]
-    public void A_choice_asked_for_just_before_the_run_ends_never_opens()
+    public void AChoiceAskedForJustBeforeTheRunEndsNeverOpens()
     {
         Run.RogueliteSystem.ShowLevelUp().Forget();
         Run.EndGame(isWin: true);
@@ -48,7 +48,7 @@ public sealed class PerkPopupTests : RunScreens
     [Theory]
     [InlineData(1, "steady steady blinking hidden hidden")]
     [InlineData(2, "steady steady blinking blinking hidden")]
-    public void Stars_show_what_is_owned_and_what_the_pick_adds(int multiple, string expected)
+    public void StarsShowWhatIsOwnedAndWhatThePickAdds(int multiple, string expected)
     {
         Take(HeroAttack, times: 2);
 
@@ -60,7 +60,7 @@ public sealed class PerkPopupTests : RunScreens
     }
 
     [Fact]
-    public void The_bars_list_each_groups_perks_in_the_order_taken()
+    public void TheBarsListEachGroupsPerksInTheOrderTaken()
     {
         Take(HeroSpeed);
         Take(CarTeslaEquip);
@@ -78,7 +78,7 @@ public sealed class PerkPopupTests : RunScreens
     }
 
     [Fact]
-    public void A_chest_grants_everything_once_as_it_closes_and_may_evolve_a_car()
+    public void AChestGrantsEverythingOnceAsItClosesAndMayEvolveACar()
     {
         Take(CarCannonEquip);
         Run.AddMultipleRoguelikeRewardsToPendingList([.. Enumerable.Repeat(Perk(CarCannonAttack), 4)]);
@@ -101,7 +101,7 @@ public sealed class PerkPopupTests : RunScreens
     }
 
     [Fact]
-    public void A_scripted_card_grants_its_stacks_once()
+    public void AScriptedCardGrantsItsStacksOnce()
     {
         Hammer(ShowScripted(HeroAttack, multiple: 3), "Card1");
 
@@ -110,7 +110,7 @@ public sealed class PerkPopupTests : RunScreens
     }
 
     [Fact]
-    public void A_full_car_is_its_coupling_three_barrels_and_one_attack_perk()
+    public void AFullCarIsItsCouplingThreeBarrelsAndOneAttackPerk()
     {
         UIRogueliteChoiceItemCPI.AddFullCarItems((int)CarTeslaFull, multiple: 2);
         Settle();

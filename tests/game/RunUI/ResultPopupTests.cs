@@ -5,7 +5,7 @@ public sealed class ResultPopupTests : RunScreens
     private const int Collected = 7;
 
     [Fact]
-    public void A_win_pays_what_it_lists_once_and_completes_the_stage()
+    public void AWinPaysWhatItListsOnceAndCompletesTheStage()
     {
         var player = LoadPlayer();
         var goldBefore = player.Gold.Value;
@@ -23,7 +23,7 @@ public sealed class ResultPopupTests : RunScreens
     [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 37, "37", "2")]
-    public void A_loss_pays_only_for_rooms_passed(int roomsPassed, int gold, params string[] listed)
+    public void ALossPaysOnlyForRoomsPassed(int roomsPassed, int gold, params string[] listed)
     {
         var player = LoadPlayer();
         var goldBefore = player.Gold.Value;
@@ -40,7 +40,7 @@ public sealed class ResultPopupTests : RunScreens
     }
 
     [Fact]
-    public void A_reward_cell_shows_equipment_as_its_card_even_without_a_save()
+    public void ARewardCellShowsEquipmentAsItsCardEvenWithoutASave()
     {
         var cell = Show(PopupName.BattleWin, new UIWinPopup.Param { Stage = Stage, RoomNum = 2 }).FindBelow<UIVoItem>()!;
         var piece = new EquipItemInfo { Id = "Helmet_Miner", Rarity = EquipmentRarity.Epic, Level = 4, Uid = "1" };

@@ -11,7 +11,7 @@ public sealed class CampaignTests
     private static PlayerDataManager Player => PlayerDataManager.Required;
 
     [Fact]
-    public void From_a_fresh_save_the_bot_wins_every_stage_in_turn()
+    public void FromAFreshSaveTheBotWinsEveryStageInTurn()
     {
         var errors = new StringWriter();
         var runs = new List<PlayReport>();
@@ -25,7 +25,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void A_fresh_hero_loses_the_last_stage()
+    public void AFreshHeroLosesTheLastStage()
     {
         var report = PlayCommand.Play(FromTheMenu with { Scene = "scene_demo", Stage = 10 }, seed: 1, TextWriter.Null);
 
@@ -33,7 +33,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void The_bot_spends_its_pay_and_merges_pieces_that_lie_far_down_the_list()
+    public void TheBotSpendsItsPayAndMergesPiecesThatLieFarDownTheList()
     {
         var save = new MemoryStorage();
         SavedGame.WriteVeteran(save, givenStage: 3, seed: 1);

@@ -7,7 +7,7 @@ public sealed class PlayTests
     [Theory]
     [InlineData(20)]
     [InlineData(240)]
-    public void From_a_fresh_save_the_bot_wins_the_first_stage_and_returns_to_the_menu(int frameRate)
+    public void FromAFreshSaveTheBotWinsTheFirstStageAndReturnsToTheMenu(int frameRate)
     {
         var errors = new StringWriter();
 
@@ -19,7 +19,7 @@ public sealed class PlayTests
     }
 
     [Fact]
-    public void A_scene_with_no_way_into_a_run_is_reported_as_stuck()
+    public void ASceneWithNoWayIntoARunIsReportedAsStuck()
     {
         var settings = new PlaySettings("interface_set", Stage: null, FrameRate: 20, DataDirectory: null);
 

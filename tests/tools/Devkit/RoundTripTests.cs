@@ -9,7 +9,7 @@ public sealed class RoundTripTests
     private static PlayerDataManager Player => PlayerDataManager.Required;
 
     [Fact]
-    public void A_first_win_is_paid_and_saved_and_the_next_launch_plays_the_second_stage()
+    public void AFirstWinIsPaidAndSavedAndTheNextLaunchPlaysTheSecondStage()
     {
         var storage = new MemoryStorage();
         double gold;

@@ -11,7 +11,7 @@ public sealed class SoakTests
     [InlineData("scene_main", true)]
     [InlineData("pipe_demo", false)]
     [InlineData("pipe_demo", true)]
-    public void The_monkey_breaks_nothing_and_leaves_a_way_on(string scene, bool isVeteran)
+    public void TheMonkeyBreaksNothingAndLeavesAWayOn(string scene, bool isVeteran)
     {
         var settings = Settings(scene) with { MonkeyMinutes = 2f, IsVeteran = isVeteran };
         var errors = new StringWriter();
@@ -22,15 +22,15 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void A_killed_process_leaves_its_documents_whole() => Assert.Empty(KillTrial.Run(times: 5).Faults);
+    public void AKilledProcessLeavesItsDocumentsWhole() => Assert.Empty(KillTrial.Run(times: 5).Faults);
 
     [Fact]
-    public void Damaged_saves_start_the_game() => Assert.Empty(DamageTrial.Run(stride: 29).Faults);
+    public void DamagedSavesStartTheGame() => Assert.Empty(DamageTrial.Run(stride: 29).Faults);
 
     [Theory]
     [InlineData("scene_demo")]
     [InlineData("pipe_demo")]
-    public void A_scene_that_was_left_is_not_kept_in_memory(string scene)
+    public void ASceneThatWasLeftIsNotKeptInMemory(string scene)
     {
         using var session = new PlaySession(Settings(scene), seed: 1);
         var manager = Watch(() => TD.TDObjectManager.Required);
@@ -43,7 +43,7 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void The_referee_calls_a_reward_that_is_paid_twice()
+    public void TheRefereeCallsARewardThatIsPaidTwice()
     {
         using var session = new PlaySession(Settings("scene_main"), seed: 1);
         Assert.True(new MenuWalker(session.Host).EnterRun());
@@ -58,7 +58,7 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void The_referee_calls_a_debt_in_the_pipe_mode()
+    public void TheRefereeCallsADebtInThePipeMode()
     {
         using var session = new PlaySession(Settings("pipe_demo"), seed: 1);
 
