@@ -94,6 +94,14 @@ public sealed class TemplateTests
         Assert.Null(Assets.Load<Template>("../pack"));
     }
 
+    [Fact]
+    public void PacksMayUseEachOther()
+    {
+        using var content = new ScratchContent(("../left/pack.yaml", "uses: [right]"), ("../right/pack.yaml", "uses: [left, common]"));
+
+        Assert.Equal(["left", "right", "common"], Assets.Library.FindPack("left")!.SearchOrder.Select(pack => pack.Name));
+    }
+
     private class Gadget : Component
     {
         [Field] public int Power { get; private set; }

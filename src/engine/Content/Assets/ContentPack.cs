@@ -43,7 +43,7 @@ public sealed class ContentPack
     public string BakedDirectory { get; }
 
     /// <summary>This pack, then every pack that it uses, nearest first.</summary>
-    public IReadOnlyList<ContentPack> SearchOrder => field ??= [this, .. Uses.SelectMany(pack => pack.SearchOrder).Distinct()];
+    public IReadOnlyList<ContentPack> SearchOrder => field ??= AddWithUsedPacks([]);
 
     internal TypeCatalogue Types => field ??= new TypeCatalogue(
         SearchOrder.SelectMany(pack => pack._manifest["code"]?.Items ?? []).Select(name => name.AsText()));
@@ -114,6 +114,20 @@ public sealed class ContentPack
                 }
             }
         };
+    }
+
+    private List<ContentPack> AddWithUsedPacks(List<ContentPack> order)
+    {
+        if (!order.Contains(this))
+        {
+            order.Add(this);
+            foreach (var used in Uses)
+            {
+                used.AddWithUsedPacks(order);
+            }
+        }
+
+        return order;
     }
 
     private Asset? LoadOwn(Type type, AssetFolderAttribute kind, string name)
