@@ -87,6 +87,19 @@ public sealed class SnakeKingTests
         Assert.True(stage.Host.RunUntil(() => Shop.IsOpen, limitSeconds: 100f));
     }
 
+    [Fact]
+    public void AnArmyThatBeatsItBackAsFastAsItCrawlsCannotHoldItForEver()
+    {
+        using var stage = new Stage(Waves(2));
+        stage.Host.FrameSeconds = 0.05f;
+        var snake = Summon(stage);
+        var (heldLength, blow) = (snake.Segments.Count + 3, snake.SegmentHp / 4);
+        stage.Host.FrameStarting += () => Hurt(snake, snake.Segments.Count > heldLength ? blow : 0);
+
+        Assert.False(stage.Host.RunUntil(() => Shop.IsOpen, limitSeconds: 100f));
+        Assert.True(stage.Host.RunUntil(() => Shop.IsOpen, limitSeconds: 100f));
+    }
+
     private static SnakeKing Summon(Stage stage)
     {
         Shop.OnBtnPlay();

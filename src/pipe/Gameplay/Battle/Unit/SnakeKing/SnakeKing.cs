@@ -17,8 +17,12 @@ public sealed class SnakeKing : Unit
     [Field] private AppearCameraStyle _appearCameraStyle;
     [Field] private string _goBackSound = "";
 
-    /// <summary>After attacking this long it no longer halts for a target: a trickle of troops could hold it there for ever.</summary>
+    /// <summary>
+    /// An army can match the snake exactly and hold it in one place for ever. So after attacking this long it no longer halts for a
+    /// target, and each loss multiplies the next segment's health.
+    /// </summary>
     [Field] private float _patienceSeconds = 120f;
+    [Field] private double _impatientHpFactor = 1.1;
 
     private readonly List<SnakeSegment> _lstSegments = [];
     private List<Vector2> _lstSegmentPath = [];
@@ -79,6 +83,8 @@ public sealed class SnakeKing : Unit
         set => _increaseHpMaxStack = value;
     }
 
+    private bool IsImpatient => _attackSeconds > _patienceSeconds;
+
     public override void Play()
     {
         _state = State.Prepare;
@@ -126,7 +132,7 @@ public sealed class SnakeKing : Unit
         {
             ((EnemyBaseController)Controller!).Escape();
         }
-        else if (_state == State.Prepare || !Weapons[0].CanAttack() || _attackSeconds > _patienceSeconds)
+        else if (_state == State.Prepare || !Weapons[0].CanAttack() || IsImpatient)
         {
             Crawl(dt);
         }
@@ -275,6 +281,11 @@ public sealed class SnakeKing : Unit
         {
             _increateHpCount++;
             _segmentHp += _increaseHpStep;
+        }
+
+        if (IsImpatient)
+        {
+            _segmentHp *= _impatientHpFactor;
         }
 
         SoundEffectManager.PlayIfNamed(_goBackSound);
