@@ -55,9 +55,10 @@ public static partial class UIAnimator
         RectTransform target, UIAnimation animation, float startValue, float endValue, bool instant = false,
         Action? onStart = null, Action? onComplete = null)
     {
+        var group = GroupOf(target);
         if (instant)
         {
-            GroupOf(target).Alpha = endValue;
+            group.Alpha = endValue;
             RaiseAtOnce(onStart, onComplete);
         }
         else if (animation.Fade.Enabled)
