@@ -16,13 +16,17 @@ public sealed class UIManager : ManualSingletonMono<UIManager>
 
     public static void ShowPopup(string popupName, object? param = null) => Popups?.ShowPopup(popupName, param);
 
-    /// <summary>Shows a popup and completes when it is next hidden or destroyed, or at once if it refuses to show.</summary>
+    /// <summary>
+    /// Shows a popup and completes when that show has been hidden again or the popup destroyed, or at once if it refuses
+    /// to show. A popup that is still hiding shows once its hide has ended, and the wait lasts until that show is hidden.
+    /// </summary>
     public static async Task ShowPopupWaitToHide(string popupName, object? param = null)
     {
         ShowPopup(popupName, param);
         if (Popups?.GetPopup(popupName) is { } popup)
         {
-            await Wait.While(() => popup.Exists() && (popup.IsShowUnderWay || popup.VisibilityState != VisibilityState.Hidden));
+            await Wait.While(() => popup.Exists()
+                && (popup.Controller.QueuedShows > 0 || popup.IsShowUnderWay || popup.VisibilityState != VisibilityState.Hidden));
         }
     }
 

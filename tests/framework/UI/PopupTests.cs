@@ -72,6 +72,23 @@ public sealed class PopupTests : UITest
         Assert.Equal(1, UIManager.GetVisiblePopupCount());
     }
 
+    [Fact]
+    public void AWaitBegunDuringAHideLastsUntilTheShowThatFollowsIsHidden()
+    {
+        var popup = Open("Plain");
+        popup.Hide();
+        Host.Step();
+        var wait = UIManager.ShowPopupWaitToHide("Plain", "again");
+        Host.Run(2 * AnyAnimation);
+        Assert.Equal(VisibilityState.Shown, popup.VisibilityState);
+        Assert.False(wait.IsCompleted);
+
+        popup.Hide();
+        Host.Run(AnyAnimation);
+        Assert.True(wait.IsCompletedSuccessfully);
+        Assert.Equal(["showing again", "shown", "hiding", "hidden"], popup.Steps[^4..]);
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(true, false)]

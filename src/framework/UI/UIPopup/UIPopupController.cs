@@ -29,6 +29,9 @@ public sealed class UIPopupController : Component
     /// <summary>True once the popup is to be destroyed, which happens at the end of the frame: too soon to show it again.</summary>
     internal bool IsDiscarded { get; private set; }
 
+    /// <summary>How many shows asked for during a hide wait for it to end.</summary>
+    internal int QueuedShows { get; set; }
+
     public void Initialize(UIPopupManager popupManager) => _popupManager = popupManager;
 
     public bool IsHidding() => Popup is { VisibilityState: VisibilityState.Hiding };

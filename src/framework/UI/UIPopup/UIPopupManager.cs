@@ -172,11 +172,13 @@ public sealed class UIPopupManager : Component
 
     private IEnumerator<Wait> WaitToShow(UIPopupController controller, object? ps)
     {
+        controller.QueuedShows++;
         while (IsAlive(controller) && controller.IsHidding())
         {
             yield return Wait.NextFrame;
         }
 
+        controller.QueuedShows--;
         if (IsAlive(controller))
         {
             Show(controller, ps);
