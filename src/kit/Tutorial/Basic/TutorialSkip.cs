@@ -14,14 +14,7 @@ public sealed class TutorialSkip : Component
         RectTransformUtils.SetAnchorCorner(_rTrans, alignment);
         _rTrans.AnchoredPosition = anchorPosition;
         _appearance?.Kill();
-        if (milisecondDelay > 0)
-        {
-            _appearance = Tweens.After((float)milisecondDelay / Delays.MillisecondsPerSecond, Appear).LinkedTo(this);
-        }
-        else
-        {
-            Appear();
-        }
+        _appearance = this.CallAfterMilliseconds(milisecondDelay, Appear);
     }
 
     /// <summary>Also calls off a show that is still waiting for its delay.</summary>

@@ -12,15 +12,7 @@ public sealed class TutorialOnOffObjectSetting : TutorialStepSetting
     public override Task Show()
     {
         SwitchOff();
-        if (_delayMilisecond > 0)
-        {
-            _appearance = Tweens.After((float)_delayMilisecond / Delays.MillisecondsPerSecond, SwitchOn).LinkedTo(this);
-        }
-        else
-        {
-            SwitchOn();
-        }
-
+        _appearance = this.CallAfterMilliseconds(_delayMilisecond, SwitchOn);
         return Task.CompletedTask;
     }
 
