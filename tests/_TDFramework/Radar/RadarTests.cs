@@ -46,6 +46,25 @@ public sealed class RadarTests : ArenaTest
     }
 
     [Fact]
+    public void EachRangeIsSaltedAfreshAndItsCircleKeepsItsSizeInTheWorld()
+    {
+        var radar = Make<Radar>("radars/Salted");
+        var line = radar.FindBelow<LineRenderer>()!;
+        var ranges = new HashSet<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            radar.SetRange(4f);
+            ranges.Add(radar.Range);
+            Assert.InRange(radar.Range, 3.5f, 4.5f);
+            Assert.Equal(8, line.PointCount);
+            Assert.All(line.Points, point => Assert.Equal(radar.Range / 2f, point.Length(), 0.001f));
+        }
+
+        Assert.True(ranges.Count > 1);
+        AssertNear(new Vector2(0f, radar.Range / 2f), line.Points[2]);
+    }
+
+    [Fact]
     public void AScanSurvivesAListenerThatKillsEveryone()
     {
         var radar = Armed().Radar;
