@@ -3,7 +3,6 @@ namespace Vo;
 /// <summary>The grid of the pieces that the hero is not wearing. Pieces that tie in its order stand model by model.</summary>
 public sealed class UIEquipmentListPanel : UIEquipmentGrid
 {
-    [Field] private UIEquipmentPopup _uiPopup = null!;
     [Field] private UIEquipmentListPanelRow _prefabRow = null!;
     [Field] private Text _txtSortType = null!;
 
@@ -15,8 +14,6 @@ public sealed class UIEquipmentListPanel : UIEquipmentGrid
         Level = 1,
         Type = 2,
     }
-
-    public UIEquipmentPopup Popup => _uiPopup;
 
     protected override UIEquipmentRow RowTemplate => _prefabRow;
 

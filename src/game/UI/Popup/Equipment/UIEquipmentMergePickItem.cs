@@ -4,13 +4,10 @@ namespace Vo;
 public sealed class UIEquipmentMergePickItem : UIEquipmentCell
 {
     [Field] private UIEquipmentMergePopup _uiPopup = null!;
-    [Field] private UIEquipmentMergePickPanel _uiPanel = null!;
     [Field] private UIEquipmentItem _uiItem = null!;
     [Field] private SceneObject _objCheck = null!;
 
     private EquipItemInfo _info = new();
-
-    public UIEquipmentMergePickPanel Panel => _uiPanel;
 
     public override void Setup(EquipItemInfo info)
     {
