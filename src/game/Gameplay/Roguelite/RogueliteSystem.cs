@@ -79,9 +79,9 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
 
     public HashSet<RogueliteItemId>? GetGroup(RogueliteGroup group) => _dctGroup.GetValueOrDefault(group);
 
-    public bool IsAvailable(ConfigRogueliteItemRecord record, List<RogueliteItemId> ignoreIds)
+    public bool IsAvailable(ConfigRogueliteItemRecord record, List<RogueliteItemId> ignore)
     {
-        if (_curLevel < record.RequireLevel || ignoreIds.Contains(record.Id))
+        if (_curLevel < record.RequireLevel || ignore.Contains(record.Id))
         {
             return false;
         }
@@ -113,9 +113,9 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
         return drawn;
     }
 
-    public ConfigRogueliteItemRecord? Random(ConfigRogueliteLevelRecord level, List<RogueliteItemId> ignoreIds)
+    public ConfigRogueliteItemRecord? Random(ConfigRogueliteLevelRecord level, List<RogueliteItemId> ignore)
     {
-        var input = CreateRandomInput(level, ignoreIds);
+        var input = CreateRandomInput(level, ignore);
         if (input.DctByRarities.Count == 0)
         {
             return null;
@@ -127,10 +127,10 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
         return Chance.OneOf(candidates);
     }
 
-    public RogueliteRandomInput CreateRandomInput(ConfigRogueliteLevelRecord level, List<RogueliteItemId> ignoreIds)
+    public RogueliteRandomInput CreateRandomInput(ConfigRogueliteLevelRecord level, List<RogueliteItemId> ignore)
     {
         var byRarity = (_allRecords.GetRecordsByIsEnable(true) ?? [])
-            .Where(record => IsAvailable(record, ignoreIds))
+            .Where(record => IsAvailable(record, ignore))
             .GroupBy(record => record.Rarity)
             .ToDictionary(group => group.Key, group => group.ToList());
 
