@@ -105,6 +105,63 @@ public sealed class TrainBossTests : BossFight
         Assert.True(rail.SceneObject.IsActiveInScene);
     }
 
+    [Fact]
+    public void AThrowFliesItsArcOnceThenRollsOnAlongItUntilFrictionStopsIt()
+    {
+        var thrown = new SceneObject("Rider").Transform;
+        var target = new Vector2(4f, 3f);
+        var throwing = new ThrowArcAndRoll2D();
+        var landings = 0;
+        throwing.Throw(thrown, target, () => landings++);
+
+        // Half way through its 0.8 s the rider is half way across, and above the straight line by the fall it made up for.
+        var seconds = Fly(throwing, until: () => thrown.Position.X >= 2f);
+        Assert.Equal(0.4f, seconds, tolerance: 0.011f);
+        Assert.Equal(2.285f, thrown.Position.Y, tolerance: 0.05f);
+
+        seconds += Fly(throwing, until: () => throwing.IsCompleted);
+        var rolled = thrown.Position.XY - target;
+
+        Assert.Equal(1, landings);
+        Assert.Equal(0.8f + 0.725f, seconds, tolerance: 0.03f);
+        Assert.Equal(1.12f, rolled.Length(), tolerance: 0.05f);
+        Assert.Equal(0f, Vector2.Distance(rolled.Normalized, target.Normalized), tolerance: 0.001f);
+        Assert.Throws<ArgumentNullException>("transform", () => throwing.Throw(null!, target, null));
+    }
+
+    [Fact]
+    public void AFrictionlessRollEndsAfterAWholeNumberOfTurnsWithinBoundsGivenEitherWayRound()
+    {
+        HashSet<float> seen = [];
+        for (var roll = 0; roll < 40; roll++)
+        {
+            var thrown = new SceneObject("Rider").Transform;
+            var throwing = new ThrowArcAndRoll2D { RollFriction = 0f, MinRolls = 3, MaxRolls = 1 };
+            throwing.Throw(thrown, Vector2.UnitX, null);
+            Fly(throwing, until: () => throwing.IsCompleted);
+
+            var turns = (thrown.Position.X - 1f) / (MathF.Tau * throwing.VisualRadius);
+            Assert.Equal(MathF.Round(turns), turns, tolerance: 0.02f);
+            seen.Add(MathF.Round(turns));
+        }
+
+        Assert.Equal([1f, 2f, 3f], seen.Order());
+    }
+
+    private static float Fly(ThrowArcAndRoll2D throwing, Func<bool> until)
+    {
+        const float Step = 0.01f;
+        var seconds = 0f;
+        while (!until())
+        {
+            Assert.True(seconds < 10f);
+            throwing.UpdateDt(Step);
+            seconds += Step;
+        }
+
+        return seconds;
+    }
+
     private static bool IsFlashing(Component car) => car.FindBelow<FlashOverlay>()!.Require<SpriteRenderer>().Enabled;
 
     private static Vector3 PlaceInRoom(Component boss) => boss.Transform.Position - Run.Map.CurrentRoom.Line.Points[0].Position;

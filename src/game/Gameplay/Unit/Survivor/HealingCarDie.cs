@@ -8,7 +8,6 @@ public sealed class HealingCarDie : UnitDie
     public override void Die(Weapon? weapon, Projectile? projectile, Explosion? explosion)
     {
         base.Die(weapon, projectile, explosion);
-        CombatEffects.Show(nameof(VisualEffectId.Disappear), Transform.Position.XY);
         _healingCarController.LeaveTrain();
     }
 }
