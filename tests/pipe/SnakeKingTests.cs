@@ -39,6 +39,22 @@ public sealed class SnakeKingTests
     }
 
     [Theory]
+    [InlineData(3, 4)]
+    [InlineData(5, 8)]
+    public void TheTurnScalesHowOftenSegmentsGetTougherRoundingHalvesToEven(int maxStack, int scaledMaxStack)
+    {
+        using var stage = new Stage();
+        var snake = (SnakeKing)TDObjectManager.Required.CreateUnit(nameof(EnemyId.SnakeKing))!;
+        var row = new ConfigEnemyRecord { HP = 10, Speed = 2f, IncreateHpStep = 2, IncreateHpMaxStack = maxStack };
+        var turn = new ConfigWaveTurnRecord { HpScale = 1.5f, SpeedScale = 0.5f };
+
+        ((SnakeKingController)snake.Controller!).Setup(row, turn);
+
+        Assert.Equal(
+            (15d, 3d, scaledMaxStack, 1f), (snake.SegmentHp, snake.IncreaseHpStep, snake.IncreaseHpMaxStack, snake.AttackMoveSpeed));
+    }
+
+    [Theory]
     [InlineData(20)]
     [InlineData(144)]
     public void BeatenBackItRetreatsAsAKillAndReturnsAsNew(int frameRate)

@@ -94,7 +94,6 @@ public sealed partial class TroopController
         var position = Transform.Position;
         Transform.Position = position = position with { X = MathF.Max(position.X, map.XLeft) };
 
-
         // A troop that drifts in under the slope is not lifted onto it.
         var slopeY = slope.GetYAtX(position.X);
         if (slope.IsWithinXRange(position.X) && slopeY > position.Y && slopeY <= above + ArrivalDistance)
