@@ -7,9 +7,10 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 namespace Cinderline.Desktop;
 
 /// <summary>
-/// Loads baked textures: other threads decode them band by band, which needs little memory, while this one sends the bands.
+/// Loads baked textures: other threads decode them band by band, which needs little memory, while the graphics thread sends the bands.
+/// Decoding begins as soon as the load is made, so that it can run ahead of the window.
 /// </summary>
-internal static class BakedTextureLoader
+internal sealed class BakedTextureLoader
 {
     /// <summary>The bake keeps neighbours on a page apart through this many halvings.</summary>
     public const int SmallestLevel = 2;
@@ -23,18 +24,33 @@ internal static class BakedTextureLoader
 
     private static readonly ConcurrentQueue<uint[]> SpareBuffers = [];
 
-    /// <exception cref="ContentException">A file is missing or damaged.</exception>
-    public static Dictionary<BakedTexture, Texture2D> Load(GraphicsDevice device, IEnumerable<BakedTexture> sources)
-    {
-        var waiting = new ConcurrentQueue<BakedTexture>(sources.OrderByDescending(source => source.Size.X * source.Size.Y));
-        var bands = new BlockingCollection<Band>(MostWaitingBands);
-        var decoding = Task.WhenAll(Enumerable
-            .Range(0, Math.Min(MostDecoders, waiting.Count))
-            .Select(_ => Task.Factory.StartNew(() => DecodeAll(waiting, bands), TaskCreationOptions.LongRunning)));
-        decoding.ContinueWith(_ => bands.CompleteAdding(), TaskContinuationOptions.ExecuteSynchronously);
+    private readonly BlockingCollection<Band> _bands = new(MostWaitingBands);
+    private readonly Task _decoding;
 
+    private BakedTextureLoader(IEnumerable<BakedTexture> sources)
+    {
+        var waiting = new ConcurrentQueue<(BakedTexture, BakedTexture.Strip)>(sources
+            .SelectMany(source => source.Strips.Select(strip => (source, strip)))
+            .OrderByDescending(part => part.strip.Width * part.strip.Rows));
+        _decoding = Task.WhenAll(Enumerable
+            .Range(0, Math.Min(MostDecoders, waiting.Count))
+            .Select(_ => Task.Factory.StartNew(() => DecodeAll(waiting, _bands), TaskCreationOptions.LongRunning)));
+        _decoding.ContinueWith(_ => _bands.CompleteAdding(), TaskContinuationOptions.ExecuteSynchronously);
+    }
+
+    /// <summary>Begins to decode these on other threads. Any thread may start a load.</summary>
+    public static BakedTextureLoader Start(IEnumerable<BakedTexture> sources) => new(sources);
+
+    /// <exception cref="ContentException">A file is missing or damaged.</exception>
+    public static Dictionary<BakedTexture, Texture2D> Load(GraphicsDevice device, IEnumerable<BakedTexture> sources) =>
+        Start(sources).Finish(device);
+
+    /// <summary>Sends the bands to the graphics card as they come, on the graphics thread, and returns the copies.</summary>
+    /// <exception cref="ContentException">A file is missing or damaged.</exception>
+    public Dictionary<BakedTexture, Texture2D> Finish(GraphicsDevice device)
+    {
         Dictionary<BakedTexture, Texture2D> copies = [];
-        foreach (var band in bands.GetConsumingEnumerable())
+        foreach (var band in _bands.GetConsumingEnumerable())
         {
             var source = band.Source;
             if (!copies.TryGetValue(source, out var copy))
@@ -46,29 +62,36 @@ internal static class BakedTextureLoader
             SpareBuffers.Enqueue(band.Pixels);
         }
 
-        decoding.GetAwaiter().GetResult();
+        _decoding.GetAwaiter().GetResult();
         return copies;
     }
 
     private static bool HasLevels(BakedTexture source) => !source.IsGray && source.Size.X % Grid == 0 && source.Size.Y % Grid == 0;
 
-    private static void DecodeAll(ConcurrentQueue<BakedTexture> waiting, BlockingCollection<Band> bands)
+    private static void DecodeAll(ConcurrentQueue<(BakedTexture, BakedTexture.Strip)> waiting, BlockingCollection<Band> bands)
     {
-        while (waiting.TryDequeue(out var source))
+        while (waiting.TryDequeue(out var part))
         {
-            Decode(source, bands);
+            Decode(part.Item1, part.Item2, bands);
         }
     }
 
-    private static void Decode(BakedTexture source, BlockingCollection<Band> bands)
+    private static void Decode(BakedTexture source, BakedTexture.Strip strip, BlockingCollection<Band> bands)
     {
         try
         {
-            using var reader = new PngReader(File.OpenRead(source.File));
-            var mostRows = BandPixels / reader.Width / Grid * Grid;
-            for (var top = reader.Height; top > 0; top -= mostRows)
+            using var reader = new PngReader(File.OpenRead(strip.File));
+            if (reader.Width != strip.Width || reader.Height != strip.Rows)
             {
-                var rows = Math.Min(mostRows, top);
+                throw new InvalidDataException("The picture has changed since it was measured.");
+            }
+
+            // The copy counts its rows upward, so a strip ends where the one above it begins.
+            var stripBottom = source.Size.Y - strip.Top - strip.Rows;
+            var mostRows = BandPixels / reader.Width / Grid * Grid;
+            for (var top = stripBottom + strip.Rows; top > stripBottom; top -= mostRows)
+            {
+                var rows = Math.Min(mostRows, top - stripBottom);
                 var pixels = SpareBuffers.TryDequeue(out var spare) ? spare : new uint[BandPixels + BandPixels / 3];
                 for (var row = rows - 1; row >= 0; row--)
                 {
@@ -82,7 +105,7 @@ internal static class BakedTextureLoader
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException)
         {
-            throw new ContentException(source.File, 0, fault.Message);
+            throw new ContentException(strip.File, 0, fault.Message);
         }
     }
 

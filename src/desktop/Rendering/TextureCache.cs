@@ -40,9 +40,21 @@ internal sealed class TextureCache(GraphicsDevice device)
             }
         }
 
-        foreach (var (texture, copy) in BakedTextureLoader.Load(device, wanted.Where(texture => !_copies.TryGetValue(texture, out _))))
+        Receive(BakedTextureLoader.Start(wanted.Where(texture => !_copies.TryGetValue(texture, out _))));
+    }
+
+    /// <summary>Finishes a load that began elsewhere, and holds what it made.</summary>
+    /// <exception cref="ContentException">A file is missing or damaged.</exception>
+    public void Receive(BakedTextureLoader load)
+    {
+        foreach (var (texture, copy) in load.Finish(device))
         {
-            _copies.Add(texture, copy);
+            if (_copies.TryGetValue(texture, out var older))
+            {
+                older.Dispose();
+            }
+
+            _copies.AddOrUpdate(texture, copy);
         }
     }
 

@@ -6,20 +6,31 @@ namespace Cinderline.Desktop;
 /// <remarks>The engine belongs to another thread from construction until <see cref="Finish"/> returns.</remarks>
 internal sealed class Preloader
 {
-    private readonly Task<HashSet<BakedTexture>> _firstTextures;
+    private readonly Task<BakedTextureLoader> _sharedPage;
+    private readonly Task<BakedTextureLoader> _firstScenePages;
     private readonly Task _reading;
 
     public Preloader(string firstScene, SoundOutput sound)
     {
         NativeHeap.ReturnLargeBlocksWhenFreed();
-        _firstTextures = Task.Run(() => TexturesOf(ReadScene(firstScene)));
+
+        // Every scene holds the shared page, so it is decoded while the window opens and the scene is read. The scene's own
+        // pages follow as soon as it is known which they are. One task after the other, as the engine is not for two threads.
+        _sharedPage = Task.Run(() => BakedTextureLoader.Start(SharedPage is { } page ? [page] : []));
+        var firstTextures = _sharedPage.ContinueWith(_ => TexturesOf(ReadScene(firstScene)), TaskScheduler.Default);
+        _firstScenePages = firstTextures.ContinueWith(
+            read => BakedTextureLoader.Start(read.GetAwaiter().GetResult().Where(texture => texture != SharedPage)),
+            TaskContinuationOptions.ExecuteSynchronously);
         _reading = Task.Run(async () =>
         {
-            await _firstTextures;
+            await firstTextures;
             ReadTheRest(ReadScene(firstScene), sound);
         });
         Task.Run(WarmUpSaves);
     }
+
+    /// <summary>The white sprite stands for the shared page, which also holds the font.</summary>
+    private static BakedTexture? SharedPage => Sprite.White.Texture as BakedTexture;
 
     /// <summary>Readies the first scene, and from now on each scene that a transition leads to.</summary>
     /// <exception cref="ContentException">Something that was read is broken.</exception>
@@ -27,7 +38,9 @@ internal sealed class Preloader
     {
         try
         {
-            textures.HoldOnly(_firstTextures.GetAwaiter().GetResult());
+            // The window opens before the scene has been read, so this thread sends the shared page meanwhile.
+            textures.Receive(_sharedPage.GetAwaiter().GetResult());
+            textures.Receive(_firstScenePages.GetAwaiter().GetResult());
         }
         finally
         {
@@ -90,7 +103,6 @@ internal sealed class Preloader
         }
     }
 
-    /// <summary>The white sprite stands for the shared page, which also holds the font.</summary>
     private static HashSet<BakedTexture> TexturesOf(SceneAsset scene) =>
-        [.. scene.WithAllItNeeds().OfType<Sprite>().Append(Sprite.White).Select(sprite => sprite.Texture).OfType<BakedTexture>()];
+        [.. scene.WithAllItNeeds().OfType<Sprite>().Select(sprite => sprite.Texture).OfType<BakedTexture>().Append(SharedPage).OfType<BakedTexture>()];
 }

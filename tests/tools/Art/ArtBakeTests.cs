@@ -49,6 +49,22 @@ public sealed class ArtBakeTests : IDisposable
         Assert.Equal(repeats, sprite.Uv == new Rect(0f, 0f, 1f, 1f));
     }
 
+    [Fact]
+    public void ALargePictureIsCutIntoStripsThatFollowOneAnother()
+    {
+        var sprite = BakeAndLoad(
+            "width='2048' height='1100' data-wrap='true'",
+            "<rect width='2048' height='1030' fill='red'/><rect y='1030' width='2048' height='70' fill='blue'/>");
+
+        var texture = (BakedTexture)sprite.Texture;
+        Assert.Equal(new Int2(2048, 1100), texture.Size);
+        Assert.Equal([(0, 1024), (1024, 76)], texture.Strips.Select(strip => (strip.Top, strip.Rows)));
+        using var below = new PngReader(File.ReadAllBytes(texture.Strips[1].File));
+        var rows = below.ReadAll();
+        Assert.Equal([255, 0, 0, 255], rows.AsSpan(0, 4).ToArray());
+        Assert.Equal([0, 0, 255, 255], rows.AsSpan(10 * below.Stride, 4).ToArray());
+    }
+
     [Theory]
     [InlineData("width='32'", "", "(1): error: The height is missing")]
     [InlineData("width='9000' height='32'", "", "(1): error: The width must be")]

@@ -10,6 +10,9 @@ internal sealed class Picture(int width, int height)
     private const uint EveryOtherByte = 0x00FF00FF;
     private const uint HalfOfFour = 0x00020002;
 
+    /// <summary>A larger picture is cut into strips of whole rows, each a file, so that the game can decode them side by side.</summary>
+    private const int MostPixelsInAFile = 1 << 21;
+
     public int Width => width;
 
     public int Height => height;
@@ -99,8 +102,27 @@ internal sealed class Picture(int width, int height)
         }
     }
 
-    /// <summary>Writes the bytes as they are: the file holds premultiplied colours, ready for the graphics card.</summary>
+    /// <summary>
+    /// Writes the bytes as they are: the file holds premultiplied colours, ready for the graphics card. A large picture leaves its
+    /// top strip at <paramref name="path"/> and each strip below it beside that, as <c>name.part1.png</c>, <c>name.part2.png</c> and on.
+    /// </summary>
     public void Save(string path)
+    {
+        var rows = Math.Max(MostPixelsInAFile / width / Tile.Grid * Tile.Grid, Tile.Grid);
+        if (height <= rows)
+        {
+            Encode(path);
+            return;
+        }
+
+        for (var (top, part) = (0, 0); top < height; top += rows, part++)
+        {
+            var strip = Crop(new Rectangle(0, top, width, Math.Min(rows, height - top)));
+            strip.Encode(part == 0 ? path : Path.ChangeExtension(path, $".part{part}.png"));
+        }
+    }
+
+    private void Encode(string path)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         GCHandle pin = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
