@@ -252,6 +252,7 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
         _voices.RemoveAt(index);
     }
 
+    /// <summary>A clip that plays on one of the device's players.</summary>
     private readonly record struct Voice(
         int Number, LoadedSound Sound, SoundEffectInstance Player, float Volume, bool Loops, int Priority)
     {

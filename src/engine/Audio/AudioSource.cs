@@ -188,5 +188,6 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>A sound that the source has started, and how long it has left to run.</summary>
     private readonly record struct Voice(int Number, float Scale, bool IsOneShot, float SecondsLeft);
 }

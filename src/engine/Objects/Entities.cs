@@ -22,6 +22,20 @@ public static class Entities
         return null;
     }
 
+    /// <summary>The object's first live component of a type or interface, or null.</summary>
+    internal static T? FindLive<T>(this Entity entity) where T : class
+    {
+        foreach (var component in entity.Holder.ComponentList)
+        {
+            if (component.IsLive && component is T match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>The object's first component of a type or interface, which it must have.</summary>
     public static T Require<T>(this Entity entity) where T : class =>
         entity.Find<T>() ?? throw new InvalidOperationException($"'{entity.Holder}' has no {typeof(T).Name}.");

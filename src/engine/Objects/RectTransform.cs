@@ -36,20 +36,6 @@ public sealed class RectTransform : Transform
 
     public Vector3 AnchoredPosition3D { get => _anchoredPosition; set => Change(ref _anchoredPosition, value); }
 
-    /// <summary>The lower left corner's offset from the lower anchor; setting it leaves the opposite corner in place.</summary>
-    public Vector2 OffsetMin
-    {
-        get => AnchoredPosition - _sizeDelta * _pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
-
-    /// <summary>The upper right corner's offset from the upper anchor; setting it leaves the opposite corner in place.</summary>
-    public Vector2 OffsetMax
-    {
-        get => OffsetMin + _sizeDelta;
-        set => SetOffsets(OffsetMin, value);
-    }
-
     /// <summary>The size that anchors and delta come to; setting it keeps the anchors and the pivot in place.</summary>
     public Vector2 Size
     {
@@ -89,6 +75,7 @@ public sealed class RectTransform : Transform
     private Vector2 AnchorPoint =>
         Parent is RectTransform parent ? parent.Size * (Vector2.Lerp(_anchorMin, _anchorMax, _pivot) - parent._pivot) : Vector2.Zero;
 
+    /// <summary>Puts the lower left corner at an offset from the lower anchor, and the upper right one from the upper anchor.</summary>
     public void SetOffsets(Vector2 min, Vector2 max)
     {
         SizeDelta = max - min;

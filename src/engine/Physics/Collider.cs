@@ -1,7 +1,7 @@
 namespace Cinderline.Engine;
 
 /// <summary>
-/// An area that point and ray tests find, and whose contacts its object's trigger listeners hear of. It pushes nothing.
+/// An area that point and area tests find, and whose contacts its object's trigger listeners hear of. It pushes nothing.
 /// </summary>
 public abstract class Collider : Component, IGuideSource
 {
@@ -99,29 +99,13 @@ public abstract class Collider : Component, IGuideSource
 
     private void Tell(Collider other, bool entered)
     {
-        var components = SceneObject.ComponentList;
-        for (var i = 0; i < components.Count && SceneObject.IsActiveInScene; i++)
+        if (entered)
         {
-            if (components[i] is not ITriggerListener listener || !components[i].IsLive)
-            {
-                continue;
-            }
-
-            try
-            {
-                if (entered)
-                {
-                    listener.OnTriggerEnter(other);
-                }
-                else
-                {
-                    listener.OnTriggerExit(other);
-                }
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
+            Listeners.Tell<ITriggerListener, Collider>(SceneObject, other, static (listener, touched) => listener.OnTriggerEnter(touched));
+        }
+        else
+        {
+            Listeners.Tell<ITriggerListener, Collider>(SceneObject, other, static (listener, touched) => listener.OnTriggerExit(touched));
         }
     }
 }

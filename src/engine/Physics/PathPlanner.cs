@@ -110,6 +110,7 @@ internal static class PathPlanner
         return true;
     }
 
+    /// <summary>A corner that a way may pass, with the cost of the cheapest way to it found so far.</summary>
     private struct Node(Vector2 point)
     {
         public readonly Vector2 Point = point;

@@ -1,11 +1,8 @@
 namespace Cinderline.Engine;
 
-/// <summary>Finds colliders by point, area and ray, where they stand at the time of asking, and reports their contacts.</summary>
+/// <summary>Finds colliders by point and area, where they stand at the time of asking, and reports their contacts.</summary>
 public static class Physics
 {
-    /// <summary>Stands in for an unlimited ray.</summary>
-    private const float FarthestReach = 1e6f;
-
     private static readonly List<Collider> Colliders = [];
     private static readonly List<Collider> Near = [];
     private static readonly List<Change> Changes = [];
@@ -21,30 +18,6 @@ public static class Physics
     /// <summary>Fills the list with the colliders that touch an upright area, in the order they were enabled.</summary>
     public static void FindIn(in Rect area, LayerMask layers, List<Collider> into) =>
         FindTouching(ColliderShape.Box(area.Center, Vector2.UnitX, area.Size), layers, into);
-
-    /// <summary>Fills the list with what a ray meets, nearest first. Without a direction it meets what contains its origin.</summary>
-    public static void CastRay(Vector2 origin, Vector2 direction, float reach, LayerMask layers, List<RayHit> into)
-    {
-        into.Clear();
-        direction = direction.Normalized;
-        Grid.Rebuild(Colliders);
-        Grid.FindNear(Rect.Between(origin, origin + direction * MathF.Min(reach, FarthestReach)), Near);
-        foreach (var collider in Near)
-        {
-            if (layers.Contains(collider.SceneObject.Layer)
-                && collider.Shape.DistanceAlong(origin, direction) is { } distance
-                && distance <= reach)
-            {
-                var place = into.Count;
-                while (place > 0 && into[place - 1].Distance > distance)
-                {
-                    place--;
-                }
-
-                into.Insert(place, new RayHit(collider, origin + direction * distance, distance));
-            }
-        }
-    }
 
     internal static void Add(Collider collider) => Colliders.Add(collider);
 

@@ -44,9 +44,12 @@ public static class Scenes
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
-        foreach (var root in RootList.Where(root => includeInactive || root.SceneObject.IsActive))
+        foreach (var root in RootList)
         {
-            root.FindAllBelow(includeInactive, found);
+            if (includeInactive || root.SceneObject.IsActive)
+            {
+                root.FindAllBelow(includeInactive, found);
+            }
         }
 
         return found;

@@ -190,6 +190,7 @@ public sealed class Sequence : Tween
         }
     }
 
+    /// <summary>A tween placed on the timeline, and how far the sequence has taken it.</summary>
     private sealed class Step(Tween tween, float start)
     {
         public Tween Tween { get; } = tween;

@@ -49,6 +49,7 @@ internal static class Waits
         return true;
     }
 
+    /// <summary>One suspended routine or continuation, with the scene in which it began to wait.</summary>
     private readonly record struct Sleeper(Wait Wait, Scene Scene, Action? Continuation, Routine? Routine)
     {
         public bool IsAbandoned => Routine is not null ? !Routine.IsRunning : Wait.Owner?.IsDestroyed ?? Scene != Scenes.Current;

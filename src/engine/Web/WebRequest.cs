@@ -51,5 +51,6 @@ public sealed class WebRequest : IDisposable
         }
     }
 
+    /// <summary>How the exchange ended.</summary>
     private sealed record Answer(WebResult Result, string? Error, byte[] Body);
 }

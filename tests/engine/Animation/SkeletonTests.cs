@@ -46,17 +46,16 @@ public sealed class SkeletonTests : IDisposable
     public void CompletionComesOnceAPlayAndNeverForAReplacedClip()
     {
         var events = new List<string>();
-        _arm.Completed += clip => events.Add(clip.Name);
         _arm.Play("vanish", onComplete: () => events.Add("replaced"));
-        _arm.Queue("vanish");
+        _arm.Queue("vanish", onComplete: () => events.Add("replaced too"));
         _host.Run(0.5f);
         _arm.Play("raise", onComplete: () => events.Add("raised"));
-        _arm.Queue("reach", loop: true);
+        _arm.Queue("reach", loop: true, onComplete: () => events.Add("reached"));
         _host.Run(3f);
-        _arm.Play("vanish");
+        _arm.Play("vanish", onComplete: () => events.Add("vanished"));
         _host.Run(3f);
 
-        Assert.Equal(["raised", "raise", "reach", "reach", "vanish"], events);
+        Assert.Equal(["raised", "reached", "reached", "vanished"], events);
     }
 
     [Fact]

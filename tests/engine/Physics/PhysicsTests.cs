@@ -93,28 +93,6 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void RaysMeetCollidersNearestFirstWhereTheyStandNow()
-    {
-        var wall = Box("wall", 0f, 9f, new Vector2(2f, 2f));
-        var post = Circle("post", 3f, 0f);
-        Circle("behind", -3f, 0f);
-        Circle("masked", 5f, 0f).SceneObject.Layer = Layer.UI;
-        _host.Step();
-        wall.Transform.Position = new Vector3(8f, 0.5f, 0f);
-        var hits = new List<RayHit>();
-        var layers = LayerMask.Of(Layer.Default);
-
-        Physics.CastRay(Vector2.Zero, new Vector2(2f, 0f), float.PositiveInfinity, layers, hits);
-        Assert.Equal([new RayHit(post, new Vector2(2.5f, 0f), 2.5f), new RayHit(wall, new Vector2(7f, 0f), 7f)], hits);
-
-        Physics.CastRay(Vector2.Zero, Vector2.UnitX, 6.9f, layers, hits);
-        Assert.Same(post, Assert.Single(hits).Collider);
-
-        Physics.CastRay(new Vector2(8f, 1f), Vector2.Zero, float.PositiveInfinity, layers, hits);
-        Assert.Same(wall, Assert.Single(hits).Collider);
-    }
-
-    [Fact]
     public void AnAgentWalksAroundAWallAtItsSpeedAndHoldsWhileStopped()
     {
         var wall = Box("wall", 4f, 1f, new Vector2(1f, 6f));

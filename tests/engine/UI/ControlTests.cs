@@ -92,11 +92,11 @@ public class ControlTests : ScreenTest
         Host.Input.Release(Vector2.Zero, pointer: 1);
         Host.Step();
         AssertNear(start, joystick.Transform.FindChild("Base")!.ScreenPosition);
-        Assert.Equal(0.5f, joystick.Horizontal, 0.001f);
+        Assert.Equal(0.5f, joystick.Direction.X, 0.001f);
 
         Host.Input.Move(start - new Vector2(0f, 500f));
         Host.Step();
-        Assert.Equal(-1f, joystick.Vertical, 0.001f);
+        Assert.Equal(-1f, joystick.Direction.Y, 0.001f);
 
         joystick.SceneObject.SetActive(false);
         joystick.SceneObject.SetActive(true);

@@ -53,17 +53,6 @@ public class TextTests : ScreenTest
             DrawFrame().Select(quad => quad.A.Color.ToColor()));
     }
 
-    [Fact]
-    public void HiddenCharactersKeepTheirPlaces()
-    {
-        var text = AddText("abcdef");
-        var whole = DrawFrame();
-
-        text.VisibleCharacters = 2;
-
-        Assert.Equal(whole[..2], DrawFrame());
-    }
-
     [Theory]
     [InlineData(Alignment.TopLeft, -140f, 38f)]
     [InlineData(Alignment.Center, 0f, 0f)]

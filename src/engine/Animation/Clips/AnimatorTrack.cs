@@ -80,16 +80,19 @@ internal sealed class AnimatorTrack
         }
     }
 
+    /// <summary>Keys of [time, x, y], for position and scale.</summary>
     private sealed record VectorKeys(Keyframes Keys) : IContentValue<VectorKeys>
     {
         public static VectorKeys Read(ContentNode node) => new(Keyframes.ReadNumbers(node, 2, Ease.Linear));
     }
 
+    /// <summary>Keys of [time, colour].</summary>
     private sealed record ColorKeys(Keyframes Keys) : IContentValue<ColorKeys>
     {
         public static ColorKeys Read(ContentNode node) => new(Keyframes.ReadColors(node, Ease.Linear));
     }
 
+    /// <summary>Keys of [time, true or false], which switch rather than glide.</summary>
     private sealed record FlagKeys(Switches<bool> Keys) : IContentValue<FlagKeys>
     {
         public static FlagKeys Read(ContentNode node) => new(new Switches<bool>(node, value => value.AsBool()));

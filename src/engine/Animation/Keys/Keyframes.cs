@@ -75,5 +75,6 @@ internal sealed class Keyframes
         return new Keyframes(keys);
     }
 
+    /// <param name="Ease">How the value travels from the key before to this one.</param>
     public readonly record struct Key(float Time, Vector4 Value, Ease Ease);
 }

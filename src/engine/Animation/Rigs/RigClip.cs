@@ -25,5 +25,6 @@ public sealed class RigClip
     /// <summary>Position and rotation are added to the bone's rest pose; scale multiplies it.</summary>
     internal readonly record struct BoneKeys(int Bone, Keyframes? Position, Keyframes? Rotation, Keyframes? Scale);
 
+    /// <summary>A slot's keyed tint and its changes of sprite.</summary>
     internal readonly record struct SlotKeys(int Slot, Keyframes? Color, Switches<Sprite?>? Sprite);
 }

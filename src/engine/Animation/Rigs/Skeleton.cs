@@ -18,9 +18,6 @@ public sealed class Skeleton : Renderer
     private Sprite?[]? _skinSprites;
     private bool _wasSeen;
 
-    /// <summary>Raised when a clip reaches its end, and by a looping one every time round.</summary>
-    public event Action<RigClip>? Completed;
-
     /// <summary>Changing the rig clears the tracks and takes off the skin.</summary>
     public Rig? Rig
     {
@@ -160,10 +157,9 @@ public sealed class Skeleton : Renderer
         var seconds = Time.Delta * MathF.Max(TimeScale, 0f);
         foreach (var track in _tracks)
         {
-            if (track.Advance(seconds, Fade) is { Clip: { } clip } ended)
+            if (track.Advance(seconds, Fade) is { Clip: not null } ended)
             {
                 ended.OnComplete?.Invoke();
-                Completed?.Invoke(clip);
             }
         }
     }

@@ -102,5 +102,6 @@ internal sealed class SkeletonTrack
         Time = 0f;
     }
 
+    /// <summary>A clip that a track is asked to play, and what to call when it reaches its end.</summary>
     public readonly record struct Request(RigClip? Clip, bool Loop, Action? OnComplete);
 }

@@ -11,8 +11,6 @@ public sealed class Signal : SignalBase
 
     public void Add(Action listener) => _listeners += listener;
 
-    public void Remove(Action listener) => _listeners -= listener;
-
     public void RemoveListeners() => _listeners = null;
 
     public void Raise()
@@ -30,8 +28,6 @@ public class Signal<T> : SignalBase
     internal override Type? ArgumentType => typeof(T);
 
     public void Add(Action<T> listener) => _listeners += listener;
-
-    public void Remove(Action<T> listener) => _listeners -= listener;
 
     public void RemoveListeners() => _listeners = null;
 

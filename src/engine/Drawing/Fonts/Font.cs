@@ -18,7 +18,8 @@ public sealed class Font
             switch (row.Text())
             {
                 case "font":
-                    (Ascent, Descent, CapHeight, OutlineWidth) = (row.Number(), row.Number(), row.Number(), row.Number());
+                    // The line also gives the ascent and the descent, which layout takes from the line height instead.
+                    (_, _, CapHeight, OutlineWidth) = (row.Number(), row.Number(), row.Number(), row.Number());
                     break;
                 case "glyph":
                     _glyphs[row.Character()] = new Glyph(row.Number());
@@ -37,12 +38,6 @@ public sealed class Font
             }
         }
     }
-
-    /// <summary>How far a line reaches above its baseline.</summary>
-    public float Ascent { get; }
-
-    /// <summary>How far a line reaches below its baseline; a positive number.</summary>
-    public float Descent { get; }
 
     public float CapHeight { get; }
 

@@ -8,6 +8,8 @@ public sealed class Guides
     private const float LinePixels = 2f;
     private const int CircleSides = 48;
 
+    private static readonly List<IGuideSource> Sources = [];
+
     private readonly Painter _painter;
 
     static Guides() => Statics.ResetWith(() => AreShown = false);
@@ -46,13 +48,21 @@ public sealed class Guides
 
     internal static void DrawAll(Painter painter)
     {
+        Sources.Clear();
+        foreach (var root in Scenes.RootList)
+        {
+            root.FindAllBelow(into: Sources);
+        }
+
         var guides = new Guides(painter);
-        foreach (var source in Scenes.RootList.SelectMany(root => root.FindAllBelow<IGuideSource>()))
+        foreach (var source in Sources)
         {
             if (source is Component { IsLive: true })
             {
                 source.DrawGuides(guides);
             }
         }
+
+        Sources.Clear();
     }
 }

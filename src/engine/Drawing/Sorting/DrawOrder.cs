@@ -101,6 +101,7 @@ internal sealed class DrawOrder
         }
     }
 
+    /// <summary>A renderer or a group, its group, and the links of the chains that list each group's members in order.</summary>
     private struct Entry
     {
         public Component? Component;

@@ -22,10 +22,6 @@ public sealed class Joystick : Component, IPressListener, IDragListener
     /// <summary>The deflection, never longer than 1. The pointer comes before the keys.</summary>
     public Vector2 Direction => !IsLive ? Vector2.Zero : _heldBy is null ? KeyDirection : _deflection;
 
-    public float Horizontal => Direction.X;
-
-    public float Vertical => Direction.Y;
-
     bool IDragListener.DragsAtOnce => true;
 
     private static Vector2 KeyDirection =>

@@ -125,6 +125,7 @@ public sealed class ScrollList : ScrollView
         throw new InvalidOperationException($"A row of '{SceneObject}' must have a rect and come from {nameof(TakeRow)}.");
     }
 
+    /// <summary>A copy of a row template, kept for reuse while it shows no index.</summary>
     private sealed record Row(Component Template, Component Copy)
     {
         /// <summary>Null while the row is spare.</summary>

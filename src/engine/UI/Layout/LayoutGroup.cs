@@ -100,5 +100,6 @@ public abstract class LayoutGroup : Component, IMeasured
         }
     }
 
+    /// <summary>Where along one axis a child was put, and how long it was made.</summary>
     private readonly record struct Place(RectTransform? Item, float Start, float Length);
 }

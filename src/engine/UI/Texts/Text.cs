@@ -33,9 +33,6 @@ public class Text : Graphic, IMeasured
 
     [Field] public Color OutlineColor { get; set; } = Color.Clear;
 
-    /// <summary>How many characters show, from the first. The hidden ones keep their places.</summary>
-    public int VisibleCharacters { get; set; } = int.MaxValue;
-
     /// <summary>The characters that there are to show: tags do not count.</summary>
     public int CharacterCount => LaidOut.Letters.Length;
 
@@ -108,12 +105,6 @@ public class Text : Graphic, IMeasured
 
     float IMeasured.Measure(Axis axis) => axis == Axis.Horizontal ? PreferredSize().X : PreferredSize(RectTransform.Size.X).Y;
 
-    protected internal override void Draw(Painter painter, Color tint)
-    {
-        var letters = new TextPainter(painter, LaidOut, Transform.LocalToWorld.Flat, RectTransform.Rect, Align)
-        {
-            Visible = VisibleCharacters,
-        };
-        letters.Draw(Color, OutlineColor, tint);
-    }
+    protected internal override void Draw(Painter painter, Color tint) =>
+        new TextPainter(painter, LaidOut, Transform.LocalToWorld.Flat, RectTransform.Rect, Align).Draw(Color, OutlineColor, tint);
 }

@@ -6,9 +6,6 @@ internal readonly struct TextPainter(Painter painter, TextBlock block, Matrix3x2
 {
     private const float ItalicSlant = 0.2f;
 
-    /// <summary>How many letters show, from the first.</summary>
-    public int Visible { get; init; } = int.MaxValue;
-
     /// <param name="tint">Multiplies everything, colours from tags too. The alpha of <paramref name="fill"/> does the same.</param>
     public void Draw(Color fill, Color outline, Color tint)
     {
@@ -34,7 +31,7 @@ internal readonly struct TextPainter(Painter painter, TextBlock block, Matrix3x2
             var height = line.Scale * size * block.LineHeight;
             var baseline = top - (height + line.Scale * size * Font.Get(letters[line.Start].Weight).CapHeight) * 0.5f;
             var pen = new Vector2(box.X + (box.Width - line.Width * size) * align.Along(Axis.Horizontal), baseline);
-            for (var i = line.Start; i < line.End && i < Visible; i++)
+            for (var i = line.Start; i < line.End; i++)
             {
                 ref readonly var letter = ref letters[i];
                 var glyph = Font.Get(letter.Weight)[letter.Character == '\n' ? ' ' : letter.Character];

@@ -1,6 +1,6 @@
 namespace Cinderline.Engine;
 
-/// <summary>Finds the components that listen to the pointer and calls them. Only live components listen.</summary>
+/// <summary>Finds the components that listen for the pointer or for contacts, and calls them. Only live components listen.</summary>
 internal static class Listeners
 {
     /// <summary>The object itself or its nearest ancestor with a listener of the kind.</summary>
@@ -17,24 +17,12 @@ internal static class Listeners
         return null;
     }
 
-    public static T? FindLive<T>(this Entity entity) where T : class
-    {
-        foreach (var component in entity.Holder.ComponentList)
-        {
-            if (component.IsLive && component is T match)
-            {
-                return match;
-            }
-        }
-
-        return null;
-    }
-
     /// <summary>Calls every listener of the kind on the object. One that fails is logged and the others are still called.</summary>
     public static void Tell<T, TMessage>(SceneObject? target, TMessage message, Action<T, TMessage> call)
     {
-        // By index: a listener may add or destroy components.
-        for (var i = 0; target.Exists() && i < target.ComponentList.Count; i++)
+        // By index: a listener may add or destroy components. An object on its way out hears no more, even from components
+        // that are still to be switched off.
+        for (var i = 0; target is { IsActiveInScene: true } && i < target.ComponentList.Count; i++)
         {
             if (target.ComponentList[i] is { IsLive: true } and T listener)
             {
