@@ -16,7 +16,8 @@ internal sealed class BakedTextureLoader
     public const int SmallestLevel = 2;
 
     private const int BandPixels = 1 << 16;
-    private const int MostWaitingBands = 16;
+    /// <summary>Two loads may run at once, and every band they ever held stays as a spare.</summary>
+    private const int MostWaitingBands = 8;
     private const int MostDecoders = 3;
     private const int Grid = 1 << SmallestLevel;
     private const uint EveryOtherByte = 0x00FF00FF;

@@ -17,12 +17,14 @@ internal sealed class LoadedSound : IDisposable
     private readonly Stack<SoundEffectInstance> _spare = [];
     private readonly float[] _peaks;
 
-    public LoadedSound(SoundClip clip)
+    /// <param name="scratch">Where the samples are read to, if it is long enough; the device keeps a copy of its own.</param>
+    public LoadedSound(SoundClip clip, byte[]? scratch)
     {
-        var bytes = clip.ReadSamples();
-        _effect = new SoundEffect(bytes, clip.SampleRate, (AudioChannels)clip.Channels);
+        var bytes = scratch?.Length >= clip.SampleBytes ? scratch : new byte[clip.SampleBytes];
+        clip.ReadSamples(bytes);
+        _effect = new SoundEffect(bytes, 0, clip.SampleBytes, clip.SampleRate, (AudioChannels)clip.Channels, 0, 0);
 
-        ReadOnlySpan<short> samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
+        ReadOnlySpan<short> samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan(0, clip.SampleBytes));
         var blockSize = clip.SampleRate * clip.Channels / BlocksPerSecond;
         _peaks = new float[samples.Length / blockSize + 1];
         for (var i = 0; i < _peaks.Length; i++)

@@ -21,6 +21,8 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
     private readonly Lazy<bool> _hasDevice = new(OpenDevice);
 
     private Task _preloading = Task.CompletedTask;
+
+    [ThreadStatic] private static byte[]? _scratch;
     private int _lastNumber = NoVoice;
     private float _gain = 1f;
 
@@ -41,10 +43,23 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
     /// <summary>Opens the device and hands it the clips on another thread, so that no frame has to.</summary>
     public void Preload(SoundClip[] clips) => _preloading = Task.Run(() =>
     {
-        foreach (var clip in _hasDevice.Value ? clips : [])
+        // One buffer serves every clip read here. A new one for each would leave as much garbage as there is music, and large
+        // garbage lingers until the collector's rare full passes.
+        _scratch = new byte[clips.Select(clip => clip.SampleBytes).DefaultIfEmpty().Max()];
+        try
         {
-            Load(clip);
+            foreach (var clip in _hasDevice.Value ? clips : [])
+            {
+                Load(clip);
+            }
         }
+        finally
+        {
+            _scratch = null;
+        }
+
+        // What starting the game left behind goes too, as when a scene is changed, and the memory goes back to the system.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     });
 
     /// <summary>Call once a frame with the real time that has passed.</summary>
@@ -133,7 +148,8 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
         _sounds.Clear();
     }
 
-    private static Lazy<LoadedSound> MakeLoader(SoundClip clip) => new(() => new LoadedSound(clip));
+    /// <summary>The clip is read on whichever thread asks for it first, into that thread's scratch buffer if it has one.</summary>
+    private static Lazy<LoadedSound> MakeLoader(SoundClip clip) => new(() => new LoadedSound(clip, _scratch));
 
     private static bool OpenDevice()
     {

@@ -44,13 +44,17 @@ public sealed class SoundClip : Asset
     /// <summary>The length in seconds.</summary>
     public float Length => (float)_byteCount / (BytesPerSample * Channels * SampleRate);
 
-    /// <summary>Reads the 16-bit samples anew: little-endian, with the channels interleaved.</summary>
-    public byte[] ReadSamples()
+    /// <summary>How many bytes the samples take.</summary>
+    public int SampleBytes => _byteCount;
+
+    /// <summary>
+    /// Reads the 16-bit samples anew into the start of <paramref name="samples"/>, which must hold <see cref="SampleBytes"/>:
+    /// little-endian, with the channels interleaved.
+    /// </summary>
+    public void ReadSamples(Span<byte> samples)
     {
-        var samples = new byte[_byteCount];
         using var stream = File.OpenRead(_wavFile);
         stream.Position = HeaderSize;
-        stream.ReadExactly(samples);
-        return samples;
+        stream.ReadExactly(samples[.._byteCount]);
     }
 }
