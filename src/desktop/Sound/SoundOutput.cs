@@ -58,8 +58,9 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
             _scratch = null;
         }
 
-        // What starting the game left behind goes too, as when a scene is changed, and the memory goes back to the system.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // What starting the game left behind goes too. In the background, as the first frames may be on their way: the frame
+        // loop stops for a moment instead of the time that a full collection takes.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     });
 
     /// <summary>Call once a frame with the real time that has passed.</summary>
