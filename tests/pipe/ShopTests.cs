@@ -72,6 +72,23 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void AnOfferThatGoesNowhereIsStillHeard()
+    {
+        using var stage = new Stage(new GameConfig { DefaultGold = 9, StaticBlocks = [Source(2, 0)] });
+
+        stage.Drag(Slot(0), Cell(2, 0));
+        Assert.Equal((1, 9), (stage.Host.Sound.TimesPlayed("sfx_block_drop"), Manager.Gold));
+
+        Manager.SubGold(1);
+        stage.Hold(Slot(0), Cell(2, 2));
+        var shaking = Slot(0).FindAllBelow<UIShakeNormalEffect>().Single().Transform.LocalAngle != 0f;
+        stage.LetGo();
+
+        Assert.Equal((1, true), (stage.Host.Sound.TimesPlayed("sfx_denied"), shaking));
+        Assert.Single(Grid.Occupants);
+    }
+
+    [Fact]
     public void PressingPlayTwiceStartsOneBattle()
     {
         using var stage = new Stage(new GameConfig { Waves = [Wave(Turn(EnemyId.Wolf))] });

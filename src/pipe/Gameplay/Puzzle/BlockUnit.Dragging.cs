@@ -92,6 +92,7 @@ public partial class BlockUnit
         if (_beforeDraggingBlock is { } origin)
         {
             yield return Wait.For(StartRoutine(MoveTo(origin)));
+            AudioManager.Instance?.PlaySFX(_sfxDrop);
         }
 
         GoHome();

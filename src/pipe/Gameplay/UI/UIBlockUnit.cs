@@ -14,6 +14,7 @@ public class UIBlockUnit : Component, IDragListener
     [Field] private Image _imgIcon = null!;
     [Field] private List<Sprite> _lstStarSprs = [];
     [Field] private string _sfxBuy = "";
+    [Field] private string _sfxReturn = "";
 
     private Canvas _canvas = null!;
     private Camera _worldCamera = null!;
@@ -187,6 +188,7 @@ public class UIBlockUnit : Component, IDragListener
         _canvasGroup.BlocksPointer = true;
         Transform.LocalPosition = _originalPosition.WithZ();
         Effects.Play(UIEffectId.UIBlockDrop, Transform.Position);
+        AudioManager.Instance?.PlaySFX(_sfxReturn);
         _uiItem.OnEndDrag();
     }
 }
