@@ -83,5 +83,8 @@ public sealed class CompanionTests : StagedFight
 
         Assert.All(crowd, enemy => Assert.True(Wounds(enemy) > 0));
         Assert.True(Host.Sound.TimesPlayed("sfx_gatling") > 0 && Host.Sound.TimesPlayed("sfx_explosion") > 0);
+
+        // The propeller's drone comes round every 0.8 s of the six that it flew.
+        Assert.InRange(Host.Sound.TimesPlayed("sfx_aircraft"), 7, 8);
     }
 }

@@ -46,5 +46,8 @@ public sealed class EscortAircraft : SurvivorController
 
         var tangent = new Vector2(-offset.Y, offset.X).Normalized * (_rotationSpeed >= 0f ? 1f : -1f);
         Transform.Angle = tangent.Angle + sway * _tiltMax;
+
+        // Its propeller drones on while it flies.
+        Unit.Sound?.PlayIdle(dt);
     }
 }
