@@ -16,16 +16,17 @@ internal sealed class BakedTextureLoader
     public const int SmallestLevel = 2;
 
     private const int BandPixels = 1 << 16;
-    /// <summary>Two loads may run at once, and every band they ever held stays as a spare.</summary>
+    /// <summary>Two loads may run at once.</summary>
     private const int MostWaitingBands = 8;
     private const int MostDecoders = 3;
     private const int Grid = 1 << SmallestLevel;
     private const uint EveryOtherByte = 0x00FF00FF;
     private const uint HalfOfFour = 0x00020002;
 
-    private static readonly ConcurrentQueue<uint[]> SpareBuffers = [];
-
     private readonly BlockingCollection<Band> _bands = new(MostWaitingBands);
+
+    /// <summary>Sent bands, for the decoders to fill again. A load keeps its own, so that their memory goes with it.</summary>
+    private readonly ConcurrentQueue<uint[]> _spareBuffers = [];
     private readonly Task _decoding;
 
     private BakedTextureLoader(IEnumerable<BakedTexture> sources)
@@ -35,7 +36,7 @@ internal sealed class BakedTextureLoader
             .OrderByDescending(part => part.strip.Width * part.strip.Rows));
         _decoding = Task.WhenAll(Enumerable
             .Range(0, Math.Min(MostDecoders, waiting.Count))
-            .Select(_ => Task.Factory.StartNew(() => DecodeAll(waiting, _bands), TaskCreationOptions.LongRunning)));
+            .Select(_ => Task.Factory.StartNew(() => DecodeAll(waiting), TaskCreationOptions.LongRunning)));
         _decoding.ContinueWith(_ => _bands.CompleteAdding(), TaskContinuationOptions.ExecuteSynchronously);
     }
 
@@ -60,7 +61,7 @@ internal sealed class BakedTextureLoader
             }
 
             Send(band, copy);
-            SpareBuffers.Enqueue(band.Pixels);
+            _spareBuffers.Enqueue(band.Pixels);
         }
 
         _decoding.GetAwaiter().GetResult();
@@ -69,15 +70,15 @@ internal sealed class BakedTextureLoader
 
     private static bool HasLevels(BakedTexture source) => !source.IsGray && source.Size.X % Grid == 0 && source.Size.Y % Grid == 0;
 
-    private static void DecodeAll(ConcurrentQueue<(BakedTexture, BakedTexture.Strip)> waiting, BlockingCollection<Band> bands)
+    private void DecodeAll(ConcurrentQueue<(BakedTexture, BakedTexture.Strip)> waiting)
     {
         while (waiting.TryDequeue(out var part))
         {
-            Decode(part.Item1, part.Item2, bands);
+            Decode(part.Item1, part.Item2);
         }
     }
 
-    private static void Decode(BakedTexture source, BakedTexture.Strip strip, BlockingCollection<Band> bands)
+    private void Decode(BakedTexture source, BakedTexture.Strip strip)
     {
         try
         {
@@ -93,7 +94,7 @@ internal sealed class BakedTextureLoader
             for (var top = stripBottom + strip.Rows; top > stripBottom; top -= mostRows)
             {
                 var rows = Math.Min(mostRows, top - stripBottom);
-                var pixels = SpareBuffers.TryDequeue(out var spare) ? spare : new uint[BandPixels + BandPixels / 3];
+                var pixels = _spareBuffers.TryDequeue(out var spare) ? spare : new uint[BandPixels + BandPixels / 3];
                 for (var row = rows - 1; row >= 0; row--)
                 {
                     reader.ReadRows(MemoryMarshal.AsBytes(pixels.AsSpan(row * reader.Width, reader.Width)));
@@ -101,7 +102,7 @@ internal sealed class BakedTextureLoader
 
                 var band = new Band(source, top - rows, rows, pixels);
                 MakeSmallerLevels(band);
-                bands.Add(band);
+                _bands.Add(band);
             }
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException)
