@@ -14,6 +14,9 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
     private const float RecoveryPerSecond = 0.5f;
     private const int NoVoice = 0;
 
+    /// <summary>Where the preloading thread reads samples to.</summary>
+    [ThreadStatic] private static byte[]? _scratch;
+
     private readonly ConcurrentDictionary<SoundClip, Lazy<LoadedSound>> _sounds = [];
     private readonly List<Voice> _voices = [];
 
@@ -21,8 +24,6 @@ internal sealed class SoundOutput : ISoundOutput, IDisposable
     private readonly Lazy<bool> _hasDevice = new(OpenDevice);
 
     private Task _preloading = Task.CompletedTask;
-
-    [ThreadStatic] private static byte[]? _scratch;
     private int _lastNumber = NoVoice;
     private float _gain = 1f;
 
