@@ -52,6 +52,14 @@ internal static class FighterShots
         CaptureAfter(shot, "sfx_explosion", "bombing");
     }
 
+    [Shot("fighters/repair-wagon")]
+    private static void RepairWagon(Shot shot)
+    {
+        Begin(shot);
+        Train.CreateSurvivor(UnitId.HealingCar);
+        shot.Host.Run(3f);
+    }
+
     [Shot("fighters/enemies")]
     private static void Enemies(Shot shot)
     {
