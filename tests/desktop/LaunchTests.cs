@@ -3,19 +3,19 @@ namespace Cinderline.Desktop.Tests;
 public sealed class LaunchTests : DesktopTest
 {
     [Theory]
-    [InlineData("--fullscreen", "--fullscreen")]
-    [InlineData("--scene", "--scene")]
-    [InlineData("--scene nowhere", "no scene named 'nowhere'")]
-    [InlineData("--scene scene_gameplay", "only be entered from 'scene_main'")]
-    [InlineData("--scene gallery_ui --stage 0", "stage must be")]
-    [InlineData("--scene gallery_ui --stage two", "stage must be")]
-    [InlineData("--scene gallery_ui --data-dir /proc/version/saves", "cannot be written")]
-    [InlineData("--scene gallery_ui --data-dir /proc", "cannot be written")]
-    public void BadOptionsGiveOneLine(string arguments, string expected)
+    [InlineData("--fullscreen", "--fullscreen", false)]
+    [InlineData("--scene", "--scene", false)]
+    [InlineData("--scene nowhere", "no scene named 'nowhere'", false)]
+    [InlineData("--scene scene_gameplay", "only be entered from 'scene_main'", false)]
+    [InlineData("--scene gallery_ui --stage 0", "stage must be", false)]
+    [InlineData("--scene gallery_ui --stage two", "stage must be", false)]
+    [InlineData("--scene gallery_ui --data-dir /proc/version/saves", "cannot be written", true)]
+    [InlineData("--scene gallery_ui --data-dir /proc", "cannot be written", true)]
+    public void BadOptionsGiveOneLineAndAFolderThatCannotBeWrittenABox(string arguments, string expected, bool boxed)
     {
         using var game = Launch(arguments);
 
-        AssertRefused(game, expected);
+        AssertRefused(game, expected, boxed);
         Assert.False(Directory.Exists(game.DataFolder));
     }
 
@@ -24,7 +24,7 @@ public sealed class LaunchTests : DesktopTest
     {
         using var game = new GameProcess(display: null, Home, "--scene gallery_ui");
 
-        AssertRefused(game, "no display");
+        AssertRefused(game, "no display", boxed: false);
     }
 
     [Theory]
@@ -42,20 +42,23 @@ public sealed class LaunchTests : DesktopTest
     }
 
     [Fact]
-    public void ASecondCopyIsTurnedAwayAndAKilledOneLeavesNoLock()
+    public void ASecondCopyIsTurnedAwayAndAKilledOneLeavesNoLockAndItsLog()
     {
         using (var first = Launch("--scene gallery_ui --stage 3"))
         {
             first.WaitForLog("stage 3");
             using var second = Launch("--scene gallery_ui");
 
-            AssertRefused(second, "already running");
+            AssertRefused(second, "already running", boxed: true);
             first.WaitForFrames();
             Assert.Equal(1, first.TimesLogged("stage 3"));
+            Assert.False(File.Exists(PreviousLog(first)));
         }
 
         using var third = Launch("--scene gallery_ui --stage 4");
         third.WaitForLog("stage 4");
+        Assert.Equal(0, third.TimesLogged("stage 3"));
+        Assert.Contains(File.ReadAllLines(PreviousLog(third)), line => line.Contains("stage 3"));
     }
 
     [Fact]
@@ -74,13 +77,19 @@ public sealed class LaunchTests : DesktopTest
         Directory.CreateSymbolicLink(Path.Combine(copy, "content", "common"), ContentLibrary.Default.FindPack("common")!.Directory);
         using var game = new GameProcess(Display, Home, "--scene wreck", copy);
 
-        AssertRefused(game, "wreck.yaml:4");
+        AssertRefused(game, "wreck.yaml:4", boxed: true);
     }
 
-    private static void AssertRefused(GameProcess game, string expected)
+    private static string PreviousLog(GameProcess game) => Path.Combine(game.DataFolder, "game.previous.log");
+
+    /// <summary>The refusal is one line on standard error, and the same words in a message box when the player may have no terminal.</summary>
+    private static void AssertRefused(GameProcess game, string expected, bool boxed)
     {
-        var (exitCode, _, errors) = game.WaitForExit();
+        var (exitCode, output, errors) = game.WaitForExit();
         Assert.NotEqual(0, exitCode);
-        Assert.Contains(expected, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        var line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(expected, line);
+        var boxes = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(shown => shown.StartsWith("Message box: "));
+        Assert.Equal(boxed ? ["Message box: " + line] : [], boxes);
     }
 }

@@ -8,6 +8,7 @@ internal sealed class DataFolder : IDisposable
     private const string FolderName = "cinderline";
     private const string LockFile = "game.lock";
     private const string LogFile = "game.log";
+    private const string PreviousLogFile = "game.previous.log";
 
     /// <summary>An error that repeats in every frame must not fill the disk that the saves need.</summary>
     private const long MaxLogBytes = 16 << 20;
@@ -20,6 +21,7 @@ internal sealed class DataFolder : IDisposable
     {
         Location = location;
         _lock = heldLock;
+        KeepPreviousLog(location);
         _log = new FileStream(Path.Combine(location, LogFile), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
@@ -68,6 +70,26 @@ internal sealed class DataFolder : IDisposable
     private static void ProveWritable(string location)
     {
         File.Create(Path.Combine(location, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+    }
+
+    /// <summary>
+    /// Keeps the last session's log, which tells why it crashed, beside the new one. Only the copy that holds the lock does this,
+    /// so a copy that is turned away leaves the running copy's log where it is.
+    /// </summary>
+    private static void KeepPreviousLog(string location)
+    {
+        var log = Path.Combine(location, LogFile);
+        try
+        {
+            if (File.Exists(log))
+            {
+                File.Move(log, Path.Combine(location, PreviousLogFile), overwrite: true);
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // The new session's log matters more than the old one's: it is started over, as it always was.
+        }
     }
 
     private static FileStream Lock(string location)

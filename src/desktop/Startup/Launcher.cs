@@ -3,7 +3,8 @@ using System.CommandLine;
 namespace Cinderline.Desktop;
 
 /// <summary>
-/// Reads the command line and starts the game. Whatever stands in the way ends in one line and a non-zero exit code.
+/// Reads the command line and starts the game. Whatever stands in the way ends in one line and a non-zero exit code. A game that
+/// cannot start, or has to stop, also says so in a message box; mistakes on the command line are told on the terminal only.
 /// </summary>
 public static class Launcher
 {
@@ -12,7 +13,8 @@ public static class Launcher
     private const int WrongUsage = 2;
 
     /// <param name="afterFrame">Called each time a frame has been put on screen.</param>
-    public static int Run(string[] arguments, Action? afterFrame = null)
+    /// <param name="tellPlayer">Shows the player why the game did not start or stopped; a system message box by default.</param>
+    public static int Run(string[] arguments, Action? afterFrame = null, Action<string>? tellPlayer = null)
     {
         try
         {
@@ -23,11 +25,11 @@ public static class Launcher
         }
         catch (ContentException fault)
         {
-            return Refuse($"The game's content is broken: {fault.Message}", Failure);
+            return Fail($"The game's content is broken: {fault.Message}", tellPlayer ?? StartupMessage.Show);
         }
         catch (LaunchException fault)
         {
-            return Refuse(fault.Message, Failure);
+            return Fail(fault.Message, tellPlayer ?? StartupMessage.Show);
         }
     }
 
@@ -87,7 +89,7 @@ public static class Launcher
         catch (Exception fault) when (fault is not (ContentException or LaunchException))
         {
             data.AppendToLog(fault.ToString());
-            return Refuse($"The game had to stop: {fault.Message} The log in \"{data.Location}\" says more.", Failure);
+            throw new LaunchException($"The game had to stop: {fault.Message} The log in \"{data.Location}\" says more.", fault);
         }
     }
 
@@ -119,5 +121,18 @@ public static class Launcher
     {
         Console.Error.WriteLine(message);
         return exitCode;
+    }
+
+    private static int Fail(string message, Action<string> tellPlayer)
+    {
+        Refuse(message, Failure);
+
+        // Without a display there is nowhere to show a box, and the terminal is all the player has.
+        if (VideoSystem.NamesADisplay)
+        {
+            tellPlayer(message);
+        }
+
+        return Failure;
     }
 }

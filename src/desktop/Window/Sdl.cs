@@ -8,6 +8,7 @@ internal static class Sdl
 {
     public const uint VideoSubsystem = 0x20;
     public const int OverrideHint = 2;
+    public const uint ErrorMessageBox = 0x10;
 
     private const string Library = "SDL2";
 
@@ -51,6 +52,11 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static extern void FreeSurface(nint surface);
+
+    /// <summary>Blocks until the player has closed the box. Needs no window and no video subsystem.</summary>
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    public static extern int ShowSimpleMessageBox(
+        uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, nint window);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint GetCurrentVideoDriver();

@@ -9,7 +9,7 @@ public static class VideoSystem
     private const int TallestWindow = 1920;
 
     /// <summary>Whether a Linux session names a display. Other systems always have one.</summary>
-    private static bool NamesADisplay => !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY");
+    public static bool NamesADisplay => !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY");
 
     /// <summary>Connects to the display and returns the size of a portrait window that fits on it.</summary>
     /// <exception cref="LaunchException">There is no display.</exception>

@@ -27,6 +27,39 @@ public sealed class ToastTests : UITest
         Assert.Single(Manager.FindAllBelow<UIAlertItemWithEffect>(includeInactive: true));
     }
 
+    /// <summary>
+    /// The popup's content, in canvas units about the middle of a canvas of 1080 by 1920, where the toast sweeps 280 to 440 upwards;
+    /// and whether the toast then keeps clear of it, and which way it goes for that.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, -600f, 1080f, 400f, true, 0)]
+    [InlineData(0f, 200f, 1080f, 400f, true, 1)]
+    [InlineData(0f, 600f, 1080f, 600f, true, -1)]
+    [InlineData(0f, 0f, 1080f, 1920f, false, 0)]
+    [InlineData(-440f, 360f, 200f, 200f, true, 0)]
+    public void AToastKeepsClearOfThePopupInFrontWhereTheScreenHasRoom(
+        float x, float y, float width, float height, bool clear, int direction)
+    {
+        UIManager.ShowPopup("Plain", 0);
+        Host.Run(1f);
+        var content = Manager.FindBelow<RecordingPopup>()!.Container.RectTransform!;
+        (content.AnchoredPosition, content.SizeDelta) = (new Vector2(x, y), new Vector2(width, height));
+        Host.Step();
+
+        UIManager.ShowAlertMessage("clear", AlertType.Normal);
+        var screen = new Rect(Vector2.Zero, Host.Display.Size.ToVector2());
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Host.Step();
+            var seen = ((RectTransform)Manager.FindBelow<UIAlertItemWithEffect>()!.Transform).ScreenRect;
+            Assert.True(screen.Intersection(seen) == seen, $"The toast at {seen} leaves the screen.");
+            Assert.Equal(clear, !content.ScreenRect.Overlaps(seen));
+        }
+
+        var placed = Manager.FindBelow<UIAlertPlacement>()!.Transform.LocalPosition.Y;
+        Assert.Equal(direction, MathF.Abs(placed) < 1f ? 0 : MathF.Sign(placed));
+    }
+
     [Fact]
     public void PlainToastsQueueUpKeepTheOrderOfTheirEntriesAndReuseTheirLines()
     {

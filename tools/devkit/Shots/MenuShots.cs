@@ -62,6 +62,9 @@ internal static class MenuShots
         Press(shot, "HelmetSlot");
         Press(shot, "Enhance", seconds: 0.2f);
         shot.Capture("item");
+        Player.EnhanceMat.Subtract(Player.EnhanceMat.Value, "");
+        Press(shot, "Enhance", seconds: 0.5f);
+        shot.Capture("refused");
         Press(shot, "Close");
         Press(shot, "ArmorSlot");
         shot.Capture("maxed");

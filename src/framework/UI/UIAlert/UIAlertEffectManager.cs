@@ -18,6 +18,9 @@ public sealed class UIAlertEffectManager : UIAlertQueue<UIAlertItemWithEffect>
 
     public float DisplayTime => displayTime;
 
+    /// <summary>The local height at which a toast begins to rise.</summary>
+    public float AppearYPos => _appearYPos;
+
     public float FadeOutTime => fadeOutTime;
 
     public void ShowAlertMessage(string message, AlertType type)
