@@ -243,6 +243,12 @@ public sealed partial class GamePlayManager : ManualSingletonMono<GamePlayManage
         AudioManager.Instance?.PlaySFX(_sfxEndBattle);
         await WaitPlayVictory();
 
+        // The stage may have been lost while the troops cheered; then no wave follows.
+        if (_state == GameState.End)
+        {
+            return;
+        }
+
         _waveIndex++;
         if (_waveIndex < TotalWave)
         {
