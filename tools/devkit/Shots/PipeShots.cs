@@ -70,6 +70,26 @@ internal static class PipeShots
         shot.Capture("result");
     }
 
+    /// <summary>The stage's end, as it opens and once it has settled, won and lost.</summary>
+    [Shot("pipe/result", Pack = "pipe")]
+    private static void Result(Shot shot)
+    {
+        PlayUpTo(shot, stage: 2, wave: 3).StartBattle();
+        shot.Host.RunUntil(() => Manager.State == GamePlayManager.GameState.End, PatienceSeconds);
+        shot.Host.Run(seconds: 0.35f);
+        shot.Capture("won-opening");
+        shot.Host.Run(seconds: 1.5f);
+        shot.Capture("won");
+
+        PlayUpTo(shot, stage: 4, wave: 2).StartBattle();
+        shot.Host.Run(seconds: 8f);
+        Manager.SubHP(Manager.HP);
+        shot.Host.Run(seconds: 0.5f);
+        shot.Capture("lost-opening");
+        shot.Host.Run(seconds: 1.5f);
+        shot.Capture("lost");
+    }
+
     [Shot("pipe/capture", Pack = "pipe")]
     private static void CaptureScene(Shot shot)
     {
