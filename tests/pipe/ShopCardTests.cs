@@ -4,7 +4,8 @@ public sealed class ShopCardTests
 {
     private static UIPanelUnitChoiceItem Slot(int index) => Shop.GetItemSlot(index);
 
-    private static Text Price(UIPanelUnitChoiceItem slot) => slot.FindAllBelow<Text>().Single(text => text.SceneObject.Name == "Amount");
+    private static Text Price(UIPanelUnitChoiceItem slot) =>
+        slot.FindAllBelow<Text>(includeInactive: true).Single(text => text.SceneObject.Name == "Amount");
 
     private static Text RerollPrice => Shop.FindAllBelow<Text>().Single(text => text.Transform.Parent!.SceneObject.Name == "Reroll");
 
@@ -80,9 +81,29 @@ public sealed class ShopCardTests
     }
 
     [Fact]
+    public void AnOfferHidesItsPriceWhileItIsDraggedAndShowsItAgainWhenItGoesBack()
+    {
+        using var stage = new Stage();
+
+        stage.Hold(Slot(0), Cell(2, 2));
+        Assert.False(Price(Slot(0)).SceneObject.IsActiveInScene);
+
+        stage.Host.Input.Move(stage.Host.PointOf(Slot(0)));
+        stage.Host.Step(frames: 2);
+        stage.LetGo();
+        Assert.True(Price(Slot(0)).SceneObject.IsActiveInScene);
+        Assert.Equal(100, Manager.Gold);
+    }
+
+    [Fact]
     public void TheTrashCanTellsItsRefundOnlyWhileABlockIsHeldOverIt()
     {
         using var stage = new Stage(Put(2, 2, PipeStraightPlus));
+
+        stage.Hold(Slot(0), Cell(0, 0), Shop.TrashCan);
+        Assert.False(Shows("+4"));
+        stage.Host.Input.Move(stage.Host.PointOf(Slot(0)));
+        stage.LetGo();
 
         stage.Hold(At(2, 2)!, Cell(0, 0));
         Assert.False(Shows("+4"));
@@ -98,7 +119,7 @@ public sealed class ShopCardTests
         stage.Host.Input.Move(stage.Host.PointOf(Shop.TrashCan));
         stage.Host.Step(frames: 2);
         stage.LetGo();
-        Assert.Equal(104, Manager.Gold);
+        Assert.Equal((104, 1), (Manager.Gold, stage.Host.Sound.TimesPlayed("sfx_trash")));
         Assert.False(Shows("+4"));
     }
 }
