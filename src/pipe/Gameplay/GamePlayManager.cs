@@ -20,13 +20,12 @@ public sealed partial class GamePlayManager : ManualSingletonMono<GamePlayManage
     [Field] private string _musicBattleState = "";
     [Field] private string _sfxStartBattle = "";
     [Field] private string _sfxEndBattle = "";
-    [Field] private string _sfxWin = "";
-    [Field] private string _sfxLose = "";
 
     private GameConfig _gameConfig = new();
     private int _waveIndex;
     private int _enemyKilledCount;
     private int _enemyTotalCount;
+    private int _enemyStoppedCount;
     private int _hp;
     private float _gold;
     private float _goldPerKill;
@@ -74,6 +73,9 @@ public sealed partial class GamePlayManager : ManualSingletonMono<GamePlayManage
     public int EnemyKilledCount => _enemyKilledCount;
 
     public int EnemyTotalCount => _enemyTotalCount;
+
+    /// <summary>The enemies killed in the whole stage.</summary>
+    public int EnemyStoppedCount => _enemyStoppedCount;
 
     public int HP => _hp;
 
@@ -136,6 +138,7 @@ public sealed partial class GamePlayManager : ManualSingletonMono<GamePlayManage
     {
         if (_state == GameState.Battle)
         {
+            _enemyStoppedCount++;
             AddGold(_goldPerKill);
             DropGold(unit.Transform);
             CountEnemyOut();
@@ -184,7 +187,8 @@ public sealed partial class GamePlayManager : ManualSingletonMono<GamePlayManage
     }
 
     /// <summary>
-    /// Stops the stage and tells the result. Its button leads to the next stage after a win, or else to this one again.
+    /// Stops the stage and shows the result, whose button leads to the next stage after a win, or else to this one again.
+    /// The last stage, won, is played again.
     /// </summary>
     public void EndGame(bool isWin)
     {
@@ -196,21 +200,18 @@ public sealed partial class GamePlayManager : ManualSingletonMono<GamePlayManage
         _state = GameState.End;
         _puzzleGrid.StopBlocks();
         StopMusic(_musicBattleState);
-        AudioManager.Instance?.PlaySFX(isWin ? _sfxWin : _sfxLose);
 
         var stage = _gameConfig.Stage;
-        var next = isWin ? Math.Min(stage + 1, ConfigStage.MaxStage) : stage;
-        var message = (isWin, next == stage) switch
+        var result = new UIStageResultPopup.Param
         {
-            (false, _) => $"The wall fell in wave {_waveIndex + 1} of {TotalWave}.\nRebuild and try again!",
-            (true, false) => $"Stage {stage} is cleared!\nNext: {ConfigManager.Stage.GetStage(next)?.Name}",
-            (true, true) => "The last stage is cleared!\nThe frontier is safe.",
+            Stage = stage,
+            StageName = ConfigManager.Stage.GetStage(stage)?.Name ?? "",
+            WavesHeld = isWin ? TotalWave : _waveIndex,
+            TotalWaves = TotalWave,
+            EnemiesStopped = _enemyStoppedCount,
+            NextStage = isWin ? Math.Min(stage + 1, ConfigStage.MaxStage) : stage,
         };
-        UIManager.ShowMessage(isWin ? "VICTORY" : "DEFEAT", message, UIMessageBox.MessageBoxType.OK, _ =>
-        {
-            StageChoice.Restart(next);
-            return true;
-        });
+        UIManager.ShowPopup((isWin ? PopupName.BattleWin : PopupName.BattleLose).ToString(), result);
     }
 
     private static void StopMusic(string name)
@@ -242,6 +243,12 @@ public sealed partial class GamePlayManager : ManualSingletonMono<GamePlayManage
     {
         AudioManager.Instance?.PlaySFX(_sfxEndBattle);
         await WaitPlayVictory();
+
+        // The stage may have been lost while the troops cheered; then no wave follows.
+        if (_state == GameState.End)
+        {
+            return;
+        }
 
         _waveIndex++;
         if (_waveIndex < TotalWave)

@@ -30,6 +30,22 @@ internal static class PipeShots
         Hold(shot, Manager.PuzzleGrid.GetBlock(4, 2)!, Manager.UIPanelUnitChoice.TrashCan, "trash");
     }
 
+    /// <summary>The shop's cards in every facing, one too dear for the purse, and the refund over the trash can.</summary>
+    [Shot("pipe/shop", Pack = "pipe")]
+    private static void ShopCards(Shot shot)
+    {
+        shot.Open("pipe_demo", stage: 0);
+        shot.Host.Run(seconds: 1f);
+        var shop = Manager.UIPanelUnitChoice;
+        Manager.SubGold(Manager.Gold - 12);
+        shot.Host.Run(seconds: 0.5f);
+        shot.Capture("dear");
+        shop.OnBtnCheat();
+        shot.Host.Run(seconds: 0.5f);
+        shot.Capture("facings");
+        Hold(shot, Manager.PuzzleGrid.GetBlock(4, 2)!, shop.TrashCan, "refund");
+    }
+
     [Shot("pipe/troopers", Pack = "pipe")]
     private static void Troopers(Shot shot) => BothPhases(shot, stage: 5, wave: 4);
 
@@ -68,6 +84,26 @@ internal static class PipeShots
         shot.Host.RunUntil(() => Manager.State == GamePlayManager.GameState.End, PatienceSeconds);
         shot.Host.Run(seconds: 1f);
         shot.Capture("result");
+    }
+
+    /// <summary>The stage's end, as it opens and once it has settled, won and lost.</summary>
+    [Shot("pipe/result", Pack = "pipe")]
+    private static void Result(Shot shot)
+    {
+        PlayUpTo(shot, stage: 2, wave: 3).StartBattle();
+        shot.Host.RunUntil(() => Manager.State == GamePlayManager.GameState.End, PatienceSeconds);
+        shot.Host.Run(seconds: 0.35f);
+        shot.Capture("won-opening");
+        shot.Host.Run(seconds: 1.5f);
+        shot.Capture("won");
+
+        PlayUpTo(shot, stage: 4, wave: 2).StartBattle();
+        shot.Host.Run(seconds: 8f);
+        Manager.SubHP(Manager.HP);
+        shot.Host.Run(seconds: 0.5f);
+        shot.Capture("lost-opening");
+        shot.Host.Run(seconds: 1.5f);
+        shot.Capture("lost");
     }
 
     [Shot("pipe/capture", Pack = "pipe")]

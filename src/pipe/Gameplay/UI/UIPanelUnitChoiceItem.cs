@@ -1,6 +1,6 @@
 namespace Zorvan;
 
-/// <summary>One slot of the shop: it draws an offer, prices it, and veils it while it is too dear.</summary>
+/// <summary>One slot of the shop: it draws an offer, prices it, and keeps it in the slot while it is too dear.</summary>
 public sealed class UIPanelUnitChoiceItem : Component
 {
     private const float DealSeconds = 0.25f;

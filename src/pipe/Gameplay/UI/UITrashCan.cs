@@ -3,12 +3,18 @@ namespace Zorvan;
 /// <summary>Takes blocks off the grid for a part of their price, while the shop is open.</summary>
 public sealed class UITrashCan : Component
 {
+    private const float RefundPopSeconds = 0.25f;
+    private const float RefundPopScale = 0.5f;
+
     [Field] private UIPanelUnitChoice _uiPanelUnitChoice = null!;
     [Field] private Canvas _canvas = null!;
     [Field] private RectTransform _rTransBg = null!;
     [Field] private WyToggle _stgInactive = null!;
     [Field] private WyToggle _stgActive = null!;
     [Field] private Text _txtRefund = null!;
+
+    /// <summary>The refund's tag, shown only while a block is held over the can.</summary>
+    [Field] private SceneObject _objRefund = null!;
     [Field] private string _sfxTrashCan = "";
 
     private BlockUnit? _appraised;
@@ -39,13 +45,26 @@ public sealed class UITrashCan : Component
         }
 
         var onScreen = GamePlayManager.Required.WorldCamera.WorldToScreen(point);
-        return _isInsideTrashCan = _rTransBg.ContainsScreenPoint(onScreen, _canvas.ViewCamera);
+        var isInside = _rTransBg.ContainsScreenPoint(onScreen, _canvas.ViewCamera);
+        if (isInside && !_objRefund.IsActive)
+        {
+            _objRefund.SetActive(true);
+            _objRefund.Transform.KillTweens();
+            _objRefund.Transform.TweenScale(1f, RefundPopSeconds).From(RefundPopScale).Eased(Ease.OutBack);
+        }
+        else if (!isInside)
+        {
+            _objRefund.SetActive(false);
+        }
+
+        return _isInsideTrashCan = isInside;
     }
 
     public void ShowInactive()
     {
         _appraised = null;
         _isInsideTrashCan = false;
+        _objRefund.SetActive(false);
         _stgInactive.Show();
     }
 

@@ -75,7 +75,7 @@ internal sealed class PipeBot(PlaySession session) : IBot
     {
         var hands = new Hands(Host);
         Host.Run(seconds: 1f);
-        return UIManager.GetTopVisiblePopup() is UIMessageBox box
+        return UIManager.GetTopVisiblePopup() is UIStageResultPopup box
             && hands.TryClick(hands.ButtonsWithin(box).FirstOrDefault())
             && Host.RunUntil(() => GamePlayManager.Instance is { TotalWave: > 0 } next && next != manager, ResultSeconds);
     }
