@@ -29,7 +29,7 @@ public sealed class ToastTests : UITest
 
     /// <summary>
     /// The popup's content, in canvas units about the middle of a canvas of 1080 by 1920, where the toast sweeps 280 to 440 upwards;
-    /// and whether the toast then keeps clear of it, and which way it goes for that.
+    /// and whether the toast then keeps clear of it, and which way it goes for that. A notch may hide the top of the screen.
     /// </summary>
     [Theory]
     [InlineData(0f, -600f, 1080f, 400f, true, 0)]
@@ -37,9 +37,12 @@ public sealed class ToastTests : UITest
     [InlineData(0f, 600f, 1080f, 600f, true, -1)]
     [InlineData(0f, 0f, 1080f, 1920f, false, 0)]
     [InlineData(-440f, 360f, 200f, 200f, true, 0)]
+    [InlineData(0f, 200f, 1080f, 400f, true, -1, 400f)]
     public void AToastKeepsClearOfThePopupInFrontWhereTheScreenHasRoom(
-        float x, float y, float width, float height, bool clear, int direction)
+        float x, float y, float width, float height, bool clear, int direction, float hiddenAtTop = 0f)
     {
+        var safeArea = (RectTransform)Manager.Transform.FindChild("SafeArea")!;
+        safeArea.AnchorMax = new Vector2(1f, 1f - (hiddenAtTop / 1920f));
         UIManager.ShowPopup("Plain", 0);
         Host.Run(1f);
         var content = Manager.FindBelow<RecordingPopup>()!.Container.RectTransform!;
@@ -47,12 +50,12 @@ public sealed class ToastTests : UITest
         Host.Step();
 
         UIManager.ShowAlertMessage("clear", AlertType.Normal);
-        var screen = new Rect(Vector2.Zero, Host.Display.Size.ToVector2());
         for (var frame = 0; frame < 30; frame++)
         {
             Host.Step();
+            var screen = safeArea.ScreenRect;
             var seen = ((RectTransform)Manager.FindBelow<UIAlertItemWithEffect>()!.Transform).ScreenRect;
-            Assert.True(screen.Intersection(seen) == seen, $"The toast at {seen} leaves the screen.");
+            Assert.True(screen.Intersection(seen) == seen, $"The toast at {seen} leaves the safe area {screen}.");
             Assert.Equal(clear, !content.ScreenRect.Overlaps(seen));
         }
 

@@ -27,13 +27,17 @@ internal static class LaunchProbe
         return 0;
     }
 
-    private static int ShowMenu(string[] options) => Launcher.Run(options, afterFrame: () =>
-    {
-        if (UIManager.Required.GetPopup(nameof(PopupName.Adventure)) is not null)
+    /// <summary>A start that fails reaches the devkit on standard error; a message box would wait for a click that never comes.</summary>
+    private static int ShowMenu(string[] options) => Launcher.Run(
+        options,
+        afterFrame: () =>
         {
-            Report();
-        }
-    });
+            if (UIManager.Required.GetPopup(nameof(PopupName.Adventure)) is not null)
+            {
+                Report();
+            }
+        },
+        tellPlayer: _ => { });
 
     /// <summary>Then waits to be ended, and ends by itself should the devkit have gone.</summary>
     private static void Report()

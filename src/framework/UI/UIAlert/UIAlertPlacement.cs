@@ -10,6 +10,9 @@ public sealed class UIAlertPlacement : Component
     /// <summary>Canvas units kept free between a toast and the content it keeps clear of, and between a toast and the screen's edge.</summary>
     [Field] private float _gap = 24f;
 
+    /// <summary>The part of the screen that no notch or rounded corner hides, which a moved toast stays within. Unset, the whole screen.</summary>
+    [Field] private RectTransform? _safeArea;
+
     private UIAlertEffectManager _manager = null!;
     private Vector2 _rest;
 
@@ -36,7 +39,8 @@ public sealed class UIAlertPlacement : Component
         if (content is { } covered)
         {
             var path = Path(toast, screen);
-            offset = path.Overlaps(covered) ? OffsetClear(path, covered, screen.Rect) : 0f;
+            var room = _safeArea is { } safeArea ? InScreen(safeArea, screen) : screen.Rect;
+            offset = path.Overlaps(covered) ? OffsetClear(path, covered, room) : 0f;
         }
 
         RectTransform.AnchoredPosition = _rest + new Vector2(0f, offset);
@@ -44,9 +48,11 @@ public sealed class UIAlertPlacement : Component
 
     private UIAlertItemWithEffect? ShownToast()
     {
-        foreach (var child in Transform.Children)
+        // By index: this runs every frame, and an enumerator of the list would be made anew each time.
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.SceneObject.IsActive && child.Find<UIAlertItemWithEffect>() is { } toast)
+            if (children[i].SceneObject.IsActive && children[i].Find<UIAlertItemWithEffect>() is { } toast)
             {
                 return toast;
             }
@@ -68,13 +74,13 @@ public sealed class UIAlertPlacement : Component
 
     private Vector2 ToScreen(Vector3 local, RectTransform screen) => screen.ToLocal(Transform.ToWorld(local)).XY;
 
-    /// <summary>The smallest vertical move that takes the path clear of the content and keeps it on the screen, or none.</summary>
-    private float OffsetClear(Rect path, Rect content, Rect screen)
+    /// <summary>The smallest vertical move that takes the path clear of the content and keeps it in the room given, or none.</summary>
+    private float OffsetClear(Rect path, Rect content, Rect room)
     {
         var up = content.Max.Y + _gap - path.Min.Y;
         var down = content.Min.Y - _gap - path.Max.Y;
-        var fitsUp = path.Max.Y + up <= screen.Max.Y - _gap;
-        var fitsDown = path.Min.Y + down >= screen.Min.Y + _gap;
+        var fitsUp = path.Max.Y + up <= room.Max.Y - _gap;
+        var fitsDown = path.Min.Y + down >= room.Min.Y + _gap;
         return (fitsUp, fitsDown) switch
         {
             (true, true) => MathF.Abs(up) <= MathF.Abs(down) ? up : down,
@@ -101,14 +107,20 @@ public sealed class UIAlertPlacement : Component
 
         if (node is RectTransform rect && node.Find<Graphic>() is { Enabled: true } && rect.Size is { X: > 0f, Y: > 0f })
         {
-            var world = rect.WorldRect;
-            var seen = Rect.Between(screen.ToLocal(world.Min.WithZ()).XY, screen.ToLocal(world.Max.WithZ()).XY);
+            var seen = InScreen(rect, screen);
             bounds = bounds is { } known ? Rect.Between(Vector2.Min(known.Min, seen.Min), Vector2.Max(known.Max, seen.Max)) : seen;
         }
 
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            Gather(child, screen, ref bounds);
+            Gather(children[i], screen, ref bounds);
         }
+    }
+
+    private static Rect InScreen(RectTransform rect, RectTransform screen)
+    {
+        var world = rect.WorldRect;
+        return Rect.Between(screen.ToLocal(world.Min.WithZ()).XY, screen.ToLocal(world.Max.WithZ()).XY);
     }
 }
