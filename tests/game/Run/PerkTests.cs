@@ -1,3 +1,5 @@
+using static Vo.RogueliteItemId;
+
 namespace Vo.Tests;
 
 public sealed class PerkTests : ShortRun
@@ -33,7 +35,7 @@ public sealed class PerkTests : ShortRun
         }
 
         Assert.Equal(5, Perks.GetStack(RogueliteItemId.HeroHP));
-        Assert.Equal(4, Perks.GetGroup(RogueliteGroup.Basic)!.Count);
+        Assert.Equal(4, Perks.GetGroup(RogueliteGroup.Basic)?.Count ?? 0);
         Assert.Equal(5, Perks.GetStar(Perk(RogueliteItemId.CarCannonAttack)));
         Assert.Equal(5 + 3 + 5, taken.Count);
     }
@@ -133,5 +135,57 @@ public sealed class PerkTests : ShortRun
 
         Assert.False(IsPaused);
         Assert.True(GlobalBuff.ExpFactor > 0f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChestAndALevelUpThatComeTogetherTakeNoCarPastFiveStarsAndNoGroupPastFourPerks(bool basicGroupOfThree)
+    {
+        Begin(OneRoom);
+
+        // Every car is coupled and all but the cannon are complete: what is left to draw is the cannon's last upgrades,
+        // or, with three basic perks complete, the new basic perks of which only one more fits.
+        (RogueliteItemId Equip, RogueliteItemId Upgrade)[] completeCars =
+        [
+            (CarFlameThrowerEquip, CarFlameThrowerAttack), (CarGatlingGunEquip, CarGatlingGunAttack), (CarTeslaEquip, CarTeslaAttack),
+        ];
+        foreach (var (equip, upgrade) in completeCars)
+        {
+            Take(equip);
+            Take(upgrade, times: 4);
+        }
+
+        Take(CarCannonEquip);
+        Take(CarCannonAttack, times: basicGroupOfThree ? 4 : 3);
+        if (basicGroupOfThree)
+        {
+            Perks.AddExp(43);
+            Take(HeroAttack, times: 5);
+            Take(HeroAttackSpeed, times: 5);
+            Take(ExpGain, times: 3);
+        }
+
+        var hero = Run.HeroController.Unit;
+        DropItemManager.Required.CreateDropItem(DropItemId.Exp3, hero, 0.5f);
+        DropItemManager.Required.CreateDropItem(DropItemId.Roguelike3, hero, 0.5f);
+        Host.Run(2f);
+        for (var popup = UIManager.GetTopVisiblePopup(); popup is not UIGameplayPopup; popup = UIManager.GetTopVisiblePopup())
+        {
+            if (popup is UIRogueliteChoicePopup)
+            {
+                Host.Click(popup.FindBelow<UIRogueliteChoiceItem>()!);
+            }
+            else
+            {
+                popup!.OnCloseClick();
+            }
+
+            Host.Run(1.5f);
+        }
+
+        Assert.Equal(5, Perks.GetStar(Perk(CarCannonAttack)));
+        Assert.Equal(basicGroupOfThree ? 4 : 0, Perks.GetGroup(RogueliteGroup.Basic)?.Count ?? 0);
+        Assert.False(IsPaused);
     }
 }

@@ -119,6 +119,30 @@ public sealed class PerkPopupTests : RunScreens
         Assert.False(IsVisible(PopupName.Evolve));
     }
 
+    [Fact]
+    public void AChestThatCompletesTwoCarsRevealsEachInTurnAndGrantsNothingPastFiveStars()
+    {
+        Take(CarCannonEquip);
+        Take(CarCannonAttack, times: 3);
+        Take(CarTeslaEquip);
+        Take(CarTeslaAttack, times: 3);
+        Run.AddMultipleRoguelikeRewardsToPendingList([Perk(CarCannonAttack), Perk(CarTeslaAttack), Perk(CarCannonBarrelCount)]);
+        Settle();
+        var stoodAt = Train.Transform.Position;
+
+        Press(Popup(PopupName.RoguelikeChoiceReward), "Claim");
+        foreach (var completed in new[] { CarCannonAttack, CarTeslaAttack })
+        {
+            var evolve = Popup(PopupName.Evolve);
+            Assert.Equal(Perk(completed).EvolveName, TextOf(evolve, "Name"));
+            Assert.Equal(stoodAt, Train.Transform.Position);
+            Press(evolve, "Continue");
+        }
+
+        Assert.False(IsVisible(PopupName.Evolve) || IsPaused);
+        Assert.Equal((5, 5), (Run.RogueliteSystem.GetStar(Perk(CarCannonAttack)), Run.RogueliteSystem.GetStar(Perk(CarTeslaAttack))));
+    }
+
     private UIPopup ShowScripted(RogueliteItemId perk, int multiple) => Show(
         PopupName.RogueliteChoiceCPI,
         new UIRogueliteChoiceCPIPopup.Param { RogueliteInfos = [new RoguelikeItemInfo { ItemId = perk, Multiple = multiple }] });

@@ -6,6 +6,9 @@ public abstract class UIPerkChoicePopup : UIChoicePopup
     /// <summary>Fills the popup from its parameter and the state of the run.</summary>
     public abstract void Refresh();
 
+    /// <summary>The drawn perks on offer, which the run counts toward its caps until they hide. Scripted offers have none.</summary>
+    protected virtual List<ConfigRogueliteItemRecord>? Offer => null;
+
     protected override void OnShowing()
     {
         base.OnShowing();
@@ -16,5 +19,14 @@ public abstract class UIPerkChoicePopup : UIChoicePopup
         }
 
         Refresh();
+    }
+
+    protected override void OnHiding()
+    {
+        base.OnHiding();
+        if (Offer is { } offer)
+        {
+            GameplayManager.Required.RogueliteSystem.Release(offer);
+        }
     }
 }
