@@ -143,6 +143,33 @@ public sealed class PerkPopupTests : RunScreens
         Assert.Equal((5, 5), (Run.RogueliteSystem.GetStar(Perk(CarCannonAttack)), Run.RogueliteSystem.GetStar(Perk(CarTeslaAttack))));
     }
 
+    [Fact]
+    public void ALevelUpThatWaitedOutAQuitHealsNobody()
+    {
+        Take(CarCannonEquip);
+        Take(CarTeslaEquip);
+        Settle();
+        GlobalBuff.RestoreHPLevelUp = 1f;
+        var (hero, train) = (Run.HeroController.Unit, Train.Unit);
+        Hurt(hero, hero.GetMaxHP() * 0.9d);
+        Hurt(train, train.GetMaxHP() * 0.9d);
+
+        Press(Popup(PopupName.GamePlay), "Settings");
+        Run.RogueliteSystem.AddExp(1000);
+        Press(Popup(PopupName.BattleSetting), "Home");
+        Press(UIManager.GetTopVisiblePopup()!, "Accept");
+        var trainAtMost = train.GetRemainHp();
+        Assert.True(Host.RunUntil(() =>
+        {
+            trainAtMost = Math.Max(trainAtMost, train.GetRemainHp());
+            return IsVisible(PopupName.BattleLose);
+        }));
+
+        Assert.True(hero.GetRemainHp() < hero.GetMaxHP() * 0.5d);
+        Assert.True(trainAtMost < train.GetMaxHP() * 0.5d);
+        Assert.Equal(1, Run.RogueliteSystem.CurLevel);
+    }
+
     private UIPopup ShowScripted(RogueliteItemId perk, int multiple) => Show(
         PopupName.RogueliteChoiceCPI,
         new UIRogueliteChoiceCPIPopup.Param { RogueliteInfos = [new RoguelikeItemInfo { ItemId = perk, Multiple = multiple }] });

@@ -145,9 +145,14 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
     {
         _isShowingLevelUp = true;
         await ShowLevelUp();
-        _curLevel = level;
-        OnLevelUp?.Invoke(level);
         _isShowingLevelUp = false;
+
+        // A run that ended while the choice waited rises no further, and heals nobody.
+        if (!HasRunEnded)
+        {
+            _curLevel = level;
+            OnLevelUp?.Invoke(level);
+        }
     }
 
     private List<ConfigRogueliteItemRecord> Draw(ConfigRogueliteLevelRecord level, int count, bool eachCounts)
