@@ -111,11 +111,11 @@ public sealed partial class GameplayManager
         _nextRewardIndex = 0;
     }
 
-    /// <summary>Offers the scripted perks of a capture scene. An ordinary run has none, and nothing happens.</summary>
+    /// <summary>Offers the scripted perks of a capture scene that have rows. An ordinary run has none, and nothing happens.</summary>
     public void ShowRoguelikeChoiceCustom()
     {
         const string popup = nameof(PopupName.RogueliteChoiceCPI);
-        var scripted = _config.ListRoguelikeItemCPI;
+        var scripted = _config.ListRoguelikeItemCPI.FindAll(static info => ConfigManager.RougelikeItem.GetRecordById(info.ItemId) is not null);
         if (scripted.Count == 0 || _isEndGame || UIManager.GetVisiblePopup(popup) is not null)
         {
             return;

@@ -170,6 +170,27 @@ public sealed class PerkPopupTests : RunScreens
         Assert.Equal(1, Run.RogueliteSystem.CurLevel);
     }
 
+    [Fact]
+    public void AScriptedFullCarShowsItsCardAndCouplesACompleteCar()
+    {
+        var popup = ShowScripted(CarCannonFull, multiple: 1);
+        Assert.Equal(Perk(CarCannonFull).Name, TextOf(popup, "Name"));
+
+        Press(popup, "Card1");
+
+        Assert.Equal(5, Run.RogueliteSystem.GetStar(Perk(CarCannonAttack)));
+        Assert.Single(Train.AllCars);
+        Assert.False(IsPaused || IsVisible(PopupName.RogueliteChoiceCPI));
+    }
+
+    [Fact]
+    public void AChoiceWithNothingToChooseNeverOpens()
+    {
+        ShowScripted(RecoveryTrainHP, multiple: 1);
+
+        Assert.False(IsPaused || IsVisible(PopupName.RogueliteChoiceCPI));
+    }
+
     private UIPopup ShowScripted(RogueliteItemId perk, int multiple) => Show(
         PopupName.RogueliteChoiceCPI,
         new UIRogueliteChoiceCPIPopup.Param { RogueliteInfos = [new RoguelikeItemInfo { ItemId = perk, Multiple = multiple }] });

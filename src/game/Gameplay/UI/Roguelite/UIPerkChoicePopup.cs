@@ -1,6 +1,6 @@
 namespace Vo;
 
-/// <summary>A choice between perks, which is withdrawn if the run has ended by the time it would open.</summary>
+/// <summary>A choice between perks, which is withdrawn if the run has ended by the time it would open, or if it has no card.</summary>
 public abstract class UIPerkChoicePopup : UIChoicePopup
 {
     /// <summary>Fills the popup from its parameter and the state of the run.</summary>
@@ -19,6 +19,12 @@ public abstract class UIPerkChoicePopup : UIChoicePopup
         }
 
         Refresh();
+
+        // Play waits for a pick, which a popup without a card could never get.
+        if (this.FindBelow<UIPerkCard>() is null)
+        {
+            Hide(instantHide: true);
+        }
     }
 
     protected override void OnHiding()
