@@ -101,40 +101,59 @@ public sealed class PerkTests : ShortRun
     }
 
     [Fact]
-    public void ALevelWithNothingToOfferStillRisesAndHeals()
+    public void WithNothingToOfferALevelStillRisesAndHealsAndAChestShowsNothing()
     {
         Begin(OneRoom, (nameof(ConfigRogueliteItem), ""));
         GlobalBuff.RestoreHPLevelUp = 0.1f;
         GlobalBuff.OilBonus = 5f;
-        var full = Train.Unit.GetMaxHP();
-        Hurt(Train.Unit, full / 2d);
+        var (train, hero) = (Train.Unit, Run.HeroController.Unit);
+        var (trainFull, heroFull) = (train.GetMaxHP(), hero.GetMaxHP());
+        Hurt(train, trainFull / 2d);
+        Hurt(hero, heroFull / 2d);
 
+        DropItemManager.Required.CreateDropItem(DropItemId.Roguelike3, hero, 0.5f);
         Perks.AddExp(1000);
+        Host.Run(2f);
 
         Assert.True(Perks.CurLevel > 1);
-        Assert.Equal(full * 0.6d + 5d, Train.Unit.GetRemainHp(), tolerance: 0.01d);
+        Assert.Equal(trainFull * 0.6d + 5d, train.GetRemainHp(), tolerance: 0.01d);
+        Assert.True(hero.GetRemainHp() >= heroFull * 0.6d);
+        Assert.Null(UIManager.Required.GetPopup(nameof(PopupName.RoguelikeChoiceReward)));
         Assert.False(IsPaused);
     }
 
     [Fact]
-    public void TwoChestsAreShownInTurnWithPlayPausedThroughout()
+    public void ChestsAreShownOneAtATimeInTheOrderTakenWithPlayPausedThroughout()
     {
         Begin(OneRoom);
-        Run.AddRoguelikeRewardToPendingList(Perk(RogueliteItemId.HeroAttack));
-        Run.AddRoguelikeRewardToPendingList(Perk(RogueliteItemId.ExpGain));
-        var stoodAt = Train.Transform.Position;
-
-        foreach (var expected in new[] { RogueliteItemId.HeroAttack, RogueliteItemId.ExpGain })
+        RogueliteItemId[] taken = [HeroAttack, ExpGain, HeroSpeed];
+        foreach (var perk in taken)
         {
-            var popup = AwaitPopup(PopupName.RoguelikeChoiceReward);
-            Assert.Equal([Perk(expected)], ((UIRoguelikeChoiceRewardPopup.Param)popup.Parameter!).Records);
-            Assert.Equal(stoodAt, Train.Transform.Position);
-            popup.OnCloseClick();
-            Host.Run(1f);
+            Run.AddRoguelikeRewardToPendingList(Perk(perk));
+        }
+
+        var stoodAt = Train.Transform.Position;
+        foreach (var expected in taken)
+        {
+            ClaimChest(expected);
+            Assert.True(expected == taken[^1] || stoodAt == Train.Transform.Position);
         }
 
         Assert.False(IsPaused);
         Assert.True(GlobalBuff.ExpFactor > 0f);
+
+        Run.AddRoguelikeRewardToPendingList(Perk(HeroAttackSpeed));
+        ClaimChest(HeroAttackSpeed);
+        Assert.False(IsPaused);
+
+        void ClaimChest(RogueliteItemId expected)
+        {
+            var popup = AwaitPopup(PopupName.RoguelikeChoiceReward);
+            Assert.Equal([Perk(expected)], ((UIRoguelikeChoiceRewardPopup.Param)popup.Parameter!).Records);
+            Assert.True(IsPaused);
+            popup.OnCloseClick();
+            Host.Run(1f);
+        }
     }
 
     [Theory]
@@ -187,5 +206,49 @@ public sealed class PerkTests : ShortRun
         Assert.Equal(5, Perks.GetStar(Perk(CarCannonAttack)));
         Assert.Equal(basicGroupOfThree ? 4 : 0, Perks.GetGroup(RogueliteGroup.Basic)?.Count ?? 0);
         Assert.False(IsPaused);
+    }
+
+    [Theory]
+    [InlineData("", 0f, 0f, 0f, 1f, "Legendary")]
+    [InlineData("", 1f, 0f, 0f, 0f, "Common")]
+    [InlineData("", 0f, 1f, 0f, 0f, "Rare")]
+    [InlineData("", 0f, 0f, 1f, 0f, "Epic")]
+    [InlineData("", 1f, 0f, 0f, 1f, "Common Legendary")]
+    [InlineData("Common", 1000f, 0f, 1f, 0f, "Epic")]
+    [InlineData("Rare", 0f, 1000f, 1f, 0f, "Epic")]
+    [InlineData("Epic", 0f, 0f, 1000f, 1f, "Legendary")]
+    [InlineData("Legendary", 0f, 0f, 1f, 1000f, "Epic")]
+    [InlineData("Epic Legendary", 0f, 0f, 1f, 1f, "Common")]
+    public void RaritiesAreDrawnByTheirWeightsAmongThoseThatHaveCandidates(
+        string without, float common, float rare, float epic, float legendary, string drawn)
+    {
+        var perks = string.Join('\n', new[] { "HeroHP|Common", "HeroAttack|Rare", "HeroSpeed|Epic", "AttackAll|Legendary" }
+            .Select(perk => perk.Split('|'))
+            .Select(perk => $"{perk[0]}|Basic|{perk[1]}|Hero|None|0|0|||{!without.Contains(perk[1])}||||"));
+        Begin(OneRoom, (nameof(ConfigRogueliteItem), perks));
+        var level = new ConfigRogueliteLevelRecord
+        {
+            CommonDropRate = common,
+            RareDropRate = rare,
+            EpicDropRate = epic,
+            LegendaryDropRate = legendary,
+        };
+
+        var rarities = Enumerable.Range(0, 200).Select(_ => Perks.Random(level, 1).Single().Rarity).Distinct().Order();
+
+        Assert.Equal(drawn, string.Join(' ', rarities));
+    }
+
+    [Theory]
+    [InlineData(HeroAttack, 0.35f, 0f)]
+    [InlineData(CarCannonAttack, 0f, 0.4f)]
+    public void APerkReachesTheFighterThatItsRowNames(RogueliteItemId perk, float hero, float cannon)
+    {
+        Begin(OneRoom);
+        Take(CarCannonEquip);
+
+        Take(perk);
+
+        Assert.Equal((hero, cannon), (Run.HeroController.Unit.StatBonus.AttackAddPercent, Train.AllCars[0].Unit.StatBonus.AttackAddPercent));
     }
 }

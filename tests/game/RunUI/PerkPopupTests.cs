@@ -46,35 +46,108 @@ public sealed class PerkPopupTests : RunScreens
     }
 
     [Theory]
-    [InlineData(1, "steady steady blinking hidden hidden")]
-    [InlineData(2, "steady steady blinking blinking hidden")]
-    public void StarsShowWhatIsOwnedAndWhatThePickAdds(int multiple, string expected)
+    [InlineData(HeroAttack, 1, "steady steady blinking hidden hidden")]
+    [InlineData(HeroAttack, 2, "steady steady blinking blinking hidden")]
+    [InlineData(CarCannonExplosionRange, 1, "steady steady steady blinking hidden")]
+    public void StarsShowWhatIsOwnedAndWhatThePickAdds(RogueliteItemId offered, int multiple, string expected)
     {
         Take(HeroAttack, times: 2);
+        Take(CarCannonEquip);
+        Take(CarCannonAttack);
+        Take(CarCannonBarrelCount);
 
-        var stars = ShowScripted(HeroAttack, multiple).FindAllBelow<UIRogueliteStar>()
+        var stars = ShowScripted(offered, multiple).FindAllBelow<UIRogueliteStar>()
             .Select(star => Named(star, "Lit").Require<Image>())
             .Select(star => !star.Enabled ? "hidden" : star.Alpha < 1f ? "blinking" : "steady");
 
         Assert.Equal(expected, string.Join(' ', stars));
     }
 
-    [Fact]
-    public void TheBarsListEachGroupsPerksInTheOrderTaken()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BothChoicesShowTheLevelAndBarsThatListEachGroupsPerksInTheOrderTaken(bool scripted)
     {
+        Run.RogueliteSystem.AddExp(6);
+        PickPerk(PopupName.RogueliteChoice);
         Take(HeroSpeed);
         Take(CarTeslaEquip);
         Take(ExpGain);
         Take(HeroSpeed);
 
-        var popup = Offer(CarTeslaAttack);
+        var popup = scripted ? ShowScripted(CarTeslaAttack, multiple: 1) : Offer(CarTeslaAttack);
 
+        Assert.Equal("2", TextOf(Named(popup, "Badge"), "Level"));
         Assert.Equal([Icon(HeroSpeed), Icon(ExpGain)], IconsIn("Perks"));
-        Assert.Equal([Icon(CarTeslaEquip)], IconsIn("Cars"));
-        Assert.Equal("perks/group_car", Named(popup, "Backing").Require<Image>().Sprite!.Name);
+        Assert.Equal(Run.TrainController.AllCars.Count, IconsIn("Cars").Count());
+        Assert.Equal(Icon(CarTeslaEquip), IconsIn("Cars").Last());
 
         IEnumerable<Sprite?> IconsIn(string bar) =>
             Named(popup, bar).FindAllBelow<Image>().Where(image => image.SceneObject.Name == "Icon").Select(image => image.Sprite);
+    }
+
+    [Theory]
+    [InlineData(HeroSpeed, "perks/card_common", "perks/group_basic")]
+    [InlineData(AttackAll, "perks/card_legendary", "perks/group_basic")]
+    [InlineData(CarTeslaEquip, "perks/card_rare", "perks/group_car")]
+    [InlineData(CarTeslaBarrelCount, "perks/card_epic", "perks/group_car")]
+    public void ACardsFrameShowsItsRarityAndItsBackingItsGroup(RogueliteItemId perk, string frame, string backing)
+    {
+        var card = Offer(perk).FindBelow<UIPerkCard>()!;
+
+        Assert.Equal(Perk(perk).Name, TextOf(card, "Name"));
+        Assert.Equal((frame, backing), (SpriteOf("Face"), SpriteOf("Backing")));
+
+        string? SpriteOf(string part) => Named(card, part).Require<Image>().Sprite?.Name;
+    }
+
+    [Fact]
+    public void TheLevelUpChoiceBlinksItsShineAndOffersNoRedraw()
+    {
+        var popup = Offer(HeroAttack);
+        var shine = Named(popup, "Shine").Require<Image>();
+
+        var faintest = 1f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Host.Step();
+            faintest = Math.Min(faintest, shine.Alpha);
+        }
+
+        Assert.True(faintest < 0.5f);
+        Assert.DoesNotContain(popup.FindAllBelow<Transform>(), part => part.SceneObject.Name == "Redraw");
+    }
+
+    [Fact]
+    public void AStartingPerkIsOneChoiceOfThreeWithPlayPaused()
+    {
+        Run.RogueliteSystem.ShowStartedPerk().Forget();
+        Settle();
+        var popup = Popup(PopupName.RoguelikeChoiceStartedPerk);
+        var offered = popup.FindAllBelow<UIPerkCard>().Select(card => card.Record).ToList();
+        Assert.Equal(3, offered.Distinct().Count());
+        Assert.True(IsPaused);
+
+        Press(popup, "Card1");
+
+        Assert.Equal(1, StacksOf(offered[0].Id));
+        Assert.False(IsPaused || IsVisible(PopupName.RoguelikeChoiceStartedPerk));
+    }
+
+    [Fact]
+    public void AChestPickupListsAsManyPerksAsItHoldsAndGrantsThemAll()
+    {
+        DropItemManager.Required.CreateDropItem(DropItemId.Roguelike2, Run.HeroController.Unit, 0.5f);
+        Assert.True(Host.RunUntil(() => IsVisible(PopupName.RoguelikeChoiceReward)));
+        Settle();
+        var popup = Popup(PopupName.RoguelikeChoiceReward);
+        var listed = popup.FindAllBelow<UIPerkCard>().Select(card => TextOf(card, "Name")).ToList();
+
+        Press(popup, "Claim");
+
+        // At the first level only the cars are on offer, so two perks couple two cars.
+        Assert.Equal(2, listed.Distinct().Count());
+        Assert.Equal(2, Train.AllCars.Count);
     }
 
     [Fact]
@@ -101,12 +174,14 @@ public sealed class PerkPopupTests : RunScreens
     }
 
     [Fact]
-    public void AScriptedCardGrantsItsStacksOnce()
+    public void AScriptedCardGrantsItsStacksOnceAndRevealsNoEvolvedCar()
     {
-        Hammer(ShowScripted(HeroAttack, multiple: 3), "Card1");
+        Take(CarCannonEquip);
 
-        Assert.Equal(3, StacksOf(HeroAttack));
-        Assert.False(IsPaused);
+        Hammer(ShowScripted(CarCannonAttack, multiple: 4), "Card1");
+
+        Assert.Equal(4, StacksOf(CarCannonAttack));
+        Assert.False(IsPaused || IsVisible(PopupName.Evolve));
     }
 
     [Fact]
@@ -189,6 +264,38 @@ public sealed class PerkPopupTests : RunScreens
         ShowScripted(RecoveryTrainHP, multiple: 1);
 
         Assert.False(IsPaused || IsVisible(PopupName.RogueliteChoiceCPI));
+    }
+
+    [Fact]
+    public void TheRevealDropsTheCardWithASquashAndThenTheRibbon()
+    {
+        Take(CarCannonEquip);
+        Take(CarCannonAttack, times: 3);
+        Run.AddRoguelikeRewardToPendingList(Perk(CarCannonAttack));
+        Settle();
+        Host.FrameSeconds = 1f / 120f;
+        Host.Click(Named(Popup(PopupName.RoguelikeChoiceReward), "Claim"));
+        Assert.True(Host.RunUntil(() => IsVisible(PopupName.Evolve)));
+        var evolve = Popup(PopupName.Evolve);
+        var (card, ribbon, sweep) = (Named(evolve, "Card"), Part("Ribbon"), Part("Sweep"));
+
+        var (largest, flattest) = (0f, 1f);
+        var aloneWhileLarge = true;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Host.Step();
+            largest = Math.Max(largest, card.LocalScale.X);
+            flattest = Math.Min(flattest, card.LocalScale.Y);
+            aloneWhileLarge &= card.LocalScale.X < 1.5f || !(ribbon.IsActive || sweep.IsActive);
+        }
+
+        Assert.True(largest > 2f && flattest < 0.99f && aloneWhileLarge);
+        Assert.Equal((Vector3.One, Vector3.One), (card.LocalScale, ribbon.Transform.LocalScale));
+        Assert.True(ribbon.IsActive && sweep.IsActive);
+        Assert.Equal((1f, 0f), (Named(card, "Description").Require<Text>().Alpha, Named(evolve, "Dimmer").Require<Image>().Alpha));
+
+        SceneObject Part(string name) =>
+            evolve.FindAllBelow<Transform>(includeInactive: true).First(part => part.SceneObject.Name == name).SceneObject;
     }
 
     private UIPopup ShowScripted(RogueliteItemId perk, int multiple) => Show(
