@@ -119,6 +119,19 @@ public sealed class PerkPopupTests : RunScreens
     }
 
     [Fact]
+    public void ExperienceFromAPickupGrowsWithTheBonusAndFillsTheLevelBar()
+    {
+        Take(ExpGain);
+
+        DropItemManager.Required.CreateDropItem(DropItemId.Exp3, Run.HeroController.Unit, 0.5f);
+        Assert.True(Host.RunUntil(() => Run.RogueliteSystem.Exp > 0f));
+
+        // Thirty and a fifth more is 36, which lies 16 into the 23 between the third and fourth levels.
+        var hud = Popup(PopupName.GamePlay);
+        Assert.Equal(("3", 16f / 23f), (TextOf(hud, "Level"), Named(hud, "LevelBar").FindBelow<Slider>()!.Value));
+    }
+
+    [Fact]
     public void AStartingPerkIsOneChoiceOfThreeWithPlayPaused()
     {
         Run.RogueliteSystem.ShowStartedPerk().Forget();
