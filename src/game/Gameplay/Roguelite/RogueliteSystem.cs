@@ -212,16 +212,31 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
         return stack;
     }
 
-    /// <summary>A group holds at most so many different perks: one more of those it holds still fits.</summary>
+    /// <summary>
+    /// A group holds at most so many different perks: one more of those it holds still fits, and a new one fits only if it
+    /// would still fit once the group has been given every new perk that is counted as drawn.
+    /// </summary>
     private bool IsGroupFullWithout(ConfigRogueliteItemRecord record, bool countPromised)
     {
-        HashSet<RogueliteItemId> held = [.. GetGroup(record.Group) ?? []];
-        for (var i = 0; countPromised && i < _promised.Count; i++)
+        var held = GetGroup(record.Group);
+        if (held?.Contains(record.Id) == true)
         {
-            held.UnionWith(_promised[i].Where(promised => promised.Group == record.Group).Select(promised => promised.Id));
+            return false;
         }
 
-        return held.Count >= Define.MAX_ROGUELITE_IN_GROUP && !held.Contains(record.Id);
+        HashSet<RogueliteItemId> joining = [record.Id];
+        for (var i = 0; countPromised && i < _promised.Count; i++)
+        {
+            foreach (var promised in _promised[i])
+            {
+                if (promised.Group == record.Group && held?.Contains(promised.Id) != true)
+                {
+                    joining.Add(promised.Id);
+                }
+            }
+        }
+
+        return (held?.Count ?? 0) + joining.Count > Define.MAX_ROGUELITE_IN_GROUP;
     }
 
     private async Task ShowChoice(PopupName popup, Func<ConfigRogueliteLevelRecord, List<ConfigRogueliteItemRecord>, object> toParam)
@@ -245,6 +260,5 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
         // Any card may be picked, so all of them count until the popup lets them go as it hides.
         Promise(offer);
         await UIManager.ShowPopupWaitToHide(popup.ToString(), toParam(level, offer));
-        Release(offer);
     }
 }
