@@ -156,27 +156,20 @@ public sealed class PerkTests : ShortRun
         }
     }
 
+    /// <remarks>
+    /// Every car is coupled and all but the cannon are complete. What is left to draw is the cannon's last upgrades, or,
+    /// with three basic perks complete, the new basic perks, of which one more fits. The pickup landed first is drawn first.
+    /// </remarks>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AChestAndALevelUpThatComeTogetherTakeNoCarPastFiveStarsAndNoGroupPastFourPerks(bool basicGroupOfThree)
+    [InlineData(false, true, 0, 1)]
+    [InlineData(false, false, 3, 0)]
+    [InlineData(true, true, 1, 1)]
+    [InlineData(true, false, 3, 0)]
+    public void AChestAndALevelUpThatComeTogetherOfferOnlyWhatTheyGrantAndKeepEveryCap(
+        bool basicGroupOfThree, bool chestFirst, int offered, int inChest)
     {
         Begin(OneRoom);
-
-        // Every car is coupled and all but the cannon are complete: what is left to draw is the cannon's last upgrades,
-        // or, with three basic perks complete, the new basic perks of which only one more fits.
-        (RogueliteItemId Equip, RogueliteItemId Upgrade)[] completeCars =
-        [
-            (CarFlameThrowerEquip, CarFlameThrowerAttack), (CarGatlingGunEquip, CarGatlingGunAttack), (CarTeslaEquip, CarTeslaAttack),
-        ];
-        foreach (var (equip, upgrade) in completeCars)
-        {
-            Take(equip);
-            Take(upgrade, times: 4);
-        }
-
-        Take(CarCannonEquip);
-        Take(CarCannonAttack, times: basicGroupOfThree ? 4 : 3);
+        CompleteAllCarsButTheCannon(cannonUpgrades: basicGroupOfThree ? 4 : 3);
         if (basicGroupOfThree)
         {
             Perks.AddExp(43);
@@ -186,26 +179,67 @@ public sealed class PerkTests : ShortRun
         }
 
         var hero = Run.HeroController.Unit;
-        DropItemManager.Required.CreateDropItem(DropItemId.Exp3, hero, 0.5f);
-        DropItemManager.Required.CreateDropItem(DropItemId.Roguelike3, hero, 0.5f);
-        Host.Run(2f);
-        for (var popup = UIManager.GetTopVisiblePopup(); popup is not UIGameplayPopup; popup = UIManager.GetTopVisiblePopup())
+        foreach (var pickup in chestFirst ? new[] { DropItemId.Exp3, DropItemId.Roguelike3 } : [DropItemId.Roguelike3, DropItemId.Exp3])
         {
+            // The pickup made last is the first to be moved and collected in a frame.
+            DropItemManager.Required.CreateDropItem(pickup, hero, 0.5f);
+        }
+
+        Host.Run(2f);
+        var shown = new Dictionary<Type, int>();
+        for (var popup = UIManager.GetTopVisiblePopup()!; popup is not UIGameplayPopup; popup = UIManager.GetTopVisiblePopup()!)
+        {
+            var cards = popup.FindAllBelow<UIPerkCard>().Select(card => card.Record).ToList();
+            shown[popup.GetType()] = cards.Count;
+            var granted = popup is UIRogueliteChoicePopup ? cards[..1] : cards;
+            var before = granted.Select(record => Perks.GetStack(record.Id)).ToList();
             if (popup is UIRogueliteChoicePopup)
             {
                 Host.Click(popup.FindBelow<UIRogueliteChoiceItem>()!);
             }
             else
             {
-                popup!.OnCloseClick();
+                popup.OnCloseClick();
             }
 
             Host.Run(1.5f);
+            Assert.Equal(before.Select(stack => stack + 1), granted.Select(record => Perks.GetStack(record.Id)));
         }
 
+        Assert.Equal((offered, inChest), (shown.GetValueOrDefault(typeof(UIRogueliteChoicePopup)), shown.GetValueOrDefault(typeof(UIRoguelikeChoiceRewardPopup))));
         Assert.Equal(5, Perks.GetStar(Perk(CarCannonAttack)));
         Assert.Equal(basicGroupOfThree ? 4 : 0, Perks.GetGroup(RogueliteGroup.Basic)?.Count ?? 0);
         Assert.False(IsPaused);
+    }
+
+    [Theory]
+    [InlineData(DropItemId.Exp2)]
+    [InlineData(DropItemId.Roguelike1)]
+    public void APerkOnOfferOrInAChestStopsCountingOnceItIsGrantedOrPassedOver(DropItemId first)
+    {
+        Begin(OneRoom);
+        CompleteAllCarsButTheCannon(cannonUpgrades: 2);
+        Take(HeroAttack, times: 5);
+        Take(HeroAttackSpeed, times: 5);
+        Take(ExpGain, times: 3);
+
+        DropItemManager.Required.CreateDropItem(first, Run.HeroController.Unit, 0.5f);
+        Await(() => UIManager.GetTopVisiblePopup() is UIPerkChoicePopup or UIRoguelikeChoiceRewardPopup);
+        Host.Run(1.5f);
+        if (first == DropItemId.Exp2)
+        {
+            PickPerk(PopupName.RogueliteChoice);
+        }
+        else
+        {
+            Visible(PopupName.RoguelikeChoiceReward)!.OnCloseClick();
+            Host.Run(1.5f);
+        }
+
+        // Four stars: the one upgrade that still fits is offered at the next level.
+        Perks.AddExp(20);
+        PickPerk(PopupName.RogueliteChoice);
+        Assert.Equal(5, Perks.GetStar(Perk(CarCannonAttack)));
     }
 
     [Theory]
@@ -250,5 +284,45 @@ public sealed class PerkTests : ShortRun
         Take(perk);
 
         Assert.Equal((hero, cannon), (Run.HeroController.Unit.StatBonus.AttackAddPercent, Train.AllCars[0].Unit.StatBonus.AttackAddPercent));
+    }
+
+    [Fact]
+    public void SpaceInTheCaptureSceneDealsThreeOfItsScriptedPerksAndAPickGrantsOne()
+    {
+        Scenes.LoadNow("scene_capture");
+        Application.RequestedStage = 1;
+        Host.Step(2);
+        Host.Run(0.5f);
+        Assert.Null(Visible(PopupName.RogueliteChoiceCPI));
+
+        Host.Input.Press(Key.Space);
+        Host.Step(2);
+        Host.Input.Release(Key.Space);
+        var popup = AwaitPopup(PopupName.RogueliteChoiceCPI);
+        var dealt = ((UIRogueliteChoiceCPIPopup.Param)popup.Parameter!).RogueliteInfos;
+        Assert.Equal(3, dealt.Select(info => info.ItemId).Distinct().Count());
+        Assert.True(IsPaused);
+
+        Host.Click(popup.FindBelow<UIRogueliteChoiceItemCPI>()!);
+        Host.Run(1f);
+
+        Assert.Equal(dealt[0].Multiple, Perks.GetStack(dealt[0].ItemId));
+        Assert.False(IsPaused || Visible(PopupName.RogueliteChoiceCPI) is not null);
+    }
+
+    private static void CompleteAllCarsButTheCannon(int cannonUpgrades)
+    {
+        (RogueliteItemId Equip, RogueliteItemId Upgrade)[] completeCars =
+        [
+            (CarFlameThrowerEquip, CarFlameThrowerAttack), (CarGatlingGunEquip, CarGatlingGunAttack), (CarTeslaEquip, CarTeslaAttack),
+        ];
+        foreach (var (equip, upgrade) in completeCars)
+        {
+            Take(equip);
+            Take(upgrade, times: 4);
+        }
+
+        Take(CarCannonEquip);
+        Take(CarCannonAttack, times: cannonUpgrades);
     }
 }
