@@ -295,19 +295,29 @@ public sealed class PerkTests : ShortRun
         Host.Run(0.5f);
         Assert.Null(Visible(PopupName.RogueliteChoiceCPI));
 
-        Host.Input.Press(Key.Space);
-        Host.Step(2);
-        Host.Input.Release(Key.Space);
+        PressSpace();
         var popup = AwaitPopup(PopupName.RogueliteChoiceCPI);
         var dealt = ((UIRogueliteChoiceCPIPopup.Param)popup.Parameter!).RogueliteInfos;
         Assert.Equal(3, dealt.Select(info => info.ItemId).Distinct().Count());
         Assert.True(IsPaused);
+
+        // Space again while the offer shows deals nothing new.
+        PressSpace();
+        Host.Run(1f);
+        Assert.Same(dealt, ((UIRogueliteChoiceCPIPopup.Param)popup.Parameter!).RogueliteInfos);
 
         Host.Click(popup.FindBelow<UIRogueliteChoiceItemCPI>()!);
         Host.Run(1f);
 
         Assert.Equal(dealt[0].Multiple, Perks.GetStack(dealt[0].ItemId));
         Assert.False(IsPaused || Visible(PopupName.RogueliteChoiceCPI) is not null);
+
+        void PressSpace()
+        {
+            Host.Input.Press(Key.Space);
+            Host.Step(2);
+            Host.Input.Release(Key.Space);
+        }
     }
 
     private static void CompleteAllCarsButTheCannon(int cannonUpgrades)

@@ -49,6 +49,7 @@ public sealed class PerkPopupTests : RunScreens
     [InlineData(HeroAttack, 1, "steady steady blinking hidden hidden")]
     [InlineData(HeroAttack, 2, "steady steady blinking blinking hidden")]
     [InlineData(CarCannonExplosionRange, 1, "steady steady steady blinking hidden")]
+    [InlineData(CarTeslaAttack, 1, "blinking hidden hidden hidden hidden")]
     public void StarsShowWhatIsOwnedAndWhatThePickAdds(RogueliteItemId offered, int multiple, string expected)
     {
         Take(HeroAttack, times: 2);
@@ -182,6 +183,20 @@ public sealed class PerkPopupTests : RunScreens
         Assert.Equal(Vector3.One, Named(evolve, "Card").LocalScale);
         Assert.Equal(Vector3.One, Named(evolve, "Ribbon").LocalScale);
 
+        Press(evolve, "Continue");
+        Assert.False(IsPaused);
+    }
+
+    [Fact]
+    public void APickThatCompletesACarPausesPlayForItsRevealUntilItCloses()
+    {
+        Take(CarCannonEquip);
+        Take(CarCannonAttack, times: 3);
+
+        Press(Offer(CarCannonAttack), "Card1");
+
+        var evolve = Popup(PopupName.Evolve);
+        Assert.True(IsVisible(PopupName.Evolve) && IsPaused);
         Press(evolve, "Continue");
         Assert.False(IsPaused);
     }
