@@ -287,6 +287,22 @@ public sealed class PerkTests : ShortRun
     }
 
     [Fact]
+    public void APerkCountedForACarTakesNoRoomInTheBasicGroup()
+    {
+        Begin(OneRoom);
+        CompleteAllCarsButTheCannon(cannonUpgrades: 4);
+        Perks.AddExp(43);
+        Take(HeroAttack, times: 5);
+        Take(HeroAttackSpeed, times: 5);
+        Take(ExpGain, times: 3);
+
+        Perks.Promise([Perk(CarCannonBarrelCount)]);
+        var offer = Perks.Random(ConfigManager.RougelikeLevel.GetRecordByLevel(Perks.CurLevel)!, 3);
+
+        Assert.Equal([HeroSpeed, HeroAttackRange, AttackAll], offer.Select(perk => perk.Id).Order());
+    }
+
+    [Fact]
     public void SpaceInTheCaptureSceneDealsThreeOfItsScriptedPerksAndAPickGrantsOne()
     {
         Scenes.LoadNow("scene_capture");
