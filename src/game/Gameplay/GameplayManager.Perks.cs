@@ -6,12 +6,29 @@ public sealed partial class GameplayManager
     private readonly SortedList<int, List<ConfigRogueliteItemRecord>> _pendingRoguelikeRewards = [];
     private int _nextRewardIndex;
     private bool _isShowingRewardPopup;
+    private readonly Queue<List<ConfigRogueliteItemRecord>> _drawnToGrant = [];
+    private bool _isGrantingDrawn;
 
     /// <summary>Not the manager itself, whose own hold on the pause ends the run and must outlast the queue's.</summary>
     private Entity RewardQueueHolder => SceneObject;
 
     public void AddRogueliteItem(ConfigRogueliteItemRecord record, int multiple, bool showEvolve) =>
         AddStacks(record, multiple, showEvolve).Forget();
+
+    /// <summary>
+    /// Grants one stack of a perk that a chest or a choice drew, once those granted before it have been applied and their
+    /// evolve reveals closed. Nothing is granted once the run has ended, nor past a cap that the perk has reached since.
+    /// </summary>
+    public void AddDrawnRogueliteItem(ConfigRogueliteItemRecord record)
+    {
+        List<ConfigRogueliteItemRecord> promise = [record];
+        _rogueliteSystem.Promise(promise);
+        _drawnToGrant.Enqueue(promise);
+        if (!_isGrantingDrawn)
+        {
+            GrantDrawnInTurn().Forget();
+        }
+    }
 
     public void AddRogueliteGlobalBuff(RogueliteItemId itemId, int stack)
     {
@@ -49,7 +66,9 @@ public sealed partial class GameplayManager
             return;
         }
 
-        _pendingRoguelikeRewards.Add(_nextRewardIndex++, [.. records]);
+        List<ConfigRogueliteItemRecord> chest = [.. records];
+        _rogueliteSystem.Promise(chest);
+        _pendingRoguelikeRewards.Add(_nextRewardIndex++, chest);
         if (!_isShowingRewardPopup)
         {
             ProcessPendingRewardPopups().Forget();
@@ -67,6 +86,11 @@ public sealed partial class GameplayManager
             var index = _pendingRoguelikeRewards.GetKeyAtIndex(0);
             var reward = new UIRoguelikeChoiceRewardPopup.Param { Records = _pendingRoguelikeRewards[index] };
             await UIManager.ShowPopupWaitToHide(nameof(PopupName.RoguelikeChoiceReward), reward);
+            while (_isGrantingDrawn)
+            {
+                await Wait.NextFrame;
+            }
+
             _pendingRoguelikeRewards.Remove(index);
             await Wait.NextFrame;
         }
@@ -77,16 +101,21 @@ public sealed partial class GameplayManager
 
     public void ClearPendingRoguelikeRewards()
     {
+        foreach (var chest in _pendingRoguelikeRewards.Values)
+        {
+            _rogueliteSystem.Release(chest);
+        }
+
         _pendingRoguelikeRewards.Clear();
         _isShowingRewardPopup = false;
         _nextRewardIndex = 0;
     }
 
-    /// <summary>Offers the scripted perks of a capture scene. An ordinary run has none, and nothing happens.</summary>
+    /// <summary>Offers the scripted perks of a capture scene that have rows. An ordinary run has none, and nothing happens.</summary>
     public void ShowRoguelikeChoiceCustom()
     {
         const string popup = nameof(PopupName.RogueliteChoiceCPI);
-        var scripted = _config.ListRoguelikeItemCPI;
+        var scripted = _config.ListRoguelikeItemCPI.FindAll(static info => ConfigManager.RougelikeItem.GetRecordById(info.ItemId) is not null);
         if (scripted.Count == 0 || _isEndGame || UIManager.GetVisiblePopup(popup) is not null)
         {
             return;
@@ -117,6 +146,26 @@ public sealed partial class GameplayManager
             }
 
             RunPause.Resume();
+        }
+    }
+
+    private async Task GrantDrawnInTurn()
+    {
+        _isGrantingDrawn = true;
+        try
+        {
+            while (_drawnToGrant.TryDequeue(out var promise))
+            {
+                _rogueliteSystem.Release(promise);
+                if (!_isEndGame && _rogueliteSystem.CanGrant(promise[0]))
+                {
+                    await AddStacks(promise[0], 1, showEvolve: true);
+                }
+            }
+        }
+        finally
+        {
+            _isGrantingDrawn = false;
         }
     }
 

@@ -104,6 +104,7 @@ public sealed class RoomLoopTests : ShortRun
         Application.RequestedStage = 1;
         Host.Step(2);
         Assert.Equal(2, Train.AllCars.Count);
+        Assert.False(IsPaused);
         PressSpace();
         Assert.True(IsPaused);
         Assert.NotNull(Visible(PopupName.RogueliteChoiceCPI));

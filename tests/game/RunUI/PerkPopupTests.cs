@@ -46,35 +46,122 @@ public sealed class PerkPopupTests : RunScreens
     }
 
     [Theory]
-    [InlineData(1, "steady steady blinking hidden hidden")]
-    [InlineData(2, "steady steady blinking blinking hidden")]
-    public void StarsShowWhatIsOwnedAndWhatThePickAdds(int multiple, string expected)
+    [InlineData(HeroAttack, 1, "steady steady blinking hidden hidden")]
+    [InlineData(HeroAttack, 2, "steady steady blinking blinking hidden")]
+    [InlineData(CarCannonExplosionRange, 1, "steady steady steady blinking hidden")]
+    [InlineData(CarTeslaAttack, 1, "blinking hidden hidden hidden hidden")]
+    public void StarsShowWhatIsOwnedAndWhatThePickAdds(RogueliteItemId offered, int multiple, string expected)
     {
         Take(HeroAttack, times: 2);
+        Take(CarCannonEquip);
+        Take(CarCannonAttack);
+        Take(CarCannonBarrelCount);
 
-        var stars = ShowScripted(HeroAttack, multiple).FindAllBelow<UIRogueliteStar>()
+        var stars = ShowScripted(offered, multiple).FindAllBelow<UIRogueliteStar>()
             .Select(star => Named(star, "Lit").Require<Image>())
             .Select(star => !star.Enabled ? "hidden" : star.Alpha < 1f ? "blinking" : "steady");
 
         Assert.Equal(expected, string.Join(' ', stars));
     }
 
-    [Fact]
-    public void TheBarsListEachGroupsPerksInTheOrderTaken()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BothChoicesShowTheLevelAndBarsThatListEachGroupsPerksInTheOrderTaken(bool scripted)
     {
+        Run.RogueliteSystem.AddExp(6);
+        PickPerk(PopupName.RogueliteChoice);
         Take(HeroSpeed);
         Take(CarTeslaEquip);
         Take(ExpGain);
         Take(HeroSpeed);
 
-        var popup = Offer(CarTeslaAttack);
+        var popup = scripted ? ShowScripted(CarTeslaAttack, multiple: 1) : Offer(CarTeslaAttack);
 
+        Assert.Equal("2", TextOf(Named(popup, "Badge"), "Level"));
         Assert.Equal([Icon(HeroSpeed), Icon(ExpGain)], IconsIn("Perks"));
-        Assert.Equal([Icon(CarTeslaEquip)], IconsIn("Cars"));
-        Assert.Equal("perks/group_car", Named(popup, "Backing").Require<Image>().Sprite!.Name);
+        Assert.Equal(Run.TrainController.AllCars.Count, IconsIn("Cars").Count());
+        Assert.Equal(Icon(CarTeslaEquip), IconsIn("Cars").Last());
 
         IEnumerable<Sprite?> IconsIn(string bar) =>
             Named(popup, bar).FindAllBelow<Image>().Where(image => image.SceneObject.Name == "Icon").Select(image => image.Sprite);
+    }
+
+    [Theory]
+    [InlineData(HeroSpeed, "perks/card_common", "perks/group_basic")]
+    [InlineData(AttackAll, "perks/card_legendary", "perks/group_basic")]
+    [InlineData(CarTeslaEquip, "perks/card_rare", "perks/group_car")]
+    [InlineData(CarTeslaBarrelCount, "perks/card_epic", "perks/group_car")]
+    public void ACardsFrameShowsItsRarityAndItsBackingItsGroup(RogueliteItemId perk, string frame, string backing)
+    {
+        var card = Offer(perk).FindBelow<UIPerkCard>()!;
+
+        Assert.Equal(Perk(perk).Name, TextOf(card, "Name"));
+        Assert.Equal((frame, backing), (SpriteOf("Face"), SpriteOf("Backing")));
+
+        string? SpriteOf(string part) => Named(card, part).Require<Image>().Sprite?.Name;
+    }
+
+    [Fact]
+    public void TheLevelUpChoiceBlinksItsShineAndOffersNoRedraw()
+    {
+        var popup = Offer(HeroAttack);
+        var shine = Named(popup, "Shine").Require<Image>();
+
+        var faintest = 1f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Host.Step();
+            faintest = Math.Min(faintest, shine.Alpha);
+        }
+
+        Assert.True(faintest < 0.5f);
+        Assert.DoesNotContain(popup.FindAllBelow<Transform>(), part => part.SceneObject.Name == "Redraw");
+    }
+
+    [Fact]
+    public void ExperienceFromAPickupGrowsWithTheBonusAndFillsTheLevelBar()
+    {
+        Take(ExpGain);
+
+        DropItemManager.Required.CreateDropItem(DropItemId.Exp3, Run.HeroController.Unit, 0.5f);
+        Assert.True(Host.RunUntil(() => Run.RogueliteSystem.Exp > 0f));
+
+        // Thirty and a fifth more is 36, which lies 16 into the 23 between the third and fourth levels.
+        var hud = Popup(PopupName.GamePlay);
+        Assert.Equal(("3", 16f / 23f), (TextOf(hud, "Level"), Named(hud, "LevelBar").FindBelow<Slider>()!.Value));
+    }
+
+    [Fact]
+    public void AStartingPerkIsOneChoiceOfThreeWithPlayPaused()
+    {
+        Run.RogueliteSystem.ShowStartedPerk().Forget();
+        Settle();
+        var popup = Popup(PopupName.RoguelikeChoiceStartedPerk);
+        var offered = popup.FindAllBelow<UIPerkCard>().Select(card => card.Record).ToList();
+        Assert.Equal(3, offered.Distinct().Count());
+        Assert.True(IsPaused);
+
+        Press(popup, "Card1");
+
+        Assert.Equal(1, StacksOf(offered[0].Id));
+        Assert.False(IsPaused || IsVisible(PopupName.RoguelikeChoiceStartedPerk));
+    }
+
+    [Fact]
+    public void AChestPickupListsAsManyPerksAsItHoldsAndGrantsThemAll()
+    {
+        DropItemManager.Required.CreateDropItem(DropItemId.Roguelike2, Run.HeroController.Unit, 0.5f);
+        Assert.True(Host.RunUntil(() => IsVisible(PopupName.RoguelikeChoiceReward)));
+        Settle();
+        var popup = Popup(PopupName.RoguelikeChoiceReward);
+        var listed = popup.FindAllBelow<UIPerkCard>().Select(card => TextOf(card, "Name")).ToList();
+
+        Press(popup, "Claim");
+
+        // At the first level only the cars are on offer, so two perks couple two cars.
+        Assert.Equal(2, listed.Distinct().Count());
+        Assert.Equal(2, Train.AllCars.Count);
     }
 
     [Fact]
@@ -101,12 +188,28 @@ public sealed class PerkPopupTests : RunScreens
     }
 
     [Fact]
-    public void AScriptedCardGrantsItsStacksOnce()
+    public void APickThatCompletesACarPausesPlayForItsRevealUntilItCloses()
     {
-        Hammer(ShowScripted(HeroAttack, multiple: 3), "Card1");
+        Take(CarCannonEquip);
+        Take(CarCannonAttack, times: 3);
 
-        Assert.Equal(3, StacksOf(HeroAttack));
+        Press(Offer(CarCannonAttack), "Card1");
+
+        var evolve = Popup(PopupName.Evolve);
+        Assert.True(IsVisible(PopupName.Evolve) && IsPaused);
+        Press(evolve, "Continue");
         Assert.False(IsPaused);
+    }
+
+    [Fact]
+    public void AScriptedCardGrantsItsStacksOnceAndRevealsNoEvolvedCar()
+    {
+        Take(CarCannonEquip);
+
+        Hammer(ShowScripted(CarCannonAttack, multiple: 4), "Card1");
+
+        Assert.Equal(4, StacksOf(CarCannonAttack));
+        Assert.False(IsPaused || IsVisible(PopupName.Evolve));
     }
 
     [Fact]
@@ -117,6 +220,110 @@ public sealed class PerkPopupTests : RunScreens
 
         Assert.Equal((2, 6, 2), (StacksOf(CarTeslaEquip), StacksOf(CarTeslaBarrelCount), StacksOf(CarTeslaAttack)));
         Assert.False(IsVisible(PopupName.Evolve));
+    }
+
+    [Fact]
+    public void AChestThatCompletesTwoCarsRevealsEachInTurnAndGrantsNothingPastFiveStars()
+    {
+        Take(CarCannonEquip);
+        Take(CarCannonAttack, times: 3);
+        Take(CarTeslaEquip);
+        Take(CarTeslaAttack, times: 3);
+        Run.AddMultipleRoguelikeRewardsToPendingList([Perk(CarCannonAttack), Perk(CarTeslaAttack), Perk(CarCannonBarrelCount)]);
+        Settle();
+        var stoodAt = Train.Transform.Position;
+
+        Press(Popup(PopupName.RoguelikeChoiceReward), "Claim");
+        foreach (var completed in new[] { CarCannonAttack, CarTeslaAttack })
+        {
+            var evolve = Popup(PopupName.Evolve);
+            Assert.Equal(Perk(completed).EvolveName, TextOf(evolve, "Name"));
+            Assert.Equal(stoodAt, Train.Transform.Position);
+            Press(evolve, "Continue");
+        }
+
+        Assert.False(IsVisible(PopupName.Evolve) || IsPaused);
+        Assert.Equal((5, 5), (Run.RogueliteSystem.GetStar(Perk(CarCannonAttack)), Run.RogueliteSystem.GetStar(Perk(CarTeslaAttack))));
+    }
+
+    [Fact]
+    public void ALevelUpThatWaitedOutAQuitHealsNobody()
+    {
+        Take(CarCannonEquip);
+        Take(CarTeslaEquip);
+        Settle();
+        GlobalBuff.RestoreHPLevelUp = 1f;
+        var (hero, train) = (Run.HeroController.Unit, Train.Unit);
+        Hurt(hero, hero.GetMaxHP() * 0.9d);
+        Hurt(train, train.GetMaxHP() * 0.9d);
+
+        Press(Popup(PopupName.GamePlay), "Settings");
+        Run.RogueliteSystem.AddExp(1000);
+        Press(Popup(PopupName.BattleSetting), "Home");
+        Press(UIManager.GetTopVisiblePopup()!, "Accept");
+        var trainAtMost = train.GetRemainHp();
+        Assert.True(Host.RunUntil(() =>
+        {
+            trainAtMost = Math.Max(trainAtMost, train.GetRemainHp());
+            return IsVisible(PopupName.BattleLose);
+        }));
+
+        Assert.True(hero.GetRemainHp() < hero.GetMaxHP() * 0.5d);
+        Assert.True(trainAtMost < train.GetMaxHP() * 0.5d);
+        Assert.Equal(1, Run.RogueliteSystem.CurLevel);
+    }
+
+    [Fact]
+    public void AScriptedFullCarShowsItsCardAndCouplesACompleteCar()
+    {
+        var popup = ShowScripted(CarCannonFull, multiple: 1);
+        Assert.Equal(Perk(CarCannonFull).Name, TextOf(popup, "Name"));
+
+        Press(popup, "Card1");
+
+        Assert.Equal(5, Run.RogueliteSystem.GetStar(Perk(CarCannonAttack)));
+        Assert.Single(Train.AllCars);
+        Assert.False(IsPaused || IsVisible(PopupName.RogueliteChoiceCPI));
+    }
+
+    [Fact]
+    public void AChoiceWithNothingToChooseNeverOpens()
+    {
+        ShowScripted(RecoveryTrainHP, multiple: 1);
+
+        Assert.False(IsPaused || IsVisible(PopupName.RogueliteChoiceCPI));
+    }
+
+    [Fact]
+    public void TheRevealDropsTheCardWithASquashAndThenTheRibbon()
+    {
+        Take(CarCannonEquip);
+        Take(CarCannonAttack, times: 3);
+        Run.AddRoguelikeRewardToPendingList(Perk(CarCannonAttack));
+        Settle();
+        Host.FrameSeconds = 1f / 120f;
+        Host.Click(Named(Popup(PopupName.RoguelikeChoiceReward), "Claim"));
+        Assert.True(Host.RunUntil(() => IsVisible(PopupName.Evolve)));
+        var evolve = Popup(PopupName.Evolve);
+        var (card, ribbon, sweep) = (Named(evolve, "Card"), Part("Ribbon"), Part("Sweep"));
+
+        var (largest, flattest) = (0f, 1f);
+        var aloneWhileLarge = true;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Host.Step();
+            largest = Math.Max(largest, card.LocalScale.X);
+            flattest = Math.Min(flattest, card.LocalScale.Y);
+            aloneWhileLarge &= card.LocalScale.X < 1.5f || !(ribbon.IsActive || sweep.IsActive);
+        }
+
+        Assert.True(largest > 2f && flattest < 0.99f && aloneWhileLarge);
+        Assert.Equal((Vector3.One, Vector3.One), (card.LocalScale, ribbon.Transform.LocalScale));
+        Assert.True(ribbon.IsActive && sweep.IsActive);
+        Assert.Equal((1f, 0f), (Named(card, "Description").Require<Text>().Alpha, Named(evolve, "Dimmer").Require<Image>().Alpha));
+
+        SceneObject Part(string name) =>
+            evolve.FindAllBelow<Transform>(includeInactive: true).First(part => part.SceneObject.Name == name).SceneObject;
     }
 
     private UIPopup ShowScripted(RogueliteItemId perk, int multiple) => Show(

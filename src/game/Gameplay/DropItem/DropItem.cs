@@ -118,7 +118,7 @@ public class DropItem : TDObject
 
         if (record.RoguelikeCount > 0 && ConfigManager.RougelikeLevel.GetRecordByLevel(perks.CurLevel) is { } level)
         {
-            run.AddMultipleRoguelikeRewardsToPendingList(perks.Random(level, record.RoguelikeCount));
+            run.AddMultipleRoguelikeRewardsToPendingList(perks.RandomReward(level, record.RoguelikeCount));
         }
     }
 

@@ -18,6 +18,9 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
     private readonly Dictionary<RogueliteItemId, int> _dctItems = [];
     private readonly Dictionary<RogueliteGroup, HashSet<RogueliteItemId>> _dctGroup = [];
     private readonly ConfigRogueliteItem _allRecords = allRecords;
+
+    /// <summary>Perks drawn but not yet granted, one list for each draw: they count toward every cap of later draws.</summary>
+    private readonly List<List<ConfigRogueliteItemRecord>> _promised = [];
     private float _exp;
     private int _curLevel = 1;
     private bool _isShowingLevelUp;
@@ -79,39 +82,25 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
 
     public HashSet<RogueliteItemId>? GetGroup(RogueliteGroup group) => _dctGroup.GetValueOrDefault(group);
 
-    public bool IsAvailable(ConfigRogueliteItemRecord record, List<RogueliteItemId> ignore)
-    {
-        if (_curLevel < record.RequireLevel || ignore.Contains(record.Id))
-        {
-            return false;
-        }
+    public bool IsAvailable(ConfigRogueliteItemRecord record, List<RogueliteItemId> ignore) =>
+        _curLevel >= record.RequireLevel && !ignore.Contains(record.Id) && IsWithinCaps(record, countPromised: true);
 
-        if (GetStack(record.Id) >= (record.Stackable == 0 ? Define.MAX_ROGUELITE_STACK_COUNT : record.Stackable))
-        {
-            return false;
-        }
+    /// <summary>Whether one more stack of the perk, granted now, keeps it within its stack, group and star caps.</summary>
+    public bool CanGrant(ConfigRogueliteItemRecord record) => IsWithinCaps(record, countPromised: false);
 
-        if (GetGroup(record.Group) is { Count: >= Define.MAX_ROGUELITE_IN_GROUP } fullGroup && !fullGroup.Contains(record.Id))
-        {
-            return false;
-        }
+    /// <summary>Counts a draw's perks toward the caps of later draws until it is released.</summary>
+    public void Promise(List<ConfigRogueliteItemRecord> draw) => _promised.Add(draw);
 
-        return record.RequireId == RogueliteItemId.None || GetStar(record) is > 0 and < Define.MAX_ROGUELITE_STACK_COUNT;
-    }
+    /// <summary>Stops counting a draw, once its perks are granted or dropped. A draw that is not counted is ignored.</summary>
+    public void Release(List<ConfigRogueliteItemRecord> draw) => _promised.Remove(draw);
 
-    /// <summary>Draws distinct perks: fewer than asked for when the candidates run out.</summary>
-    public List<ConfigRogueliteItemRecord> Random(ConfigRogueliteLevelRecord level, int count)
-    {
-        List<ConfigRogueliteItemRecord> drawn = [];
-        List<RogueliteItemId> drawnIds = [];
-        while (drawn.Count < count && Random(level, drawnIds) is { } record)
-        {
-            drawn.Add(record);
-            drawnIds.Add(record.Id);
-        }
+    /// <summary>Draws distinct perks to choose from: fewer than asked for when the candidates run out.</summary>
+    public List<ConfigRogueliteItemRecord> Random(ConfigRogueliteLevelRecord level, int count) =>
+        Draw(level, count, eachCounts: false);
 
-        return drawn;
-    }
+    /// <summary>Draws the distinct perks of a chest. All of them are granted, so each counts toward the caps of the next.</summary>
+    public List<ConfigRogueliteItemRecord> RandomReward(ConfigRogueliteLevelRecord level, int count) =>
+        Draw(level, count, eachCounts: true);
 
     public ConfigRogueliteItemRecord? Random(ConfigRogueliteLevelRecord level, List<RogueliteItemId> ignore)
     {
@@ -156,9 +145,98 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
     {
         _isShowingLevelUp = true;
         await ShowLevelUp();
-        _curLevel = level;
-        OnLevelUp?.Invoke(level);
         _isShowingLevelUp = false;
+
+        // A run that ended while the choice waited rises no further, and heals nobody.
+        if (!HasRunEnded)
+        {
+            _curLevel = level;
+            OnLevelUp?.Invoke(level);
+        }
+    }
+
+    private List<ConfigRogueliteItemRecord> Draw(ConfigRogueliteLevelRecord level, int count, bool eachCounts)
+    {
+        List<ConfigRogueliteItemRecord> drawn = [];
+        List<RogueliteItemId> drawnIds = [];
+        if (eachCounts)
+        {
+            Promise(drawn);
+        }
+
+        while (drawn.Count < count && Random(level, drawnIds) is { } record)
+        {
+            drawn.Add(record);
+            drawnIds.Add(record.Id);
+        }
+
+        Release(drawn);
+        return drawn;
+    }
+
+    private bool IsWithinCaps(ConfigRogueliteItemRecord record, bool countPromised)
+    {
+        if (StackOf(record.Id, countPromised) >= (record.Stackable == 0 ? Define.MAX_ROGUELITE_STACK_COUNT : record.Stackable))
+        {
+            return false;
+        }
+
+        if (record.Group != RogueliteGroup.None && IsGroupFullWithout(record, countPromised))
+        {
+            return false;
+        }
+
+        if (record.RequireId == RogueliteItemId.None)
+        {
+            return true;
+        }
+
+        // The same count as the stars, which upgrades may raise to the last one and no further.
+        var stars = 1;
+        foreach (var upgrade in _allRecords.GetRecordsByRequireId(record.RequireId) ?? [])
+        {
+            stars += StackOf(upgrade.Id, countPromised);
+        }
+
+        return GetStack(record.RequireId) > 0 && stars < Define.MAX_ROGUELITE_STACK_COUNT;
+    }
+
+    private int StackOf(RogueliteItemId id, bool countPromised)
+    {
+        var stack = GetStack(id);
+        for (var i = 0; countPromised && i < _promised.Count; i++)
+        {
+            stack += _promised[i].Count(promised => promised.Id == id);
+        }
+
+        return stack;
+    }
+
+    /// <summary>
+    /// A group holds at most so many different perks: one more of those it holds still fits, and a new one fits only if it
+    /// would still fit once the group has been given every new perk that is counted as drawn.
+    /// </summary>
+    private bool IsGroupFullWithout(ConfigRogueliteItemRecord record, bool countPromised)
+    {
+        var held = GetGroup(record.Group);
+        if (held?.Contains(record.Id) == true)
+        {
+            return false;
+        }
+
+        HashSet<RogueliteItemId> joining = [record.Id];
+        for (var i = 0; countPromised && i < _promised.Count; i++)
+        {
+            foreach (var promised in _promised[i])
+            {
+                if (promised.Group == record.Group && held?.Contains(promised.Id) != true)
+                {
+                    joining.Add(promised.Id);
+                }
+            }
+        }
+
+        return (held?.Count ?? 0) + joining.Count > Define.MAX_ROGUELITE_IN_GROUP;
     }
 
     private async Task ShowChoice(PopupName popup, Func<ConfigRogueliteLevelRecord, List<ConfigRogueliteItemRecord>, object> toParam)
@@ -174,9 +252,13 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
         }
 
         var offer = Random(level, Define.ROGUELITE_ITEM_COUNT);
-        if (offer.Count > 0)
+        if (offer.Count == 0)
         {
-            await UIManager.ShowPopupWaitToHide(popup.ToString(), toParam(level, offer));
+            return;
         }
+
+        // Any card may be picked, so all of them count until the popup lets them go as it hides.
+        Promise(offer);
+        await UIManager.ShowPopupWaitToHide(popup.ToString(), toParam(level, offer));
     }
 }

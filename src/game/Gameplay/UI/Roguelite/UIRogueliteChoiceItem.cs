@@ -9,7 +9,7 @@ public sealed class UIRogueliteChoiceItem : UIPerkCard
     {
         if (this.FindAbove<UIChoicePopup>() is { } popup && popup.TakeChoice())
         {
-            GameplayManager.Required.AddRogueliteItem(Record, multiple: 1, showEvolve: true);
+            GameplayManager.Required.AddDrawnRogueliteItem(Record);
             RunPause.Release(popup);
         }
     }

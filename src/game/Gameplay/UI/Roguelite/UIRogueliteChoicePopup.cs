@@ -22,9 +22,14 @@ public sealed class UIRogueliteChoicePopup : UIPerkChoicePopup
         _groupBasicBar.Setup();
     }
 
+    protected override List<ConfigRogueliteItemRecord>? Offer => _param.Records;
+
     public void OnBtnRefresh()
     {
-        _param.Records = GameplayManager.Required.RogueliteSystem.Random(_param.LevelRecord, Define.ROGUELITE_ITEM_COUNT);
+        var perks = GameplayManager.Required.RogueliteSystem;
+        perks.Release(_param.Records);
+        _param.Records = perks.Random(_param.LevelRecord, Define.ROGUELITE_ITEM_COUNT);
+        perks.Promise(_param.Records);
         Refresh();
     }
 

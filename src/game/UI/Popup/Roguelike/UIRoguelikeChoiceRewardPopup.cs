@@ -10,7 +10,7 @@ public sealed class UIRoguelikeChoiceRewardPopup : UIPopup
 
     public void Refresh() => _lstItems.Fill(_param.Records, static (card, record) => card.Setup(record));
 
-    /// <summary>Grants every listed perk, shown or not, once for each showing.</summary>
+    /// <summary>Grants every listed perk, shown or not, once for each showing: in turn, each with its evolve reveal.</summary>
     public void ReceiveReward()
     {
         if (!_isRewardOwed)
@@ -19,9 +19,11 @@ public sealed class UIRoguelikeChoiceRewardPopup : UIPopup
         }
 
         _isRewardOwed = false;
+        var run = GameplayManager.Required;
+        run.RogueliteSystem.Release(_param.Records);
         foreach (var record in _param.Records)
         {
-            GameplayManager.Required.AddRogueliteItem(record, multiple: 1, showEvolve: true);
+            run.AddDrawnRogueliteItem(record);
         }
     }
 

@@ -7,6 +7,8 @@ public sealed class UIRoguelikeChoiceStartedPerkPopup : UIPerkChoicePopup
 
     private Param _param = null!;
 
+    protected override List<ConfigRogueliteItemRecord>? Offer => _param.Records;
+
     public override void Refresh() => _lstItems.Fill(_param.Records, static (card, record) => card.Setup(record));
 
     protected override void OnShowing()
