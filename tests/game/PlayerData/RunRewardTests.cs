@@ -12,8 +12,8 @@ public sealed class RunRewardTests : ShortRun
 
         var popup = AwaitPopup(PopupName.BattleWin);
 
-        var amounts = popup.FindAllBelow<UIVoItem>().SelectMany(cell => cell.FindAllBelow<Text>()).Where(text => text.SceneObject.Name == "Amount");
-        Assert.Equal(["0.3", "2.5"], amounts.Select(text => text.Value));
+        var texts = popup.FindAllBelow<UIVoItem>().SelectMany(cell => cell.FindAllBelow<Text>());
+        Assert.Equal(["0.3", "2.5"], texts.Where(text => text.SceneObject.Name == "Amount").Select(text => text.Value));
         Assert.Equal((0.1 + 0.2, 2.5), (PlayerDataManager.Required.Gold.Value, PlayerDataManager.Required.EnhanceMat.Value));
     }
 }
