@@ -1,0 +1,51 @@
+namespace Vo.Tests;
+
+public sealed class TalentRunTests : MainMenu
+{
+    [Fact]
+    public void EachRunStartsFromTheTalentsAloneAndItsPerksEndWithIt()
+    {
+        Player.Talent.AddOrUpgradeTalent(TalentRarity.Epic, TalentType.ExpFactor);
+        Player.Talent.AddOrUpgradeTalent(TalentRarity.Epic, TalentType.ExpFactor);
+        Player.Talent.AddOrUpgradeTalent(TalentRarity.Rare, TalentType.TrainHP);
+        ReturnWith();
+
+        // Old Hand at level 2 gives 5% twice over, Iron Plating at level 1 its base of 120. Quick Study adds 20% and Full Steam
+        // 25%, for one run.
+        StartRun();
+        Assert.Equal((0.1f, 120f), (GlobalBuff.ExpFactor, GlobalBuff.TrainHP));
+        Take(RogueliteItemId.ExpGain);
+        Take(RogueliteItemId.AttackAll);
+        Assert.Equal((0.3f, 0.25f), (GlobalBuff.ExpFactor, GlobalBuff.AttackAllPercent));
+
+        Scenes.LoadNow(nameof(SceneName.scene_main));
+        Host.Run(1f);
+        StartRun();
+        Assert.Equal((0.1f, 120f, 0f), (GlobalBuff.ExpFactor, GlobalBuff.TrainHP, GlobalBuff.AttackAllPercent));
+    }
+
+    [Theory]
+    [InlineData(TalentRarity.Rare, TalentType.WagonDMG, 21, "Weapon car damage: +210%")]
+    [InlineData(TalentRarity.Rare, TalentType.OilBonus, 3, "Train repair from oil and level-ups: +30")]
+    public void ACardShowsItsBonusAtItsLevelRoundedToAWholePercent(TalentRarity rarity, TalentType type, int level, string expected)
+    {
+        // Hot Loads gives 10% a level, which sums to a hair under 210% in single precision.
+        for (var i = 0; i < level; i++)
+        {
+            Player.Talent.AddOrUpgradeTalent(rarity, type);
+        }
+
+        ReturnWith();
+        Press("TalentTab");
+
+        var card = Scenes.Find<UITalentItem>()!;
+        Assert.Equal(expected, card.FindAllBelow<Text>().Single(text => text.SceneObject.Name == "Description").Value);
+    }
+
+    private void StartRun()
+    {
+        Press("Start");
+        Assert.True(Host.RunUntil(() => Scenes.Current.Name == nameof(SceneName.scene_gameplay)));
+        Host.Run(1f);
+    }
+}
