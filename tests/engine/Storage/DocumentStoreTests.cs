@@ -164,6 +164,24 @@ public sealed class DocumentStoreTests : IDisposable
     }
 
     [Fact]
+    public void PreferencesThatCannotBeReadAreNotWrittenOver()
+    {
+        Preferences.SetInt("Muted", 1);
+        Preferences.Save();
+        var disk = Unsteady();
+        disk.FailReads(Preferences.FileName);
+
+        Assert.Equal(0, Preferences.GetInt("Muted"));
+        Preferences.SetInt("Other", 2);
+        Preferences.Save();
+        Assert.Equal(2, _host.Errors.Count());
+
+        disk.Heal();
+        _host = new HeadlessHost(storage: disk);
+        Assert.Equal((1, 0), (Preferences.GetInt("Muted"), Preferences.GetInt("Other")));
+    }
+
+    [Fact]
     public void AnalyticsEventsGatherAcrossRestarts()
     {
         Analytics.LevelStarted(3);

@@ -12,9 +12,12 @@ public sealed class PlayerDataTests : SavedPlayer
 
         Host.Run(1.1f);
         Assert.Equal(Define.DEFAULT_ENERGY_CAPPING, Player.Energy.Value);
+        Assert.False(Player.Energy.Subtract(Define.DEFAULT_ENERGY_CAPPING + 1));
+        Assert.True(Player.Energy.Subtract(Define.DEFAULT_ENERGY_CAPPING));
 
         Restart();
         Assert.True(Player.Equipment.IsEquipped(Assert.Single(Player.EquipInven.Items).Uid));
+        Assert.Equal(0, Player.Energy.Value);
     }
 
     [Fact]
@@ -61,6 +64,16 @@ public sealed class PlayerDataTests : SavedPlayer
         Restart();
         Assert.Equal(75, Player.Gold.Value);
         Assert.Equal(4, Player.EquipInven.Items.DistinctBy(piece => piece.Uid).Count());
+    }
+
+    [Fact]
+    public void NoListOrAnItemOfNoKindGrantsNothing()
+    {
+        VoItemInfo[] odd = [new() { Id = "Gold", Quantity = 5 }, new() { Id = "Gold", Type = ItemType.Gold, Quantity = 5 }];
+
+        Assert.Empty(Player.AddListItem((IEnumerable<VoItemInfo>?)null, SourceReason.BattleWin));
+        Assert.Equal([ItemType.Gold], Player.AddListItem(odd, SourceReason.BattleWin).Select(item => item.Type));
+        Assert.Equal(5, Player.Gold.Value);
     }
 
     [Theory]
