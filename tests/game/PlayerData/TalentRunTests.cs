@@ -42,6 +42,51 @@ public sealed class TalentRunTests : MainMenu
         Assert.Equal(expected, card.FindAllBelow<Text>().Single(text => text.SceneObject.Name == "Description").Value);
     }
 
+    [Theory]
+    [InlineData(1, "Lv.1")]
+    [InlineData(3, "Lv.3", "Lv.2", "Lv.3")]
+    public void TheRevealCountsUpToTheDrawnLevelAndEndsFaceUpAndLit(int level, params string[] shown)
+    {
+        ReturnWith();
+        Press("TalentTab");
+        var drawn = new TalentInfoModel { TalentType = TalentType.WagonDMG, Rarity = TalentRarity.Rare, Level = level };
+        UIManager.ShowPopup(nameof(PopupName.GachaTalent), new UITalentGachaPopup.Param { MainTalent = drawn });
+
+        var seen = new List<string>();
+        var swept = false;
+        for (var frame = 0; frame < 200; frame++)
+        {
+            Host.Step();
+            swept |= Lit("GachaTalent/Sweep");
+            if (TextOf("GachaTalent/Level") is { Length: > 0 } text && (seen.Count == 0 || seen[^1] != text))
+            {
+                seen.Add(text);
+            }
+        }
+
+        Assert.Equal(shown, seen);
+        Assert.Equal((true, false, true), (Lit("GachaTalent/Front"), Lit("GachaTalent/Back"), swept));
+    }
+
+    [Fact]
+    public void AnOwnedTalentsCardIsFaceUpAtItsLevelAndTheOthersFaceDown()
+    {
+        Player.Talent.AddOrUpgradeTalent(TalentRarity.Rare, TalentType.OilBonus);
+        Player.Talent.AddOrUpgradeTalent(TalentRarity.Rare, TalentType.OilBonus);
+        ReturnWith();
+        Press("TalentTab");
+
+        var cards = Scenes.FindAll<UITalentItem>();
+        var first = (Below(cards[0], "Level")?.Require<Text>().Value, Below(cards[0], "Front") is not null, Below(cards[0], "Back") is not null);
+        Assert.Equal(("Lv.2", true, false), first);
+        Assert.All(cards.Skip(1), card => Assert.Equal((false, true), (Below(card, "Front") is not null, Below(card, "Back") is not null)));
+    }
+
+    private static bool Lit(string path) => Shown(path) is not null;
+
+    private static SceneObject? Below(Component card, string name) =>
+        card.FindAllBelow<Transform>().Find(child => child.SceneObject.Name == name)?.SceneObject;
+
     private void StartRun()
     {
         Press("Start");
