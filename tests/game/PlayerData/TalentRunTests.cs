@@ -77,10 +77,11 @@ public sealed class TalentRunTests : MainMenu
         Press("TalentTab");
 
         var cards = Scenes.FindAll<UITalentItem>();
-        var first = (Below(cards[0], "Level")?.Require<Text>().Value, Below(cards[0], "Front") is not null, Below(cards[0], "Back") is not null);
-        Assert.Equal(("Lv.2", true, false), first);
-        Assert.All(cards.Skip(1), card => Assert.Equal((false, true), (Below(card, "Front") is not null, Below(card, "Back") is not null)));
+        Assert.Equal("Lv.2", Below(cards[0], "Level")?.Require<Text>().Value);
+        Assert.Equal([(true, false), .. cards.Skip(1).Select(_ => (false, true))], cards.Select(Faces));
     }
+
+    private static (bool Front, bool Back) Faces(UITalentItem card) => (Below(card, "Front") is not null, Below(card, "Back") is not null);
 
     private static bool Lit(string path) => Shown(path) is not null;
 
