@@ -44,6 +44,7 @@ public sealed class InventoryAndQuestTests : IDisposable
         var again = LoadBag();
         Assert.Equal((0, 6, 7, 4), (again.GetCount("coal"), again.GetCount("rivet"), again.GetParam("rivet"), again.GetTotal()));
         Assert.Equal((3, 50, false), (again.GetParam("coal"), again.GetLimit(), again.New));
+        Assert.Equal(6, again.GetLocalModel().Version);
     }
 
     [Fact]
@@ -130,6 +131,20 @@ public sealed class InventoryAndQuestTests : IDisposable
         Assert.False(QuestCenter.IsContainModel("Daily"));
         Assert.Equal([2, Full, 2, 0, 0, 0], SavedPoints("Daily"));
         Assert.Empty(SavedPoints("Unsaved"));
+    }
+
+    [Fact]
+    public void ASecondModelUnderAKeyReplacesTheFirstWithAnErrorAndNoModelIsNone()
+    {
+        QuestCenter.AddModel("Daily", new QuestModel());
+        var second = Register("Daily", new QuestItem { Action = "kill" });
+        QuestCenter.AddModel("Empty", null);
+
+        QuestCenter.AddQuestPoint("kill", 1);
+
+        Assert.Equal(["Model Daily exist"], _host.Errors);
+        Assert.Equal(1, second.DctItems["quest0"].Point);
+        Assert.False(QuestCenter.IsContainModel("Empty"));
     }
 
     private QuestModel Register(string key, params QuestItem[] quests)

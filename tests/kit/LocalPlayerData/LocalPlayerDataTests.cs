@@ -73,14 +73,15 @@ public sealed class LocalPlayerDataTests : IDisposable
         var heard = new List<(int, int)>();
         wins.OnValueChange = (old, now) => heard.Add((old, now));
         wins.Set(5);
+        new LocalStatistic("Streak").Set(4);
         LocalPlayerData.Statistics.UpdateStatistic([], hasTime: true);
         LocalPlayerData.Statistics.UpdateStatistic(null);
         Restart();
 
         Assert.Equal([(2, 5)], heard);
-        Assert.Equal([5, 0], LocalPlayerData.Statistics.GetStatistics(["Wins", "Losses"]).Values);
+        Assert.Equal([5, 4, 0, 0], LocalPlayerData.Statistics.GetStatistics(["Wins", "Streak", "StreakTime", "Losses"]).Values);
         Assert.Empty(LocalPlayerData.Statistics.GetStatistics(null));
-        Assert.Equal(2, LocalPlayerData.Statistics.GetLocalModel().Version);
+        Assert.Equal(3, LocalPlayerData.Statistics.GetLocalModel().Version);
     }
 
     [Fact]
