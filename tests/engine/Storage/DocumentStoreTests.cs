@@ -79,7 +79,11 @@ public sealed class DocumentStoreTests : IDisposable
         var disk = Unsteady();
         disk.FailReads(DocumentStore.PathOf(Key), times: DocumentStore.ReadAttempts - 1);
 
-        Assert.Equal(2, Load()!.Stage);
+        // Each new attempt waits a while, which gives another program time to let go of the file.
+        var load = DocumentStore.LoadAsync<Model>(Key, _faults.Add);
+        _host.Run((DocumentStore.ReadAttempts - 1) * DocumentStore.SecondsBetweenAttempts - 0.1f);
+        Assert.False(load.IsCompleted);
+        Assert.Equal(2, Finish(() => load)!.Stage);
         Assert.Empty(_faults);
         Assert.DoesNotContain(Directory.GetFiles(_folder.FullName, "*", SearchOption.AllDirectories), name => name.Contains("unreadable"));
     }
@@ -114,7 +118,6 @@ public sealed class DocumentStoreTests : IDisposable
         Assert.IsType<IOException>(DocumentStore.SaveAsync(Key, new Model()).Exception?.InnerException);
 
         disk.Heal();
-        _host = new HeadlessHost(storage: disk);
         Assert.Equal(2, Load()!.Stage);
         Assert.Equal(isDamaged ? 1 : 0, _faults.Count);
         Save(new Model { Stage = 3 });
