@@ -136,6 +136,7 @@ public sealed class InventoryAndQuestTests : IDisposable
     [Fact]
     public void ASecondModelUnderAKeyReplacesTheFirstWithAnErrorAndNoModelIsNone()
     {
+        QuestCenter.AddModel("Weekly", new QuestModel());
         QuestCenter.AddModel("Daily", new QuestModel());
         var second = Register("Daily", new QuestItem { Action = "kill" });
         QuestCenter.AddModel("Empty", null);
