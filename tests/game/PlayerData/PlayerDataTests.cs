@@ -107,13 +107,19 @@ public sealed class PlayerDataTests : SavedPlayer
     {
         var last = DateUtils.UtcSecondNow - 3000;
         RestartWith(ModelKey.Energy, $$"""{"Value": 10, "Pacing": {{pacing}}, "LastRecoverTime": {{last}}}""");
+        var heard = new List<int>();
+        Player.Energy.OnEnergyChanged += heard.Add;
         Host.Run(1.1f);
-        Assert.Equal(12, Player.Energy.Value);
+        Assert.Equal((12, 12), (Player.Energy.Value, Saved<EnergyModel>(ModelKey.Energy).Value));
 
+        // The time toward the next point counts from the last recovery, not from the last look at the clock.
         Host.Clock.Advance(TimeSpan.FromSeconds(1400));
         Host.Run(1.1f);
         Assert.Equal(12, Player.Energy.Value);
-        Assert.False(Player.Energy.Subtract(13));
+        Host.Clock.Advance(TimeSpan.FromSeconds(100));
+        Host.Run(1.1f);
+        Assert.Equal([12, 13], heard);
+        Assert.False(Player.Energy.Subtract(14));
         Assert.Empty(Host.Errors);
     }
 }
