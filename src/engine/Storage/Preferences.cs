@@ -9,10 +9,12 @@ public static class Preferences
 
     private static Dictionary<string, int>? _values;
 
-    static Preferences() => Statics.ResetWith(() => _values = null);
+    /// <summary>Set when the file could not be read, which is then never written over.</summary>
+    private static bool _isHeld;
 
-    private static Dictionary<string, int> Values =>
-        _values ??= Application.Host.Storage.ReadLastGood<Dictionary<string, int>>(FileName, Report) ?? [];
+    static Preferences() => Statics.ResetWith(() => (_values, _isHeld) = (null, false));
+
+    private static Dictionary<string, int> Values => _values ??= Load();
 
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key, fallback);
 
@@ -23,11 +25,30 @@ public static class Preferences
     {
         try
         {
+            if (_isHeld)
+            {
+                throw new IOException("the file that holds them could not be read, and is kept as it is.");
+            }
+
             Application.Host.Storage.Write(FileName, Json.Write(Values));
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (JsonFiles.IsFailedAccess(fault))
         {
             Log.Error($"The preferences could not be saved: {fault.Message}");
+        }
+    }
+
+    private static Dictionary<string, int> Load()
+    {
+        try
+        {
+            return Application.Host.Storage.ReadLastGood<Dictionary<string, int>>(FileName, Report) ?? [];
+        }
+        catch (Exception fault) when (JsonFiles.IsFailedAccess(fault))
+        {
+            _isHeld = true;
+            Log.Error($"The preferences could not be read: {fault.Message}");
+            return [];
         }
     }
 

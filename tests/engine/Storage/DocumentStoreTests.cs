@@ -72,6 +72,59 @@ public sealed class DocumentStoreTests : IDisposable
     }
 
     [Fact]
+    public void AReadThatFailsForAMomentIsTriedAgainAndSetsNothingAside()
+    {
+        Save(new Model { Stage = 1 });
+        Save(new Model { Stage = 2 });
+        var disk = Unsteady();
+        disk.FailReads(DocumentStore.PathOf(Key), times: DocumentStore.ReadAttempts - 1);
+
+        // Each new attempt waits a while, which gives another program time to let go of the file.
+        var load = DocumentStore.LoadAsync<Model>(Key, _faults.Add);
+        _host.Run((DocumentStore.ReadAttempts - 1) * DocumentStore.SecondsBetweenAttempts - 0.1f);
+        Assert.False(load.IsCompleted);
+        Assert.Equal(2, Finish(() => load)!.Stage);
+        Assert.Empty(_faults);
+        Assert.DoesNotContain(Directory.GetFiles(_folder.FullName, "*", SearchOption.AllDirectories), name => name.Contains("unreadable"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADocumentThatCanNeitherBeReadNorSetAsideIsNeverWrittenOver(bool isDamaged)
+    {
+        Save(new Model { Stage = 1 });
+        Save(new Model { Stage = 2 });
+        if (isDamaged)
+        {
+            _host.Storage.Write(DocumentStore.PathOf(Key), "{\"Sta");
+        }
+
+        var disk = Unsteady();
+        var path = DocumentStore.PathOf(Key);
+        if (isDamaged)
+        {
+            disk.Stick(path);
+        }
+        else
+        {
+            disk.FailReads(path);
+        }
+
+        var load = DocumentStore.LoadAsync<Model>(Key, _faults.Add);
+        Assert.True(_host.RunUntil(() => load.IsCompleted));
+        Assert.IsType<IOException>(load.Exception?.InnerException);
+        Assert.IsType<IOException>(DocumentStore.SaveAsync(Key, new Model()).Exception?.InnerException);
+        Assert.IsType<IOException>(DocumentStore.SaveAsync(Key, new Model()).Exception?.InnerException);
+
+        disk.Heal();
+        Assert.Equal(2, Load()!.Stage);
+        Assert.Equal(isDamaged ? 1 : 0, _faults.Count);
+        Save(new Model { Stage = 3 });
+        Assert.Equal(3, Load()!.Stage);
+    }
+
+    [Fact]
     public void MissingAndNullMembersTakeTheNewModelsValues()
     {
         _host.Storage.Write(DocumentStore.PathOf(Key), """{"Stage": null, "Items": null, "Inner": {"Items": null}, "Gone": 1}""");
@@ -114,6 +167,24 @@ public sealed class DocumentStoreTests : IDisposable
     }
 
     [Fact]
+    public void PreferencesThatCannotBeReadAreNotWrittenOver()
+    {
+        Preferences.SetInt("Muted", 1);
+        Preferences.Save();
+        var disk = Unsteady();
+        disk.FailReads(Preferences.FileName);
+
+        Assert.Equal(0, Preferences.GetInt("Muted"));
+        Preferences.SetInt("Other", 2);
+        Preferences.Save();
+        Assert.Equal(2, _host.Errors.Count());
+
+        disk.Heal();
+        _host = new HeadlessHost(storage: disk);
+        Assert.Equal((1, 0), (Preferences.GetInt("Muted"), Preferences.GetInt("Other")));
+    }
+
+    [Fact]
     public void AnalyticsEventsGatherAcrossRestarts()
     {
         Analytics.LevelStarted(3);
@@ -121,6 +192,14 @@ public sealed class DocumentStoreTests : IDisposable
         Analytics.LevelCompleted();
 
         Assert.Equal([("LevelStarted", "3"), ("LevelCompleted", null)], Analytics.Events.Select(entry => (entry.Name, entry.Detail)));
+    }
+
+    /// <summary>Starts again on the same files, with a disk that fails where a test says.</summary>
+    private UnsteadyStorage Unsteady()
+    {
+        var disk = new UnsteadyStorage(_host.Storage);
+        _host = new HeadlessHost(storage: disk);
+        return disk;
     }
 
     private static void Save(Model model) => Assert.True(DocumentStore.SaveAsync(Key, model).IsCompletedSuccessfully);

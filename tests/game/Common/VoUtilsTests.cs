@@ -71,7 +71,27 @@ public sealed class VoUtilsTests : IDisposable
         Assert.Equal("List cannot be null or empty.", Assert.Throws<ArgumentException>(() => VoUtils.RandomInList<int>([])).Message);
         Assert.Equal(
             "Dictionary cannot be null or empty.", Assert.Throws<ArgumentException>(() => VoUtils.RandomInDict<int>(null)).Message);
+        Assert.Throws<ArgumentException>(() => VoUtils.RandomInDict(new Dictionary<int, float>()));
+        Assert.Equal(EquipmentRarity.Common, VoUtils.GetRandomEquipRarity([], []));
     }
+
+    [Fact]
+    public void DistinctPicksAndAnyKindOfRandomEquipmentReachEveryEntry()
+    {
+        var firsts = Enumerable.Range(0, 100).Select(_ => VoUtils.GetListRandomDistinctValueInList([1, 2, 3], 1)![0]);
+        var kinds = Enumerable.Range(0, 100).Select(_ => VoUtils.OpenEquipRan("Ran_None_Epic")!.Id);
+
+        Assert.Equal([1, 2, 3], firsts.Distinct().Order());
+        Assert.True(kinds.Distinct().Count() > 1);
+    }
+
+    [Theory]
+    [InlineData("W_Gun", WeaponId.Gun)]
+    [InlineData("W_gun", WeaponId.Gun)]
+    [InlineData("W_Gun_2", WeaponId.None)]
+    [InlineData("W_Cannon", WeaponId.None)]
+    public void AWeaponIdNamesItsGunIgnoringCase(string equipId, WeaponId expected) =>
+        Assert.Equal(expected, VoUtils.GetGunIdFromEquipId(equipId));
 
     private static string? Describe(List<VoItemInfo>? items) =>
         items is null ? null : string.Join(", ", items.Select(item => FormattableString.Invariant($"{item.Id} {item.Quantity}")));

@@ -64,6 +64,20 @@ public sealed class EquipmentTests : SavedPlayer
         Assert.Equal(before, Json.Write(Inventory.Items));
     }
 
+    [Fact]
+    public void PiecesRemovedTogetherLeaveTheSaveAndACopiedModelIsLookedUpAtOnce()
+    {
+        var (kept, first, second) = (Inventory.Items[0].Uid, Own("A_01"), Own("W_02"));
+
+        Assert.True(Inventory.RemoveLstItem([first, second]));
+        Restart();
+        Assert.Equal([kept], Inventory.Items.Select(piece => piece.Uid));
+
+        var copy = new EquipInvenModel { Items = [new EquipItemInfo { Uid = "copied", Id = "A_01" }] };
+        Inventory.SetCloudModel(copy);
+        Assert.Equal("A_01", Inventory.GetItem("copied")?.Id);
+    }
+
     [Theory]
     [InlineData("""[{"Type": 2, "EquipUid": "x"}, {"Type": 0, "EquipUid": "x"}]""")]
     [InlineData("""[{"Type": 0, "EquipUid": "gone"}, {"Type": 1}, {"Type": 2, "EquipUid": "gone"}, {"Type": 3}, {"Type": 3}]""")]

@@ -12,9 +12,12 @@ public sealed class PlayerDataTests : SavedPlayer
 
         Host.Run(1.1f);
         Assert.Equal(Define.DEFAULT_ENERGY_CAPPING, Player.Energy.Value);
+        Assert.False(Player.Energy.Subtract(Define.DEFAULT_ENERGY_CAPPING + 1));
+        Assert.True(Player.Energy.Subtract(Define.DEFAULT_ENERGY_CAPPING));
 
         Restart();
         Assert.True(Player.Equipment.IsEquipped(Assert.Single(Player.EquipInven.Items).Uid));
+        Assert.Equal(0, Player.Energy.Value);
     }
 
     [Fact]
@@ -63,6 +66,16 @@ public sealed class PlayerDataTests : SavedPlayer
         Assert.Equal(4, Player.EquipInven.Items.DistinctBy(piece => piece.Uid).Count());
     }
 
+    [Fact]
+    public void NoListOrAnItemOfNoKindGrantsNothing()
+    {
+        VoItemInfo[] odd = [new() { Id = "Gold", Quantity = 5 }, new() { Id = "Gold", Type = ItemType.Gold, Quantity = 5 }];
+
+        Assert.Empty(Player.AddListItem((IEnumerable<VoItemInfo>?)null, SourceReason.BattleWin));
+        Assert.Equal([ItemType.Gold], Player.AddListItem(odd, SourceReason.BattleWin).Select(item => item.Type));
+        Assert.Equal(5, Player.Gold.Value);
+    }
+
     [Theory]
     [InlineData(10, false, 9.5)]
     [InlineData(0, false, 9.5)]
@@ -94,13 +107,19 @@ public sealed class PlayerDataTests : SavedPlayer
     {
         var last = DateUtils.UtcSecondNow - 3000;
         RestartWith(ModelKey.Energy, $$"""{"Value": 10, "Pacing": {{pacing}}, "LastRecoverTime": {{last}}}""");
+        var heard = new List<int>();
+        Player.Energy.OnEnergyChanged += heard.Add;
         Host.Run(1.1f);
-        Assert.Equal(12, Player.Energy.Value);
+        Assert.Equal((12, 12), (Player.Energy.Value, Saved<EnergyModel>(ModelKey.Energy).Value));
 
+        // The time toward the next point counts from the last recovery, not from the last look at the clock.
         Host.Clock.Advance(TimeSpan.FromSeconds(1400));
         Host.Run(1.1f);
         Assert.Equal(12, Player.Energy.Value);
-        Assert.False(Player.Energy.Subtract(13));
+        Host.Clock.Advance(TimeSpan.FromSeconds(100));
+        Host.Run(1.1f);
+        Assert.Equal([12, 13], heard);
+        Assert.False(Player.Energy.Subtract(14));
         Assert.Empty(Host.Errors);
     }
 }

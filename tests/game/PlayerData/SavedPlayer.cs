@@ -3,13 +3,16 @@ namespace Vo.Tests;
 /// <summary>A player with the small tables, whose save lasts through restarts of the application.</summary>
 public abstract class SavedPlayer : IDisposable
 {
-    private readonly MemoryStorage _storage = new();
+    private readonly UnsteadyStorage _storage = new(new MemoryStorage());
 
     protected SavedPlayer() => Restart();
 
     protected HeadlessHost Host { get; private set; } = null!;
 
     protected static PlayerDataManager Player => PlayerDataManager.Required;
+
+    /// <summary>The save's disk, which a test may make fail.</summary>
+    protected UnsteadyStorage Disk => _storage;
 
     public void Dispose()
     {

@@ -36,6 +36,29 @@ public sealed class TalentTests : SavedPlayer
     }
 
     [Fact]
+    public async Task AnOwnedTalentIsDrawnAgainUntilItsTopLevel()
+    {
+        Player.Profile.CompleteStage(1);
+        Player.Gold.Add(1200, "");
+        Talents.AddOrUpgradeTalent(TalentRarity.Rare, TalentType.TrainHP);
+        Talents.AddOrUpgradeTalent(TalentRarity.Epic, TalentType.TrainHP);
+        Talents.AddOrUpgradeTalent(TalentRarity.Legendary, TalentType.StartedPerk);
+        Talents.AddOrUpgradeTalent(TalentRarity.Epic, TalentType.GoldFactor);
+
+        foreach (var level in new[] { 2, 3 })
+        {
+            var draw = Talents.OpenNewTalent();
+            Host.Run(1f);
+            UIManager.HideAllPopups();
+            Assert.True(Host.RunUntil(() => draw.IsCompleted));
+            Assert.Equal((TalentType.GoldFactor, level), ((await draw)!.TalentType, (await draw)!.Level));
+        }
+
+        Assert.Null(await Talents.OpenNewTalent());
+        Assert.Equal(600, Player.Gold.Value);
+    }
+
+    [Fact]
     public void AnExhaustedRarityLendsItsOddsEvenlyToTheOtherRows()
     {
         Player.Profile.CompleteStage(1);

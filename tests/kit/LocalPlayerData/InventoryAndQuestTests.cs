@@ -30,25 +30,48 @@ public sealed class InventoryAndQuestTests : IDisposable
         PlayerInventory<int>.LogSpend = (id, amount, total, reason) => _heard.Add($"{reason} -{amount}={total}");
         Assert.Equal((2, 0), (bag.GetCount("coal"), bag.GetTotal()));
 
+        bag.OnParamChange = param => _heard.Add($"param {param}");
+        Assert.True(bag.New);
+
         Assert.True(bag.Add("rivet", 5, "loot", param: 7));
         Assert.True(bag.Add("rivet", 1));
         Assert.True(bag.Subtract("coal", 2, "burn"));
-        Assert.Equal(["rivet 0>5", "loot +5=5", "rivet 5>6", "coal 2>0", "burn -2=4"], _heard);
+        Assert.True(bag.SetParam("coal", 3));
+        bag.SetLimit(50);
+        bag.New = false;
+        Assert.Equal(["rivet 0>5", "loot +5=5", "rivet 5>6", "coal 2>0", "burn -2=4", "param 3"], _heard);
 
         var again = LoadBag();
         Assert.Equal((0, 6, 7, 4), (again.GetCount("coal"), again.GetCount("rivet"), again.GetParam("rivet"), again.GetTotal()));
+        Assert.Equal((3, 50, false), (again.GetParam("coal"), again.GetLimit(), again.New));
+        Assert.Equal(6, again.GetLocalModel().Version);
+    }
+
+    [Fact]
+    public void AnAdditionWithoutAParameterKeepsTheOneHeldAndAFullCountFits()
+    {
+        var bag = new PlayerInventory<string>("Hats");
+        var loading = bag.Load(null);
+        Assert.True(_host.RunUntil(() => loading.IsCompletedSuccessfully));
+
+        Assert.True(bag.Add("hat", 1, "", "red"));
+        Assert.True(bag.Add("hat", 1, "", null));
+        Assert.True(bag.Add("hat", Full - 2));
+
+        Assert.Equal(("red", Full), (bag.GetParam("hat"), bag.GetTotal()));
     }
 
     [Fact]
     public void ARefusalChangesNothingButMayLeaveAnEmptyEntry()
     {
         var bag = LoadBag();
+        Assert.False(bag.Add("coal", Full));
         bag.Add("rivet", 8);
         Assert.False(bag.Add("rivet", Full));
         bag.SetLimit(10);
 
         Assert.All(
-            [bag.Add("gem", 3), bag.Add("rivet", 0), bag.Subtract("rivet", 9), bag.Subtract("rivet", -1), bag.SetParam("oil", 1)],
+            [bag.Add("gem", 3), bag.Add("rivet", 0), bag.Subtract("rivet", 9), bag.Subtract("rivet", 0), bag.SetParam("oil", 1)],
             Assert.False);
         Assert.Equal((8, 0), (bag.GetTotal(), bag.GetItem("gem")!.Count));
         Assert.True(bag.Add("gem", 2));
@@ -61,13 +84,16 @@ public sealed class InventoryAndQuestTests : IDisposable
     [InlineData("checked", Full, 3, Full, null)]
     [InlineData("set", 4, 9, 9, 5)]
     [InlineData("set", 4, 3, 4, null)]
+    [InlineData("set", 4, 4, 4, null)]
     [InlineData("best", 4, 9, 9, 9)]
     [InlineData("best", 4, 4, 4, null)]
     [InlineData("streak", 4, 1, 1, 1)]
     [InlineData("streak", 5, 1, 5, null)]
-    public void EachOperationHasItsRuleAndOnlyAChangeIsSavedAndReported(string operation, int before, int point, int after, int? change)
+    [InlineData("streak", 9, 1, 1, 1, 0)]
+    public void EachOperationHasItsRuleAndOnlyAChangeIsSavedAndReported(
+        string operation, int before, int point, int after, int? change, int streakGoal = 5)
     {
-        var quest = new QuestItem { Action = "kill", Point = before, MaxStreakPoint = 5 };
+        var quest = new QuestItem { Action = "kill", Point = before, MaxStreakPoint = streakGoal };
         Register("Daily", quest);
 
         Operations[operation]("kill", point);
@@ -93,12 +119,33 @@ public sealed class InventoryAndQuestTests : IDisposable
         QuestCenter.RemoveModel("Gone");
         Register("Unsaved", new QuestItem { Action = "kill" }).CanSaveAsModel = false;
         QuestCenter.AddCallBack("Daily", (_, _) => QuestCenter.ClearAll());
+        QuestCenter.OnQuestPointChange deaf = (_, _) => _heard.Add("deaf");
+        QuestCenter.AddCallBack("Unsaved", deaf);
+        QuestCenter.RemoveCallBack("Unsaved", deaf);
+        QuestCenter.RemoveCallBack("Nobody", deaf);
 
         QuestCenter.AddQuestPointHasCheckPointInput("kill", 2);
+        QuestCenter.AddQuestPoint("kill", 2);
 
         Assert.Equal(["Daily kill 2", "Unsaved kill 2"], _heard);
+        Assert.False(QuestCenter.IsContainModel("Daily"));
         Assert.Equal([2, Full, 2, 0, 0, 0], SavedPoints("Daily"));
         Assert.Empty(SavedPoints("Unsaved"));
+    }
+
+    [Fact]
+    public void ASecondModelUnderAKeyReplacesTheFirstWithAnErrorAndNoModelIsNone()
+    {
+        QuestCenter.AddModel("Weekly", new QuestModel());
+        QuestCenter.AddModel("Daily", new QuestModel());
+        var second = Register("Daily", new QuestItem { Action = "kill" });
+        QuestCenter.AddModel("Empty", null);
+
+        QuestCenter.AddQuestPoint("kill", 1);
+
+        Assert.Equal(["Model Daily exist"], _host.Errors);
+        Assert.Equal(1, second.DctItems["quest0"].Point);
+        Assert.False(QuestCenter.IsContainModel("Empty"));
     }
 
     private QuestModel Register(string key, params QuestItem[] quests)

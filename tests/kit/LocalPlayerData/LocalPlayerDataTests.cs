@@ -68,6 +68,58 @@ public sealed class LocalPlayerDataTests : IDisposable
         Assert.Equal(2, new LocalStatistic("Wins").Value);
         Assert.Equal(Orvel.Utils.DateUtils.UtcSecondNow, LocalPlayerData.Statistics.GetStatistic("RunsTime"), tolerance: 1d);
         Assert.Equal(1, LocalPlayerData.Statistics.GetLocalModel().Version);
+
+        var wins = new LocalStatistic("Wins");
+        var heard = new List<(int, int)>();
+        wins.OnValueChange = (old, now) => heard.Add((old, now));
+        wins.Set(5);
+        new LocalStatistic("Streak").Set(4);
+        LocalPlayerData.Statistics.UpdateStatistic([], hasTime: true);
+        LocalPlayerData.Statistics.UpdateStatistic(null);
+        Restart();
+
+        Assert.Equal([(2, 5)], heard);
+        Assert.Equal([5, 4, 0, 0], LocalPlayerData.Statistics.GetStatistics(["Wins", "Streak", "StreakTime", "Losses"]).Values);
+        Assert.Empty(LocalPlayerData.Statistics.GetStatistics(null));
+        Assert.Equal(3, LocalPlayerData.Statistics.GetLocalModel().Version);
+    }
+
+    [Fact]
+    public void StartingAmountsGivenLaterAddOnlyWhatIsMissingAndAnEmptyChangeWritesNothing()
+    {
+        _host = new HeadlessHost(storage: _host.Storage);
+        var init = LocalPlayerData.Init(null);
+        Assert.True(_host.RunUntil(() => init.IsCompletedSuccessfully));
+        Currencies.UpdateCurrency(Amount("Gold", 7));
+
+        Currencies.UpdateCurrency([]);
+        Currencies.InitCurrency(null);
+        Currencies.InitCurrency([Amount("Gold", 10), Amount("Gems", 3)]);
+        Restart();
+
+        Assert.Equal([7d, 3d], Currencies.GetCurrencies(["Gold", "Gems"]).Values);
+        Assert.Empty(Currencies.GetCurrencies(null));
+        Assert.Equal(2, Currencies.GetLocalModel().Version);
+        Assert.Null(Finish(LocalPlayerData.GetPlayerData<CurrenciesModel>("")));
+    }
+
+    [Fact]
+    public void CurrenciesThatCannotBeReadAreNeitherLostNorWrittenOver()
+    {
+        Restart();
+        Currencies.UpdateCurrency(Amount("Gold", 40));
+        var disk = new UnsteadyStorage(_host.Storage);
+        disk.FailReads(CurrencyFile);
+        _host = new HeadlessHost(storage: disk);
+        Restart();
+        Assert.Equal(["Load Data Error Currency"], _host.Errors);
+
+        Currencies.UpdateCurrency(Amount("Gold", 1));
+        Currencies.UpdateCurrency(Amount("Gold", 2));
+        disk.Heal();
+        Restart();
+
+        Assert.Equal(40, Currencies.GetCurrency("Gold"));
     }
 
     [Fact]
@@ -77,16 +129,26 @@ public sealed class LocalPlayerDataTests : IDisposable
         var ledger = new List<string>();
         LocalCurrency.LogEarn = LocalCurrency.LogSpend = (_, amount, balance, reason) => ledger.Add($"{reason} {amount} {balance}");
         var gold = new LocalCurrency("Gold");
+        gold.OnValueChange = (old, now) => ledger.Add($"{old} > {now}");
 
         gold.Add(2.9, "loot");
         gold.Add(-1, "theft");
+        gold.Add(0, "nothing");
         gold.Add(1, "");
         Assert.False(gold.Subtract(14, "shop"));
         Assert.False(gold.Subtract(-1, "shop"));
+        Assert.False(gold.IsEnough(0));
         Assert.True(gold.Subtract(4, "shop"));
+        Assert.True(gold.Subtract(gold.Value, "shop"));
 
-        Assert.Equal(["loot 2 12", "shop 4 9"], ledger);
-        Assert.Equal(9.9, Currencies.GetCurrency("Gold"), precision: 6);
+        Assert.Equal(["10 > 12.9", "loot 2 12", "12.9 > 13.9", "13.9 > 9.9", "shop 4 9", "9.9 > 0", "shop 9 0"], ledger);
+        Assert.Equal(0, Currencies.GetCurrency("Gold"));
+    }
+
+    private T Finish<T>(Task<T> task)
+    {
+        Assert.True(_host.RunUntil(() => task.IsCompleted));
+        return task.Result;
     }
 
     private static CurrencyUpdateData Amount(string name, double value) => new() { Name = name, Value = value };

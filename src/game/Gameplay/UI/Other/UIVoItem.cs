@@ -11,6 +11,12 @@ public sealed class UIVoItem : Component
     [Field] private Text _txtNormalQuatity = null!;
     [Field] private UIEquipmentItem _uiEquipItem = null!;
 
+    /// <summary>
+    /// Up to nine decimals and never an exponent: the amounts of a reward are summed, and 0.1 + 0.2 must read as 0.3, not
+    /// 0.30000000000000004.
+    /// </summary>
+    private const string AmountFormat = "0.#########";
+
     private VoItemInfo? _info;
 
     public VoItemInfo? Info => _info;
@@ -27,6 +33,6 @@ public sealed class UIVoItem : Component
 
         _stgNormal.Show();
         _imgNormalIcon.Sprite = VoResourceManager.Required.GetCommonIcon(item.Id);
-        _txtNormalQuatity.Value = item.Quantity.ToString(CultureInfo.InvariantCulture);
+        _txtNormalQuatity.Value = item.Quantity.ToString(AmountFormat, CultureInfo.InvariantCulture);
     }
 }

@@ -3,6 +3,12 @@ namespace Vo;
 /// <summary>Lists the hero's attack and critical values with everything that is worn.</summary>
 public sealed class UIHeroStatPopup : UIPopup
 {
+    /// <summary>
+    /// A run's critical hit deals the attack once more times the hero's critical damage, which a run sets to this plus what is
+    /// worn, whatever the default hero's figure.
+    /// </summary>
+    private const float RunCritDamage = 1f;
+
     [Field] private Text _txtBaseAtk = null!;
     [Field] private Text _txtCritRate = null!;
     [Field] private Text _txtCritDamage = null!;
@@ -13,7 +19,8 @@ public sealed class UIHeroStatPopup : UIPopup
         var hero = VoUtils.GetHeroTotalStat();
         _txtBaseAtk.Value = $"{hero.Attack}";
         _txtCritRate.Value = Percent(hero.CritRate);
-        _txtCritDamage.Value = Percent(hero.CritDamage);
+        var worn = VoUtils.CreateGameConfig(0).EquipmentBonus;
+        _txtCritDamage.Value = Percent(1f + RunCritDamage + worn.CritDamageAddValue);
     }
 
     // Summed perks carry rounding noise, which would show as 9.000001%.

@@ -1,0 +1,55 @@
+namespace Vo.Tests;
+
+public sealed class PickupTests : StagedFight
+{
+    private const float QuarterTurn = MathF.PI / 2f;
+
+    [Fact]
+    public void APickupHopsOutWaitsAndFliesInItsTimeThenLeavesTheScene()
+    {
+        // A repair talent adds to every repair of the train, so a pickup that repairs nothing must not call for one.
+        Stage((nameof(ConfigDropItem), "Gold1|0|0|3|0|0|0"));
+        Host.FrameSeconds = 1f / 60f;
+        GlobalBuff.OilBonus = 50f;
+        Hurt(Train.Unit, Train.Unit.GetMaxHP() / 2);
+        var gold = DropItemManager.Required.CreateDropItem(DropItemId.Gold1, Dummy(new Vector2(10f, 90f)), 2f)!;
+        var start = gold.Transform.Position;
+
+        Host.Run(0.25f);
+        var halfway = gold.Transform.Position;
+        Host.Run(0.3f);
+        var landed = gold.Transform.Position;
+
+        // Half the time covers three quarters of the way, at the top of a hop one unit high.
+        AssertNear((start + (landed - start) * 0.75f).XY + Vector2.UnitY, halfway.XY, tolerance: 0.02f);
+        Host.Run(0.45f);
+        Assert.Equal(0, Run.GoldCollected);
+        Host.Run(0.1f);
+        Assert.Equal((3, 0.5f), (Run.GoldCollected, Train.Unit.GetHpRatio()));
+        Assert.Equal(1, Host.Sound.TimesPlayed("sfx_coin"));
+        Assert.False(gold.SceneObject.IsActiveInScene);
+        Assert.Empty(Pickups);
+    }
+
+    [Fact]
+    public void APickupsGlowTurnsAtItsPaceEachTimeItIsUsed()
+    {
+        Stage((nameof(ConfigDropItem), "Gold1|0|0|3|0|0|0"));
+        Host.FrameSeconds = 1f / 60f;
+        var first = DropItemManager.Required.CreateDropItem(DropItemId.Gold1, Hero.Unit, 1f)!;
+        Assert.True(Host.RunUntil(() => !first.SceneObject.IsActiveInScene, limitSeconds: 2f));
+
+        var again = DropItemManager.Required.CreateDropItem(DropItemId.Gold1, Hero.Unit, 1f)!;
+        Host.Run(0.5f);
+
+        Assert.Same(first, again);
+        AssertTurned(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, QuarterTurn), again, "Light");
+        AssertTurned(Quaternion.CreateFromAxisAngle(Vector3.UnitY, QuarterTurn * 4f / 3f), again, "Icon");
+    }
+
+    private static void AssertTurned(Quaternion expected, DropItem pickup, string layer)
+    {
+        var turned = pickup.FindAllBelow<Transform>().Single(child => child.SceneObject.Name == layer).LocalRotation;
+        Assert.True(MathF.Abs(Quaternion.Dot(expected, turned)) > 0.999f, $"{layer} is at {turned}.");
+    }
+}
