@@ -9,6 +9,8 @@ public sealed class LaunchTests : DesktopTest
     [InlineData("--scene scene_gameplay", "only be entered from 'scene_main'")]
     [InlineData("--scene gallery_ui --stage 0", "stage must be")]
     [InlineData("--scene gallery_ui --stage two", "stage must be")]
+    [InlineData("--scene scene_demo --stage 11", "'scene_demo' has stages 1 to 10, not 11.")]
+    [InlineData("--scene pipe_capture --stage 11", "'pipe_capture' has stages 1 to 10, not 11.")]
     [InlineData("--scene gallery_ui --data-dir /proc/version/saves", "cannot be written")]
     [InlineData("--scene gallery_ui --data-dir /proc", "cannot be written")]
     public void BadOptionsGiveOneLine(string arguments, string expected)
@@ -17,6 +19,15 @@ public sealed class LaunchTests : DesktopTest
 
         AssertRefused(game, expected);
         Assert.False(Directory.Exists(game.DataFolder));
+    }
+
+    [Fact]
+    public void AStageThatTheSceneHasStartsIt()
+    {
+        using var game = Launch("--scene pipe_demo --stage 10");
+
+        game.WaitForLog("pipe_demo is open");
+        Assert.Equal(0, game.Close());
     }
 
     [Fact]
