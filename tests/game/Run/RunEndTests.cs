@@ -15,4 +15,36 @@ public sealed class RunEndTests : ShortRun
 
         Assert.Contains(Scenes.FindAll<Text>(), text => text.Value == "Stage 2");
     }
+
+    [Fact]
+    public void TheWinCountsEveryKillOfTheRun()
+    {
+        Begin(TwoRooms, (nameof(ConfigStageRoomTurn), "1|1|1|Melee|2|0|9999|1|1|1|1||\n1|2|1|Melee|1|0|9999|1|1|1|1||"));
+        for (var room = 1; room <= 2; room++)
+        {
+            Await(() => Run.Room == room);
+            for (var i = 0; i < 3 - room; i++)
+            {
+                Kill(Spawn(EnemyId.Melee, Train.Transform.Position.XY + new Vector2(4f, 0f)));
+            }
+        }
+
+        var figures = AwaitPopup(PopupName.BattleWin).FindAllBelow<Transform>().First(part => part.SceneObject.Name == "Figures");
+
+        Assert.Equal(["1", "2/2", "3"], figures.Children.Select(line => line.FindAllBelow<Text>().Last().Value));
+    }
+
+    [Fact]
+    public void ALostTrainTakesTheViewFromTheHeroWhileItBlowsUp()
+    {
+        Begin(OneRoom);
+        Await(() => Train.Transform.Position.Y > 14f);
+
+        Hurt(Train.Unit, EndlessHealth);
+        Host.Run(2f);
+
+        var view = Scenes.Find<CameraFollow>()!.Transform.Position.Y;
+        Assert.True(view > Run.HeroController.Transform.Position.Y + 6f, $"The view stays at {view}, by the hero, not by the train.");
+        AwaitPopup(PopupName.BattleLose);
+    }
 }
