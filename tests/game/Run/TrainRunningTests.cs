@@ -23,6 +23,33 @@ public sealed class TrainRunningTests : ShortRun
     }
 
     [Fact]
+    public void TheLocomotiveSmokesAndPantsOnlyWhileItRunsAndFacesOnAtTheEndOfTheRail()
+    {
+        Begin(OneRoom, (nameof(ConfigStageRoomObstacle), "1|1|Rock|12|100000|1||false"), EndlessWait);
+        var view = Train.FindBelow<TrainRenderer>()!;
+        var smoke = Train.FindAllBelow<ParticleSystem>().First(part => part.SceneObject.Name == "Smoke");
+        Host.Run(3f);
+        var scales = new List<float>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Host.Step();
+            scales.Add(view.Transform.LocalScale.X);
+        }
+
+        Assert.True(smoke.IsEmitting);
+        Assert.True(scales.Max() - scales.Min() > 0.005f, "The locomotive does not pant.");
+
+        Host.Run(12f);
+        Assert.False(smoke.IsEmitting, "The locomotive smokes while the rock holds it.");
+        Assert.Equal(Vector3.One, view.Transform.LocalScale);
+
+        TDObjectManager.Required.GetUnitsById(nameof(UnitId.Rock))[0].Die(null, null, null);
+        Await(() => Train.TrainRunning.DistanceTravelled >= Train.Path.TotalLength);
+        Host.Run(0.5f);
+        Assert.True(Train.Transform.Up.Y > 0.95f, $"At the end of the rail the locomotive faces {Train.Transform.Up}.");
+    }
+
+    [Fact]
     public void AStartLungesPastTheCruisingSpeedBeforeItSettles()
     {
         var running = Straight(100f);
