@@ -2,6 +2,11 @@ namespace Vo.Tests;
 
 public sealed class TrainRunningTests : ShortRun
 {
+    private const float Scale = TD.Define.GlobalSpeedScale;
+
+    private static readonly IEqualityComparer<float> Near =
+        EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 0.2f, _ => 0);
+
     [Fact]
     public void TheLocomotiveAndItsCarPointTheWayTheyRun()
     {
@@ -29,15 +34,16 @@ public sealed class TrainRunningTests : ShortRun
         var view = Train.FindBelow<TrainRenderer>()!;
         var smoke = Train.FindAllBelow<ParticleSystem>().First(part => part.SceneObject.Name == "Smoke");
         Host.Run(3f);
-        var scales = new List<float>();
+        var scales = new List<Vector3>();
         for (var frame = 0; frame < 10; frame++)
         {
             Host.Step();
-            scales.Add(view.Transform.LocalScale.X);
+            scales.Add(view.Transform.LocalScale);
         }
 
         Assert.True(smoke.IsEmitting);
-        Assert.True(scales.Max() - scales.Min() > 0.005f, "The locomotive does not pant.");
+        Assert.True(scales.Max(scale => scale.X) - scales.Min(scale => scale.X) > 0.005f, "The locomotive does not pant.");
+        Assert.True(scales.Max(scale => scale.Y) - scales.Min(scale => scale.Y) > 0.005f, "The locomotive does not pant.");
 
         Host.Run(12f);
         Assert.False(smoke.IsEmitting, "The locomotive smokes while the rock holds it.");
@@ -46,6 +52,7 @@ public sealed class TrainRunningTests : ShortRun
         TDObjectManager.Required.GetUnitsById(nameof(UnitId.Rock))[0].Die(null, null, null);
         Await(() => Train.TrainRunning.DistanceTravelled >= Train.Path.TotalLength);
         Host.Run(0.5f);
+        Assert.False(smoke.IsEmitting, "The locomotive smokes at the end of its rail.");
         Assert.True(Train.Transform.Up.Y > 0.95f, $"At the end of the rail the locomotive faces {Train.Transform.Up}.");
     }
 
@@ -56,9 +63,25 @@ public sealed class TrainRunningTests : ShortRun
         running.SetMaxSpeed(20f);
         running.Run();
 
-        // From 10 it gains 10 a second until the 2 seconds that 20 takes at that rate are up: 40 in all, then 20 a second.
-        Assert.Equal(40f * TD.Define.GlobalSpeedScale, RunFor(running, 2f), tolerance: 0.01f);
-        Assert.Equal(60f * TD.Define.GlobalSpeedScale, RunFor(running, 1f) + 40f * TD.Define.GlobalSpeedScale, tolerance: 0.01f);
+        // From 10 it gains 10 a second until the 2 seconds that 20 takes at that rate are up: 15, then 25 more, then 20 a second.
+        Assert.Equal([15f, 25f, 20f], [RunFor(running, 1f) / Scale, RunFor(running, 1f) / Scale, RunFor(running, 1f) / Scale], Near);
+    }
+
+    [Fact]
+    public void AHeadAtTheEndOfThePathArrivesOnceAndMovesOnWhenThePathGrows()
+    {
+        var running = Straight(1f);
+        var arrivals = 0;
+        running.OnComplete += () => arrivals++;
+        running.SetMaxSpeed(20f);
+        running.Run();
+
+        RunFor(running, 3f);
+        Assert.Equal((1, 1f), (arrivals, running.DistanceTravelled));
+
+        running.Path.Add([new(0f, 2f, 0f)]);
+        RunFor(running, 3f);
+        Assert.Equal((2, 2f), (arrivals, running.DistanceTravelled));
     }
 
     private static TrainRunning Straight(float length)
