@@ -9,6 +9,8 @@ public sealed class LaunchTests : DesktopTest
     [InlineData("--scene scene_gameplay", "only be entered from 'scene_main'", false)]
     [InlineData("--scene gallery_ui --stage 0", "stage must be", false)]
     [InlineData("--scene gallery_ui --stage two", "stage must be", false)]
+    [InlineData("--scene scene_demo --stage 11", "'scene_demo' has stages 1 to 10, not 11.", false)]
+    [InlineData("--scene pipe_capture --stage 11", "'pipe_capture' has stages 1 to 10, not 11.", false)]
     [InlineData("--scene gallery_ui --data-dir /proc/version/saves", "cannot be written", true)]
     [InlineData("--scene gallery_ui --data-dir /proc", "cannot be written", true)]
     public void BadOptionsGiveOneLineAndAFolderThatCannotBeWrittenABox(string arguments, string expected, bool boxed)
@@ -17,6 +19,15 @@ public sealed class LaunchTests : DesktopTest
 
         AssertRefused(game, expected, boxed);
         Assert.False(Directory.Exists(game.DataFolder));
+    }
+
+    [Fact]
+    public void AStageThatTheSceneHasStartsIt()
+    {
+        using var game = Launch("--scene pipe_demo --stage 10");
+
+        game.WaitForLog("pipe_demo is open");
+        Assert.Equal(0, game.Close());
     }
 
     [Fact]

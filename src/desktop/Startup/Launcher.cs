@@ -58,7 +58,9 @@ public static class Launcher
         command.SetAction(given =>
         {
             var options = new LaunchOptions(given.GetRequiredValue(scene), given.GetValue(stage), given.GetRequiredValue(dataDirectory));
-            return content.ObjectionToStartingIn(options.Scene) is { } objection
+            var objection = content.ObjectionToStartingIn(options.Scene)
+                ?? (options.Stage is { } chosen ? content.ObjectionToStage(options.Scene, chosen) : null);
+            return objection is not null
                 ? Refuse(objection, WrongUsage)
                 : Play(options, afterFrame);
         });

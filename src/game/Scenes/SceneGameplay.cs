@@ -6,7 +6,6 @@ public sealed class SceneGameplay : Component
     protected override void OnStart()
     {
         var stage = PlayerDataManager.Required.Profile.GetCurrentStage();
-        GameplayManager.Required.Setup(VoUtils.CreateGameConfig(stage));
-        GameplayManager.Required.Play();
+        RunStart.Begin(VoUtils.CreateGameConfig(stage));
     }
 }

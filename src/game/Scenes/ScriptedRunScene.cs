@@ -12,7 +12,6 @@ public abstract class ScriptedRunScene : Component
         Application.TargetFrameRate = FrameRate;
         ConfigManager.Init();
         _config.Stage = Application.RequestedStage ?? _config.Stage;
-        GameplayManager.Required.Setup(_config);
-        GameplayManager.Required.Play();
+        RunStart.Begin(_config);
     }
 }

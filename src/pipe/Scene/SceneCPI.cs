@@ -25,11 +25,13 @@ public sealed class SceneCPI : Component
     protected override void OnStart()
     {
         ConfigManager.Init();
-        GamePlayManager.Required.IsCPI = true;
+        if (!StageChoice.TryChoose(_stage, hasSandbox: false, out var stage))
+        {
+            return;
+        }
 
-        // There is no sandbox here for stage 0 to stand for.
-        var stage = StageChoice.Or(_stage);
-        GamePlayManager.Required.Setup(ZorvanUtils.CreateGameConfig(stage == 0 ? _stage : stage));
+        GamePlayManager.Required.IsCPI = true;
+        GamePlayManager.Required.Setup(ZorvanUtils.CreateGameConfig(stage));
         UIManager.ShowPopup(nameof(PopupName.GamePlay));
         AudioManager.Instance?.PlayMusic(_musicName);
     }

@@ -9,7 +9,11 @@ public sealed class SceneDemo : Component
     protected override void OnStart()
     {
         ConfigManager.Init();
-        var stage = StageChoice.Or(_stage);
+        if (!StageChoice.TryChoose(_stage, hasSandbox: true, out var stage))
+        {
+            return;
+        }
+
         GamePlayManager.Required.Setup(stage == 0 ? _gameConfig : ZorvanUtils.CreateGameConfig(stage));
         UIManager.ShowPopup(nameof(PopupName.GamePlay));
     }

@@ -53,6 +53,9 @@ public sealed class ContentLibrary
             : null;
     }
 
+    /// <summary>Why a scene cannot play a stage, in words for the user. Null when it can, or when it plays no chosen stage.</summary>
+    public string? ObjectionToStage(string scene, int stage) => FindPackOfScene(scene)?.ObjectionToStage(scene, stage);
+
     private static ContentLibrary Locate()
     {
         var beside = Path.Combine(AppContext.BaseDirectory, "content");

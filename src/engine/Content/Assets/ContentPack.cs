@@ -4,8 +4,9 @@ namespace Cinderline.Engine;
 
 /// <summary>
 /// One folder of content. Its <c>pack.yaml</c> names the assemblies whose components it may use (<c>code</c>), the packs in which
-/// a name is looked up when this one lacks it (<c>uses</c>), and the scenes that cannot come first (<c>enteredFrom</c>).
-/// <c>ownPages</c> and <c>stills</c> are for the bake.
+/// a name is looked up when this one lacks it (<c>uses</c>), the scenes that cannot come first (<c>enteredFrom</c>), and the scenes
+/// that play a chosen stage with the tables in which each stage has its rows (<c>stages</c>). <c>ownPages</c> and <c>stills</c> are
+/// for the bake.
 /// </summary>
 public sealed class ContentPack
 {
@@ -32,7 +33,7 @@ public sealed class ContentPack
         BakedDirectory = bakedDirectory;
         var manifest = Path.Combine(directory, ManifestName);
         _manifest = ContentNode.Parse(File.Exists(manifest) ? File.ReadAllText(manifest) : "", manifest);
-        _manifest.AllowOnly("code", "uses", "enteredFrom", "ownPages", "stills");
+        _manifest.AllowOnly("code", "uses", "enteredFrom", "stages", "ownPages", "stills");
     }
 
     public string Name { get; }
@@ -56,6 +57,40 @@ public sealed class ContentPack
 
     /// <summary>The scene that must have run before this one, or null.</summary>
     public string? SceneBefore(string scene) => _manifest["enteredFrom"]?[scene]?.AsText();
+
+    /// <summary>
+    /// Why a scene of this pack cannot play a stage, in words for the user; null when it can, or when it plays no chosen stage.
+    /// A stage can be played when every table listed has a row whose first cell is its number.
+    /// </summary>
+    public string? ObjectionToStage(string scene, int stage)
+    {
+        if (_manifest["stages"] is not { } stages || !stages.Require("scenes").Items.Any(name => name.Is(scene)))
+        {
+            return null;
+        }
+
+        var playable = stages.Require("tables").Items
+            .Select(table => StagesIn(Load<TextAsset>(table.AsText()) ?? throw table.Error($"there is no table '{table.AsText()}'")))
+            .Aggregate((all, more) => [.. all.Intersect(more)]);
+        if (playable.Contains(stage))
+        {
+            return null;
+        }
+
+        int[] known = [.. playable.Order()];
+        return known switch
+        {
+            [] => $"'{scene}' has no stages to play.",
+            [var first, .., var last] when last - first == known.Length - 1 => $"'{scene}' has stages {first} to {last}, not {stage}.",
+            _ => $"'{scene}' has no stage {stage}; its stages are {string.Join(", ", known)}.",
+        };
+
+        static HashSet<int> StagesIn(TextAsset table) =>
+        [
+            .. table.Text.Split('\n').Skip(1).Select(row => int.TryParse(row.Split('\t')[0], out var number) ? number : 0)
+                .Where(number => number > 0),
+        ];
+    }
 
     /// <summary>Parses the files of the templates, scenes and rigs on another thread, so that loading them has less to do.</summary>
     public void ReadAhead()
