@@ -39,6 +39,22 @@ public sealed class EnemyTests : StagedFight
     }
 
     [Fact]
+    public void AWaveOfAKindWithoutARowLeavesOnlyTheEnemiesThatCameToBeKilled()
+    {
+        Begin(OneRoom,
+            (nameof(ConfigStageRoomTurn), "1|1|1|Melee|1|0|0|0.1|1|1|1||\n1|1|2|Fast|2|0|30|0.1|1|1|1||"),
+            (nameof(ConfigEnemy), "Melee|FollowTrain|Normal|Exp1|20|8|50|1.4|1|1"));
+        Host.Run(1f);
+        Kill(Assert.Single(Enemies));
+
+        Await(() => Run.IsEndGame);
+
+        Assert.Equal(2, TakeErrors().Count(error => error.Contains(nameof(EnemyId.Fast))));
+        Assert.NotNull(AwaitPopup(PopupName.BattleWin));
+        Assert.Equal(1, Run.TotalKilled);
+    }
+
+    [Fact]
     public void ABossWaveWarnsOnceAtTheStartOfItsDelay()
     {
         Begin(LongRoom, (nameof(ConfigStageRoomTurn), "1|1|1|BuffaloBoss|1|0|60|1|1|1|1||"));
