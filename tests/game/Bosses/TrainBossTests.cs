@@ -3,6 +3,8 @@ namespace Vo.Tests;
 public sealed class TrainBossTests : BossFight
 {
     private const int Riders = 6;
+    private const float SummonDelay = 7f;
+    private const float SummonInterval = 6f;
 
     private static float Lag(Component boss) => Train.Transform.Position.Y - boss.Transform.Position.Y;
 
@@ -70,7 +72,7 @@ public sealed class TrainBossTests : BossFight
     {
         var boss = MeetTrain();
         var start = PlaceInRoom(boss);
-        var firstSummon = SecondsUntil(() => boss.AllCars.Count == 3);
+        Assert.Equal(SummonDelay, SecondsUntilACarIsAdded(boss), tolerance: 0.1f);
         var cars = boss.AllCars.ToList();
 
         // The last blow comes through a car, while the newest is still running up.
@@ -83,8 +85,8 @@ public sealed class TrainBossTests : BossFight
         Assert.Equal(start, PlaceInRoom(boss), (a, b) => Vector3.Distance(a, b) < 0.01f);
         Assert.Equal(2, boss.AllCars.Count);
         Assert.All(boss.AllCars, car => Assert.False(car.Unit.Invisible || IsFlashing(car)));
-        Assert.Equal(firstSummon, SecondsUntil(() => boss.AllCars.Count == 3), tolerance: 0.1f);
-        Host.Run(2f);
+        Assert.Equal(SummonDelay, SecondsUntilACarIsAdded(boss), tolerance: 0.1f);
+        Assert.Equal(SummonInterval, SecondsUntilACarIsAdded(boss), tolerance: 0.1f);
         Assert.InRange(Lag(boss), -3f, 3f);
     }
 
@@ -160,6 +162,18 @@ public sealed class TrainBossTests : BossFight
         }
 
         return seconds;
+    }
+
+    /// <summary>Seconds until a car joins the boss's list, whether or not another has left it meanwhile.</summary>
+    private float SecondsUntilACarIsAdded(TrainBossController boss)
+    {
+        var cars = boss.AllCars.ToList();
+        return SecondsUntil(() =>
+        {
+            var isAdded = boss.AllCars.Exists(car => !cars.Contains(car));
+            cars = [.. boss.AllCars];
+            return isAdded;
+        });
     }
 
     private static bool IsFlashing(Component car) => car.FindBelow<FlashOverlay>()!.Require<SpriteRenderer>().Enabled;
