@@ -19,13 +19,15 @@ public sealed class EnemyTests : StagedFight
         Assert.Equal(numbers, EnemySpawnManager.ParseCustomSpawnPositions(text).SelectMany(point => new[] { point.X, point.Y }));
     }
 
-    [Fact]
-    public void AWaveWaitsForItsTimeAndItsPlaceAndThenComesScaledFromItsOwnPoints()
+    [Theory]
+    [InlineData(5f, 1f)]
+    [InlineData(1f, 6f)]
+    public void AWaveWaitsForItsTimeAndItsPlaceAndThenComesScaledFromItsOwnPoints(float distance, float delay)
     {
-        Begin(LongRoom, (nameof(ConfigStageRoomTurn), "1|1|1|Melee|3|5|1|0.5|2|3|0||30,40"));
+        Begin(LongRoom, (nameof(ConfigStageRoomTurn), $"1|1|1|Melee|3|{distance}|{delay}|0.5|2|3|0||30,40"));
         Assert.Equal(3, Run.EnemySpawnManager.TotalEnemyInRoom);
 
-        Await(() => Train.TrainRunning.DistanceTravelledInRoom >= 5f);
+        Await(() => Train.TrainRunning.DistanceTravelledInRoom >= distance && Time.Now >= delay);
         Host.Run(0.4f);
         Assert.Empty(Enemies);
         Host.Run(0.25f);
