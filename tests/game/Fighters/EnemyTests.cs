@@ -81,6 +81,8 @@ public sealed class EnemyTests : StagedFight
         Host.FrameSeconds = 1f / framesPerSecond;
         var enemy = Spawn(kind, TrainSpot + new Vector2(11f, 3f));
         var prey = kind == EnemyId.Fast ? Hero.Unit : Train.Unit;
+        Host.Run(0.7f);
+        Assert.Equal(Direction.Left, enemy.Renderer!.Direction);
 
         Assert.True(Host.RunUntil(() => Wounds(prey) > 0, limitSeconds: 15f));
         Assert.Equal(enemy.GetAttack(), Wounds(prey));
@@ -88,6 +90,21 @@ public sealed class EnemyTests : StagedFight
         Host.Run(10f);
         var blowsDue = kind == EnemyId.Bomb ? 1f : 10f * enemy.Weapons[0].GetAttackSpeed();
         Assert.InRange(Wounds(prey) / enemy.GetAttack(), blowsDue / 2f, blowsDue + 1f);
+    }
+
+    [Fact]
+    public void AnEnemyHoldsItsGroundWhileItsWeaponReachesSomething()
+    {
+        Stage();
+        Hero.Transform.Position = (TrainSpot + new Vector2(-12f, 0f)).WithZ();
+        var enemy = Spawn(EnemyId.Fast, TrainSpot + new Vector2(1.5f, 0f));
+        Await(() => Wounds(Train.Unit) > 0);
+        var spot = enemy.Transform.Position.XY;
+
+        Host.Run(2f);
+
+        AssertNear(spot, enemy.Transform.Position.XY, 0.05f);
+        Assert.Equal(0, Wounds(Hero.Unit));
     }
 
     [Fact]
@@ -100,6 +117,30 @@ public sealed class EnemyTests : StagedFight
 
         Assert.Equal(new Vector2(9f, 30f), enemy.Transform.Position.XY);
         Assert.Equal("idle", enemy.FindBelow<Skeleton>()!.ClipOn()!.Name);
+    }
+
+    [Fact]
+    public void AnEnemyFinishesEachBlowBeforeItFlinchesAndFallsWhenItDies()
+    {
+        Stage();
+        var enemy = Spawn(EnemyId.Melee, TrainSpot + new Vector2(3f, 0f));
+        var rig = enemy.FindBelow<Skeleton>()!;
+        string Clip() => rig.ClipOn()!.Name;
+
+        Await(() => Clip() == "attack");
+        Hurt(enemy, 1);
+        Host.Step();
+        Assert.Equal("attack", Clip());
+
+        Await(() => Clip() == "idle");
+        Host.Run(0.1f);
+        Hurt(enemy, 1);
+        Host.Step();
+        Assert.Equal("hit", Clip());
+
+        Kill(enemy);
+        Host.Step();
+        Assert.Equal("die", Clip());
     }
 
     [Theory]
