@@ -5,6 +5,7 @@ public sealed class TrainBossTests : BossFight
     private const int Riders = 6;
     private const float SummonDelay = 7f;
     private const float SummonInterval = 6f;
+    private const float ThrowInterval = 0.4f;
 
     private static float Lag(Component boss) => Train.Transform.Position.Y - boss.Transform.Position.Y;
 
@@ -20,6 +21,32 @@ public sealed class TrainBossTests : BossFight
 
         Assert.False(Host.RunUntil(() => MathF.Abs(Lag(boss)) > 3f, limitSeconds: 5f));
         Assert.True(Wounds(Train.Unit) > 0);
+        Assert.True(boss.Transform.Position.X < Train.Transform.Position.X - 3f);
+        Assert.All(boss.AllCars[..2], car => Assert.Equal(4, car.FindAllBelow<WeaponGatlingGunBarrel>().Count + car.FindAllBelow<WeaponCannonBarrel>().Count));
+    }
+
+    [Fact]
+    public void ItHaltsBesideATrainThatHalts()
+    {
+        var boss = MeetTrain();
+        Host.Run(6f);
+
+        Train.Pause = true;
+        Host.Run(4f);
+
+        Assert.InRange(Lag(boss), -1.5f, 3f);
+    }
+
+    [Fact]
+    public void AHitOnTheLocomotiveFlashesEveryCarForAMoment()
+    {
+        var boss = MeetTrain();
+
+        Hurt(boss.Unit, 1);
+        Assert.All(boss.AllCars, car => Assert.True(IsFlashing(car)));
+
+        Host.Run(0.2f);
+        Assert.All(boss.AllCars, car => Assert.False(IsFlashing(car)));
     }
 
     [Fact]
@@ -42,13 +69,17 @@ public sealed class TrainBossTests : BossFight
     public void ASummoningCarThrowsItsLoadAndLeavesTheFight()
     {
         var (car, load) = CallSummoningCar(MeetTrain());
+        var side = car.Transform.Position.X;
         Assert.All(load, rider => Assert.DoesNotContain(rider, Enemies));
 
+        Await(() => !load[0].Transform.IsWithin(car.Transform));
+        Assert.Equal(ThrowInterval * (Riders - 1), SecondsUntil(() => !load[^1].Transform.IsWithin(car.Transform)), tolerance: 0.05f);
         Await(() => !car.Unit.IsInPlay);
 
         Assert.Equal(Riders, load.Count);
         Assert.DoesNotContain(car.Unit, Enemies);
         Assert.All(load, AssertLanded);
+        Assert.All(load, rider => Assert.True(rider.Transform.Position.X > side + 1f));
     }
 
     [Theory]
@@ -148,6 +179,21 @@ public sealed class TrainBossTests : BossFight
         }
 
         Assert.Equal([1f, 2f, 3f], seen.Order());
+    }
+
+    [Fact]
+    public void CarsAreDrawnByTheirWeights()
+    {
+        var summons = new SummonData
+        {
+            Items = [new() { Id = EnemyId.Melee, Rate = 1f }, new() { Id = EnemyId.Fast, Rate = 1f }, new() { Id = EnemyId.Bomb, Rate = 2f }],
+        };
+
+        var draws = Enumerable.Range(0, 4000).Select(_ => summons.GetRandomUnitId()).ToList();
+
+        Assert.InRange(draws.Count(id => id == EnemyId.Melee), 850, 1150);
+        Assert.InRange(draws.Count(id => id == EnemyId.Fast), 850, 1150);
+        Assert.InRange(draws.Count(id => id == EnemyId.Bomb), 1800, 2200);
     }
 
     private static float Fly(ThrowArcAndRoll2D throwing, Func<bool> until)

@@ -61,7 +61,8 @@ public sealed class EnemyTests : StagedFight
     {
         Begin(LongRoom, (nameof(ConfigStageRoomTurn), "1|1|1|BuffaloBoss|1|0|60|1|1|1|1||"));
 
-        Assert.NotNull(Visible(PopupName.BossWarning));
+        var warning = Assert.IsType<UIBossWarningPopup.Param>(Visible(PopupName.BossWarning)!.Parameter);
+        Assert.Equal(EnemyId.BuffaloBoss, warning.BossId);
         Await(() => Visible(PopupName.BossWarning) is null);
         Assert.False(Host.RunUntil(() => Visible(PopupName.BossWarning) is not null, limitSeconds: 2f));
     }
