@@ -141,16 +141,18 @@ public sealed class TrainBossTests : BossFight
     [Fact]
     public void AThrowFliesItsArcOnceThenRollsOnAlongItUntilFrictionStopsIt()
     {
+        var start = new Vector2(10f, 5f);
         var thrown = new SceneObject("Rider").Transform;
-        var target = new Vector2(4f, 3f);
+        thrown.Position = start.WithZ();
+        var target = start + new Vector2(4f, 3f);
         var throwing = new ThrowArcAndRoll2D();
         var landings = 0;
         throwing.Throw(thrown, target, () => landings++);
 
         // Half way through its 0.8 s the rider is half way across, and above the straight line by the fall it made up for.
-        var seconds = Fly(throwing, until: () => thrown.Position.X >= 2f);
+        var seconds = Fly(throwing, until: () => thrown.Position.X >= start.X + 2f);
         Assert.Equal(0.4f, seconds, tolerance: 0.011f);
-        Assert.Equal(2.285f, thrown.Position.Y, tolerance: 0.05f);
+        Assert.Equal(start.Y + 2.285f, thrown.Position.Y, tolerance: 0.05f);
 
         seconds += Fly(throwing, until: () => throwing.IsCompleted);
         var rolled = thrown.Position.XY - target;
@@ -158,7 +160,10 @@ public sealed class TrainBossTests : BossFight
         Assert.Equal(1, landings);
         Assert.Equal(0.8f + 0.725f, seconds, tolerance: 0.03f);
         Assert.Equal(1.12f, rolled.Length(), tolerance: 0.05f);
-        Assert.Equal(0f, Vector2.Distance(rolled.Normalized, target.Normalized), tolerance: 0.001f);
+        Assert.Equal(0f, Vector2.Distance(rolled.Normalized, new Vector2(0.8f, 0.6f)), tolerance: 0.001f);
+
+        // It turns as a ball of its size rolling that far would, clockwise.
+        Assert.Equal(-128f, Scalar.AngleBetween(0f, thrown.Angle), tolerance: 6f);
         Assert.Throws<ArgumentNullException>("transform", () => throwing.Throw(null!, target, null));
     }
 
