@@ -180,6 +180,41 @@ public sealed class WeaponCarTests : StagedFight
         Assert.Equal([true, true, false, false, false], crowd.Select(enemy => Wounds(enemy) > 0));
     }
 
+    [Fact]
+    public void GatlingBarrelsStandInOneColumnAroundTheMiddleAndOnlyThoseInUseShow()
+    {
+        var gatling = Couple(RogueliteItemId.CarGatlingGunEquip);
+
+        gatling.SetBarrelLevel(2);
+
+        Assert.Equal([-0.15f, 0.15f], gatling.FindAllBelow<WeaponGatlingGunBarrel>().Select(barrel => barrel.Transform.LocalPosition.Y), (a, b) => MathF.Abs(a - b) < 0.001f);
+    }
+
+    [Fact]
+    public void AnEvolvedFlamethrowerAlsoHurlsFireFromTheTipsOfItsFlames()
+    {
+        Couple(RogueliteItemId.CarFlameThrowerEquip);
+        Take(RogueliteItemId.CarFlameThrowerAttack, times: 4);
+        var fireballs = Objects.GetProjectilePool(Car.Weapons[1].Data.RangedData.ProjectileData.Id);
+        Dummies(4, CarSpot, 4f);
+
+        Assert.True(Host.RunUntil(() => fireballs.All.Count > fireballs.Idle.Count, limitSeconds: 5f));
+    }
+
+    [Fact]
+    public void WhenTheTrainFallsItsCarsCeaseFireWhileTheyWaitToBlowUp()
+    {
+        Couple(RogueliteItemId.CarCannonEquip);
+        Take(RogueliteItemId.CarTeslaEquip);
+        Await(() => !Train.AllCars[1].Unit.Invisible);
+
+        Kill(Train.Unit);
+        Host.Step();
+
+        Assert.True(Car.IsRunning);
+        Assert.All(Car.Weapons, weapon => Assert.True(weapon.Pause));
+    }
+
     private WeaponCar Couple(RogueliteItemId equip)
     {
         Stage();
