@@ -108,6 +108,25 @@ public sealed class HeroTests : StagedFight
         Assert.Equal(ended ? 0 : 1, Objects.GetUnitsByUnitGroup(nameof(UnitGroupId.Hero)).Count);
     }
 
+    [Fact]
+    public void TheHeroRunsWhereTheStickPointsFacingHisWayAndStandsWhenItIsLetGo()
+    {
+        Stage();
+        Hero.HasBound = false;
+        Hero.Transform.Position = Clearing.WithZ();
+        var rig = Hero.FindBelow<Skeleton>()!;
+
+        Host.Input.Press(Key.A);
+        Host.Run(1f);
+
+        AssertNear(Clearing - new Vector2(Hero.Unit.GetSpeed() * TD.Define.GlobalSpeedScale, 0f), HeroSpot, 0.2f);
+        Assert.Equal((Direction.Left, "run"), (Hero.Unit.Renderer!.Direction, rig.ClipOn()!.Name));
+
+        Host.Input.Release(Key.A);
+        Host.Run(0.5f);
+        Assert.Equal("idle", rig.ClipOn()!.Name);
+    }
+
     /// <remarks>The box is 0.5 by 2 either way, which the hero's girth grows by 0.23; he lands 0.31 beyond that.</remarks>
     [Theory]
     [InlineData(JumpAxisPolicy.Any, -1f, 0.4f, 0.5f, 0f, 1.04f, 0.4f)]
