@@ -82,6 +82,19 @@ public sealed class WeaponCarTests : StagedFight
         Assert.All(crowd, enemy => Assert.InRange(Wounds(enemy), 0, Car.GetAttack()));
     }
 
+    [Theory]
+    [InlineData(3, "1,1 -1,1 0,-1")]
+    [InlineData(4, "1,1 -1,1 1,-1 -1,-1")]
+    public void MortarsStandInTheirPatternForTheirNumber(int level, string spots)
+    {
+        var cannon = Couple(RogueliteItemId.CarCannonEquip);
+
+        cannon.SetBarrelLevel(level);
+
+        var placed = cannon.FindAllBelow<WeaponCannonBarrel>().Select(barrel => barrel.Transform.LocalPosition.XY / 0.36f);
+        Assert.Equal(spots, string.Join(" ", placed.Select(spot => $"{MathF.Round(spot.X)},{MathF.Round(spot.Y)}")));
+    }
+
     [Fact]
     public void AMortarThatIsMovedInMidRecoilStaysInItsNewSpot()
     {
