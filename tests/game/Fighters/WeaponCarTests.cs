@@ -204,6 +204,19 @@ public sealed class WeaponCarTests : StagedFight
     }
 
     [Fact]
+    public void AGatlingFlashesAtItsMuzzleAsItFiresAndOnlyThen()
+    {
+        var gatling = Couple(RogueliteItemId.CarGatlingGunEquip);
+        var flash = gatling.FindBelow<WeaponGatlingGunBarrel>()!.FindAllBelow<SpriteRenderer>(includeInactive: true)
+            .First(sprite => sprite.SceneObject.Name == "MuzzleFlash").SceneObject;
+        Assert.False(Host.RunUntil(() => flash.IsActive, limitSeconds: 1f));
+
+        Dummies(4, CarSpot, 4f);
+
+        Assert.True(Host.RunUntil(() => flash.IsActive, limitSeconds: 2f));
+    }
+
+    [Fact]
     public void AnEvolvedFlamethrowerAlsoHurlsFireFromTheTipsOfItsFlames()
     {
         Couple(RogueliteItemId.CarFlameThrowerEquip);
