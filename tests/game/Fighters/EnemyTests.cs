@@ -57,6 +57,16 @@ public sealed class EnemyTests : StagedFight
     }
 
     [Fact]
+    public void TheWavesOfARoomThatClosedSendNobodyIntoTheNext()
+    {
+        Begin(TwoRooms, (nameof(ConfigStageRoomTurn), "1|1|1|Melee|1|0|25|0.1|1|1|1||"));
+        Run.OnEnemyKilled(null!);
+        Await(() => Run.Room == 2);
+
+        Assert.False(Host.RunUntil(() => Enemies.Count > 0, limitSeconds: 12f));
+    }
+
+    [Fact]
     public void ABossWaveWarnsOnceAtTheStartOfItsDelay()
     {
         Begin(LongRoom, (nameof(ConfigStageRoomTurn), "1|1|1|BuffaloBoss|1|0|60|1|1|1|1||"));
