@@ -122,6 +122,12 @@ public sealed partial class GameplayManager : ManualSingletonMono<GameplayManage
     {
         _enemyKilledInRoom++;
         _totalKilled++;
+        CheckClearedRoom();
+    }
+
+    /// <summary>Announces the room cleared when no enemy is still awaited, after a kill or after one that never came.</summary>
+    public void CheckClearedRoom()
+    {
         if (IsRoomCleared)
         {
             OnClearAllEnemyInRoom?.Invoke();

@@ -5,6 +5,8 @@ namespace Vo.Tests;
 public sealed class BuffaloBossTests : BossFight
 {
     private const double ChargeDamage = 110;
+    private const float PreparationTime = 1.4f;
+    private const float Station = 6f;
 
     [Theory]
     [InlineData(20)]
@@ -16,8 +18,11 @@ public sealed class BuffaloBossTests : BossFight
         Host.FrameSeconds = 1f / framesPerSecond;
 
         Await(() => boss.CurrentState == BossState.ChargePreparing);
+        Assert.Equal(Station, MathF.Abs(boss.Transform.Position.X - Train.GetCenterPosition().X), tolerance: 0.5f);
+        Assert.Equal(Train.GetCenterPosition().Y, boss.Transform.Position.Y, tolerance: 0.5f);
         Assert.True(arrow.IsVisible);
         Assert.Equal(boss.Transform.Position.XY, arrow.LineRenderer.Points[0]);
+        Assert.Equal(PreparationTime, SecondsUntil(() => boss.CurrentState == BossState.Charging), tolerance: 0.1f);
 
         Await(() => boss.CurrentState == BossState.Knockback);
         var struckAt = DistanceToTrain(boss);

@@ -4,6 +4,7 @@ public sealed class SpiderBossTests : BossFight
 {
     private const int EggsInVolley = 4;
     private const int BroodOfEgg = 4;
+    private const float FlightTime = 1f;
 
     private static int Brood => Playing(EnemyId.Melee).Count + Playing(EnemyId.Fast).Count;
 
@@ -17,7 +18,7 @@ public sealed class SpiderBossTests : BossFight
 
         Kill(egg);
         Assert.True(egg.IsInPlay);
-        Await(() => !egg.Invisible);
+        Assert.Equal(FlightTime, SecondsUntil(() => !egg.Invisible), tolerance: 0.1f);
 
         TDObjectManager.Required.IsPause = true;
         Host.Run(10f);
@@ -27,6 +28,34 @@ public sealed class SpiderBossTests : BossFight
         Assert.Equal(BroodOfEgg, Brood);
         Assert.DoesNotContain(egg, Enemies);
         Assert.Equal(0, Run.TotalKilled);
+    }
+
+    [Fact]
+    public void EggsLandInARingAroundTheTrain()
+    {
+        Meet<SpiderBossController>(EnemyId.SpiderBoss);
+        Train.Pause = true;
+        var eggs = new List<Unit>();
+        var landings = new List<float>();
+
+        Host.RunUntil(
+            () =>
+            {
+                foreach (var egg in Playing(EnemyId.SpiderEgg))
+                {
+                    if (!egg.Invisible && !eggs.Contains(egg))
+                    {
+                        eggs.Add(egg);
+                        landings.Add(Vector2.Distance(egg.Transform.Position.XY, Train.GetCenterPosition().XY));
+                    }
+                }
+
+                return eggs.Count == EggsInVolley;
+            },
+            limitSeconds: 20f);
+
+        Assert.Equal(EggsInVolley, landings.Count);
+        Assert.All(landings, distance => Assert.InRange(distance, 3.5f, 7f));
     }
 
     [Fact]

@@ -47,6 +47,29 @@ public sealed class CompanionTests : StagedFight
     }
 
     [Fact]
+    public void TheHealingCircleGrowsOverEachScanAndStartsAgainSmall()
+    {
+        Stage();
+        Train.CreateSurvivor(UnitId.HealingCar);
+        var circle = Train.AllSurvivors[0].FindBelow<HealingCarRadarRenderer>()!.FindBelow<SpriteRenderer>()!.Transform;
+        Host.Run(5f);
+        var sizes = new List<float>();
+
+        Host.RunUntil(
+            () =>
+            {
+                sizes.Add(circle.LocalScale.X);
+                return false;
+            },
+            limitSeconds: 4f);
+
+        // Two scans of 2 s each, reaching the full 4 and falling back once in between.
+        Assert.InRange(sizes.Max(), 3.9f, 4.1f);
+        Assert.InRange(sizes.Min(), 0f, 0.2f);
+        Assert.InRange(sizes.Where((size, i) => i > 0 && size < sizes[i - 1]).Count(), 1, 2);
+    }
+
+    [Fact]
     public void AWreckedHealingCarLeavesTheTrainAndItsSuccessorStartsAsNew()
     {
         Stage();

@@ -19,13 +19,15 @@ public sealed class EnemyTests : StagedFight
         Assert.Equal(numbers, EnemySpawnManager.ParseCustomSpawnPositions(text).SelectMany(point => new[] { point.X, point.Y }));
     }
 
-    [Fact]
-    public void AWaveWaitsForItsTimeAndItsPlaceAndThenComesScaledFromItsOwnPoints()
+    [Theory]
+    [InlineData(5f, 1f)]
+    [InlineData(1f, 6f)]
+    public void AWaveWaitsForItsTimeAndItsPlaceAndThenComesScaledFromItsOwnPoints(float distance, float delay)
     {
-        Begin(LongRoom, (nameof(ConfigStageRoomTurn), "1|1|1|Melee|3|5|1|0.5|2|3|0||30,40"));
+        Begin(LongRoom, (nameof(ConfigStageRoomTurn), $"1|1|1|Melee|3|{distance}|{delay}|0.5|2|3|0||30,40"));
         Assert.Equal(3, Run.EnemySpawnManager.TotalEnemyInRoom);
 
-        Await(() => Train.TrainRunning.DistanceTravelledInRoom >= 5f);
+        Await(() => Train.TrainRunning.DistanceTravelledInRoom >= distance && Time.Now >= delay);
         Host.Run(0.4f);
         Assert.Empty(Enemies);
         Host.Run(0.25f);
@@ -39,11 +41,38 @@ public sealed class EnemyTests : StagedFight
     }
 
     [Fact]
+    public void AWaveOfAKindWithoutARowLeavesOnlyTheEnemiesThatCameToBeKilled()
+    {
+        Begin(OneRoom,
+            (nameof(ConfigStageRoomTurn), "1|1|1|Melee|1|0|0|0.1|1|1|1||\n1|1|2|Fast|2|0|30|0.1|1|1|1||"),
+            (nameof(ConfigEnemy), "Melee|FollowTrain|Normal|Exp1|20|8|50|1.4|1|1"));
+        Host.Run(1f);
+        Kill(Assert.Single(Enemies));
+
+        Await(() => Run.IsEndGame);
+
+        Assert.Equal(2, TakeErrors().Count(error => error.Contains(nameof(EnemyId.Fast))));
+        Assert.NotNull(AwaitPopup(PopupName.BattleWin));
+        Assert.Equal(1, Run.TotalKilled);
+    }
+
+    [Fact]
+    public void TheWavesOfARoomThatClosedSendNobodyIntoTheNext()
+    {
+        Begin(TwoRooms, (nameof(ConfigStageRoomTurn), "1|1|1|Melee|1|0|25|0.1|1|1|1||"));
+        Run.OnEnemyKilled(null!);
+        Await(() => Run.Room == 2);
+
+        Assert.False(Host.RunUntil(() => Enemies.Count > 0, limitSeconds: 12f));
+    }
+
+    [Fact]
     public void ABossWaveWarnsOnceAtTheStartOfItsDelay()
     {
         Begin(LongRoom, (nameof(ConfigStageRoomTurn), "1|1|1|BuffaloBoss|1|0|60|1|1|1|1||"));
 
-        Assert.NotNull(Visible(PopupName.BossWarning));
+        var warning = Assert.IsType<UIBossWarningPopup.Param>(Visible(PopupName.BossWarning)!.Parameter);
+        Assert.Equal(EnemyId.BuffaloBoss, warning.BossId);
         Await(() => Visible(PopupName.BossWarning) is null);
         Assert.False(Host.RunUntil(() => Visible(PopupName.BossWarning) is not null, limitSeconds: 2f));
     }
@@ -63,6 +92,8 @@ public sealed class EnemyTests : StagedFight
         Host.FrameSeconds = 1f / framesPerSecond;
         var enemy = Spawn(kind, TrainSpot + new Vector2(11f, 3f));
         var prey = kind == EnemyId.Fast ? Hero.Unit : Train.Unit;
+        Host.Run(0.7f);
+        Assert.Equal(Direction.Left, enemy.Renderer!.Direction);
 
         Assert.True(Host.RunUntil(() => Wounds(prey) > 0, limitSeconds: 15f));
         Assert.Equal(enemy.GetAttack(), Wounds(prey));
@@ -70,6 +101,21 @@ public sealed class EnemyTests : StagedFight
         Host.Run(10f);
         var blowsDue = kind == EnemyId.Bomb ? 1f : 10f * enemy.Weapons[0].GetAttackSpeed();
         Assert.InRange(Wounds(prey) / enemy.GetAttack(), blowsDue / 2f, blowsDue + 1f);
+    }
+
+    [Fact]
+    public void AnEnemyHoldsItsGroundWhileItsWeaponReachesSomething()
+    {
+        Stage();
+        Hero.Transform.Position = (TrainSpot + new Vector2(-12f, 0f)).WithZ();
+        var enemy = Spawn(EnemyId.Fast, TrainSpot + new Vector2(1.5f, 0f));
+        Await(() => Wounds(Train.Unit) > 0);
+        var spot = enemy.Transform.Position.XY;
+
+        Host.Run(2f);
+
+        AssertNear(spot, enemy.Transform.Position.XY, 0.05f);
+        Assert.Equal(0, Wounds(Hero.Unit));
     }
 
     [Fact]
@@ -82,6 +128,30 @@ public sealed class EnemyTests : StagedFight
 
         Assert.Equal(new Vector2(9f, 30f), enemy.Transform.Position.XY);
         Assert.Equal("idle", enemy.FindBelow<Skeleton>()!.ClipOn()!.Name);
+    }
+
+    [Fact]
+    public void AnEnemyFinishesEachBlowBeforeItFlinchesAndFallsWhenItDies()
+    {
+        Stage();
+        var enemy = Spawn(EnemyId.Melee, TrainSpot + new Vector2(3f, 0f));
+        var rig = enemy.FindBelow<Skeleton>()!;
+        string Clip() => rig.ClipOn()!.Name;
+
+        Await(() => Clip() == "attack");
+        Hurt(enemy, 1);
+        Host.Step();
+        Assert.Equal("attack", Clip());
+
+        Await(() => Clip() == "idle");
+        Host.Run(0.1f);
+        Hurt(enemy, 1);
+        Host.Step();
+        Assert.Equal("hit", Clip());
+
+        Kill(enemy);
+        Host.Step();
+        Assert.Equal("die", Clip());
     }
 
     [Theory]

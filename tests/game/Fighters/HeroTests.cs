@@ -54,16 +54,35 @@ public sealed class HeroTests : StagedFight
     }
 
     [Fact]
-    public void ARangePerkWidensTheGunsReachAtOnceAndAMissingStackChangesNothing()
+    public void APerkStackStrengthensTheHeroAndHisGunAtOnceAndAMissingStackChangesNothing()
     {
-        Stage((nameof(ConfigRogueliteItemStack), "HeroAttack|1|0|0.5|0|0|0|0|0|0|0|0.5|0|0|0"));
-        var radar = Hero.Unit.Weapons[0].Radar;
-        var (range, attack) = (radar.Range, Hero.Unit.GetAttack());
+        Stage((nameof(ConfigRogueliteItemStack), "HeroAttack|1|0.5|0.5|0.5|0.5|0|0|0|0|0|0.5|0|0|0.01"));
+        Hero.Unit.Stat.HPRecover.RecoveryPercent = 0.01f;
+        var gun = Hero.Unit.Weapons[0];
+        var (range, attack, rate, speed) = (gun.Radar.Range, Hero.Unit.GetAttack(), gun.GetAttackSpeed(), Hero.Unit.GetSpeed());
 
         Hero.AddRogueliteItem(RogueliteItemId.HeroAttack, stack: 1);
         Hero.AddRogueliteItem(RogueliteItemId.HeroAttack, stack: 2);
 
-        Assert.Equal((range * 1.5f, attack * 1.5), (radar.Range, Hero.Unit.GetAttack()));
+        Assert.Equal((range * 1.5f, attack * 1.5), (gun.Radar.Range, Hero.Unit.GetAttack()));
+        Assert.Equal(rate * 1.5f, gun.GetAttackSpeed(), 0.001f);
+        Assert.Equal(speed * 1.5f, Hero.Unit.GetSpeed(), 0.001f);
+
+        // The regenerated share doubles and then grows by half: 3% of 300 every 2 s.
+        Hurt(Hero.Unit, 100);
+        Host.Run(10.1f);
+        Assert.InRange(Hero.Unit.GetRemainHp() - 200, 4 * 9d, 5 * 9d);
+    }
+
+    [Fact]
+    public void HealingRestoresAShareOfTheHerosHealth()
+    {
+        Stage();
+        Hurt(Hero.Unit, Hero.Unit.GetMaxHP() / 2);
+
+        Hero.RecoveryHp(0.1f);
+
+        Assert.Equal(0.6f, Hero.Unit.GetHpRatio(), 0.001f);
     }
 
     [Theory]
@@ -84,8 +103,28 @@ public sealed class HeroTests : StagedFight
 
         Host.Run(0.5f);
         Assert.Equal(!ended, gun.IsActive);
+        Assert.Equal(!ended, Hero.FindBelow<Skeleton>()!.ClipOn()!.Name == "revive");
         Assert.Equal(ended ? 0f : 1f, Hero.Unit.GetHpRatio());
         Assert.Equal(ended ? 0 : 1, Objects.GetUnitsByUnitGroup(nameof(UnitGroupId.Hero)).Count);
+    }
+
+    [Fact]
+    public void TheHeroRunsWhereTheStickPointsFacingHisWayAndStandsWhenItIsLetGo()
+    {
+        Stage();
+        Hero.HasBound = false;
+        Hero.Transform.Position = Clearing.WithZ();
+        var rig = Hero.FindBelow<Skeleton>()!;
+
+        Host.Input.Press(Key.A);
+        Host.Run(1f);
+
+        AssertNear(Clearing - new Vector2(Hero.Unit.GetSpeed() * TD.Define.GlobalSpeedScale, 0f), HeroSpot, 0.2f);
+        Assert.Equal((Direction.Left, "run"), (Hero.Unit.Renderer!.Direction, rig.ClipOn()!.Name));
+
+        Host.Input.Release(Key.A);
+        Host.Run(0.5f);
+        Assert.Equal("idle", rig.ClipOn()!.Name);
     }
 
     /// <remarks>The box is 0.5 by 2 either way, which the hero's girth grows by 0.23; he lands 0.31 beyond that.</remarks>
@@ -127,6 +166,7 @@ public sealed class HeroTests : StagedFight
         Await(() => Hero.IsJumping);
         Host.Run(0.2f);
         Assert.True(HeroSpot.Y > Clearing.Y + 0.5f);
+        Assert.Equal("jump", Hero.FindBelow<Skeleton>()!.ClipOn()!.Name);
         Await(() => !Hero.IsJumping);
 
         Assert.Equal(Clearing.X + 1.04f, HeroSpot.X, 0.01f);

@@ -82,6 +82,19 @@ public sealed class WeaponCarTests : StagedFight
         Assert.All(crowd, enemy => Assert.InRange(Wounds(enemy), 0, Car.GetAttack()));
     }
 
+    [Theory]
+    [InlineData(3, "1,1 -1,1 0,-1")]
+    [InlineData(4, "1,1 -1,1 1,-1 -1,-1")]
+    public void MortarsStandInTheirPatternForTheirNumber(int level, string spots)
+    {
+        var cannon = Couple(RogueliteItemId.CarCannonEquip);
+
+        cannon.SetBarrelLevel(level);
+
+        var placed = cannon.FindAllBelow<WeaponCannonBarrel>().Select(barrel => barrel.Transform.LocalPosition.XY / 0.36f);
+        Assert.Equal(spots, string.Join(" ", placed.Select(spot => $"{MathF.Round(spot.X)},{MathF.Round(spot.Y)}")));
+    }
+
     [Fact]
     public void AMortarThatIsMovedInMidRecoilStaysInItsNewSpot()
     {
@@ -178,6 +191,54 @@ public sealed class WeaponCarTests : StagedFight
         FireOnce(Car.Weapons[1]);
 
         Assert.Equal([true, true, false, false, false], crowd.Select(enemy => Wounds(enemy) > 0));
+    }
+
+    [Fact]
+    public void GatlingBarrelsStandInOneColumnAroundTheMiddleAndOnlyThoseInUseShow()
+    {
+        var gatling = Couple(RogueliteItemId.CarGatlingGunEquip);
+
+        gatling.SetBarrelLevel(2);
+
+        Assert.Equal([-0.15f, 0.15f], gatling.FindAllBelow<WeaponGatlingGunBarrel>().Select(barrel => barrel.Transform.LocalPosition.Y), (a, b) => MathF.Abs(a - b) < 0.001f);
+    }
+
+    [Fact]
+    public void AGatlingFlashesAtItsMuzzleAsItFiresAndOnlyThen()
+    {
+        var gatling = Couple(RogueliteItemId.CarGatlingGunEquip);
+        var flash = gatling.FindBelow<WeaponGatlingGunBarrel>()!.FindAllBelow<SpriteRenderer>(includeInactive: true)
+            .First(sprite => sprite.SceneObject.Name == "MuzzleFlash").SceneObject;
+        Assert.False(Host.RunUntil(() => flash.IsActive, limitSeconds: 1f));
+
+        Dummies(4, CarSpot, 4f);
+
+        Assert.True(Host.RunUntil(() => flash.IsActive, limitSeconds: 2f));
+    }
+
+    [Fact]
+    public void AnEvolvedFlamethrowerAlsoHurlsFireFromTheTipsOfItsFlames()
+    {
+        Couple(RogueliteItemId.CarFlameThrowerEquip);
+        Take(RogueliteItemId.CarFlameThrowerAttack, times: 4);
+        var fireballs = Objects.GetProjectilePool(Car.Weapons[1].Data.RangedData.ProjectileData.Id);
+        Dummies(4, CarSpot, 4f);
+
+        Assert.True(Host.RunUntil(() => fireballs.All.Count > fireballs.Idle.Count, limitSeconds: 5f));
+    }
+
+    [Fact]
+    public void WhenTheTrainFallsItsCarsCeaseFireWhileTheyWaitToBlowUp()
+    {
+        Couple(RogueliteItemId.CarCannonEquip);
+        Take(RogueliteItemId.CarTeslaEquip);
+        Await(() => !Train.AllCars[1].Unit.Invisible);
+
+        Kill(Train.Unit);
+        Host.Step();
+
+        Assert.True(Car.IsRunning);
+        Assert.All(Car.Weapons, weapon => Assert.True(weapon.Pause));
     }
 
     private WeaponCar Couple(RogueliteItemId equip)

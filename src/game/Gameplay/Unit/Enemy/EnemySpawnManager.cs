@@ -48,6 +48,13 @@ public sealed class EnemySpawnManager : TDObject
         }
     }
 
+    /// <summary>Takes an enemy that could not be made out of the room's total, so that the room can still be cleared.</summary>
+    public void ForgetEnemy()
+    {
+        TotalEnemyInRoom--;
+        GameplayManager.Required.CheckClearedRoom();
+    }
+
     public override void UpdateDt(float dt)
     {
         for (var i = _spawners.Count - 1; i >= 0 && IsRunning; i--)

@@ -54,6 +54,7 @@ public sealed class EnemySpawner(TrainController trainController, ConfigStageRoo
             || TDObjectManager.Required.CreateUnit(enemyId.ToString()) is not { Controller: EnemyController enemy })
         {
             Log.Error($"The enemy {enemyId} lacks its row or its template.");
+            GameplayManager.Required.EnemySpawnManager.ForgetEnemy();
             return;
         }
 
