@@ -63,13 +63,13 @@ public static class DocumentStore
     /// <summary>The model is on disk when the call returns, so saves cannot overtake one another and quitting loses none.</summary>
     public static Task SaveAsync(string key, object model)
     {
+        if (Held.Contains(key))
+        {
+            return Task.FromException(new IOException($"'{key}' is not saved, so that the document which could not be read is kept."));
+        }
+
         try
         {
-            if (Held.Contains(key))
-            {
-                throw new IOException($"'{key}' is not saved, so that the document which could not be read is kept.");
-            }
-
             Application.Host.Storage.Write(PathOf(key), Json.Write(model));
             return Task.CompletedTask;
         }

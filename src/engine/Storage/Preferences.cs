@@ -23,13 +23,14 @@ public static class Preferences
     /// <summary>A failure is logged, and the settings still hold until the application ends.</summary>
     public static void Save()
     {
+        if (_isHeld)
+        {
+            Log.Error("The preferences could not be saved: the file that holds them could not be read, and is kept as it is.");
+            return;
+        }
+
         try
         {
-            if (_isHeld)
-            {
-                throw new IOException("the file that holds them could not be read, and is kept as it is.");
-            }
-
             Application.Host.Storage.Write(FileName, Json.Write(Values));
         }
         catch (Exception fault) when (JsonFiles.IsFailedAccess(fault))

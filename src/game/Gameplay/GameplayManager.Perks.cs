@@ -86,6 +86,8 @@ public sealed partial class GameplayManager
             var index = _pendingRoguelikeRewards.GetKeyAtIndex(0);
             var reward = new UIRoguelikeChoiceRewardPopup.Param { Records = _pendingRoguelikeRewards[index] };
             await UIManager.ShowPopupWaitToHide(nameof(PopupName.RoguelikeChoiceReward), reward);
+
+            // The chest's perks are granted as its list hides, one reveal after another: play stays paused until the last.
             while (_isGrantingDrawn)
             {
                 await Wait.NextFrame;

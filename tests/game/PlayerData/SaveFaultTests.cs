@@ -20,16 +20,19 @@ public sealed class SaveFaultTests : SavedPlayer
             Disk.FailReads(Inventory);
         }
 
-        // The slot repair saves the inventory at start-up, and the player then gains two pieces.
+        // The slot repair saves the inventory at start-up, and the player then gains two pieces and some gold.
+        var gold = Player.Gold.Value;
         Restart();
         Own("A_01");
         Own("A_01");
+        Player.Gold.Add(30, "");
         Assert.Contains($"Load Data Error {nameof(ModelKey.EquipInven)}", Host.Errors);
 
         Disk.Heal();
         Restart();
 
         Assert.Equal(owned, Player.EquipInven.Items.Select(piece => piece.Uid));
+        Assert.Equal(gold + 30, Player.Gold.Value);
     }
 
     [Fact]

@@ -278,6 +278,7 @@ public sealed class PerkPopupTests : RunScreens
     {
         var popup = ShowScripted(CarCannonFull, multiple: 1);
         Assert.Equal(Perk(CarCannonFull).Name, TextOf(popup, "Name"));
+        Assert.Equal("perks/group_car", Named(popup, "Backing").Require<Image>().Sprite?.Name);
 
         Press(popup, "Card1");
 

@@ -206,7 +206,10 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
         var stack = GetStack(id);
         for (var i = 0; countPromised && i < _promised.Count; i++)
         {
-            stack += _promised[i].Count(promised => promised.Id == id);
+            foreach (var promised in _promised[i])
+            {
+                stack += promised.Id == id ? 1 : 0;
+            }
         }
 
         return stack;

@@ -14,6 +14,8 @@ public sealed class UIRogueliteChoicePopup : UIPerkChoicePopup
 
     private Param _param = null!;
 
+    protected override List<ConfigRogueliteItemRecord>? Offer => _param.Records;
+
     public override void Refresh()
     {
         _lstItems.Fill(_param.Records, static (card, record) => card.Setup(record));
@@ -21,8 +23,6 @@ public sealed class UIRogueliteChoicePopup : UIPerkChoicePopup
         _groupTrainCarBar.Setup();
         _groupBasicBar.Setup();
     }
-
-    protected override List<ConfigRogueliteItemRecord>? Offer => _param.Records;
 
     public void OnBtnRefresh()
     {
