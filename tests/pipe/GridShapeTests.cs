@@ -28,4 +28,19 @@ public sealed class GridShapeTests
 
         Assert.Same(pipe, At(row, column));
     }
+
+    [Theory]
+    [InlineData(Left, 1, 1)]
+    [InlineData(Down, 0, 2)]
+    [InlineData(Right, 1, 3)]
+    [InlineData(Up, 2, 2)]
+    public void AChainLeavesItsSpawnerOnTheSideThatItFaces(BlockDirection facing, int row, int column)
+    {
+        using var stage = new Stage(FourByFive(
+            Source(1, 2, facing), Put(1, 1, PipeStraightPlus), Put(1, 3, PipeStraightPlus), Put(0, 2, PipeStraightPlus, Down),
+            Put(2, 2, PipeStraightPlus, Down)));
+
+        Assert.Equal([new Int2(1, 2), new Int2(row, column)], ((BlockSpawner)At(1, 2)!).Path.Select(node => node.Block.Cell));
+        Assert.Single(Grid.Occupants, block => block.Root is not null && block is not BlockSpawner);
+    }
 }

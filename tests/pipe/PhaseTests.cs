@@ -19,4 +19,44 @@ public sealed class PhaseTests
         Assert.True(fighting > shopping + 0.5f, $"The grid went from {shopping} to {fighting}.");
         Assert.Equal(shopping, Grid.Transform.Position.Y, tolerance: 0.001f);
     }
+
+    [Fact]
+    public void EachPhaseHasItsOwnMusicAndItsOwnCall()
+    {
+        using var stage = new Stage(new GameConfig { Waves = [Wave(Turn(EnemyId.Normal1)), Wave(Turn(EnemyId.Normal1))] });
+        Assert.Equal(["bg_prepare"], Playing(stage, "bg_"));
+
+        stage.Press("Play");
+        stage.Host.Run(seconds: 0.1f);
+        Assert.Equal(["bg_battle"], Playing(stage, "bg_"));
+        Assert.Equal(1, stage.Host.Sound.TimesPlayed("sfx_battle_start"));
+
+        stage.Until(() => Enemies is [{ Invisible: false }]);
+        Hurt(Enemies[0], 1000);
+        stage.Until(() => Shop.IsOpen);
+        stage.Host.Run(seconds: 0.1f);
+        Assert.Equal(["bg_prepare"], Playing(stage, "bg_"));
+        Assert.Equal(1, stage.Host.Sound.TimesPlayed("sfx_battle_end"));
+    }
+
+    [Fact]
+    public void AWaveOfSeveralTurnsLastsUntilTheLastEnemyOfAll()
+    {
+        var first = Wave(Turn(EnemyId.Normal1, 2));
+        first.EnemyTurns.Add(Turn(EnemyId.Normal1, 2, delay: 1f));
+        using var stage = new Stage(new GameConfig { Waves = [first, Wave(Turn(EnemyId.Normal1))] });
+        stage.Press("Play");
+        stage.Until(() => Enemies.Count(enemy => !enemy.Invisible) == 4);
+
+        Enemies.Skip(1).ToList().ForEach(enemy => Hurt(enemy, 1000));
+        stage.Host.Run(seconds: 3f);
+        Assert.Equal((GamePlayManager.GameState.Battle, false), (Manager.State, Shop.IsOpen));
+
+        Hurt(Enemies[0], 1000);
+        stage.Until(() => Shop.IsOpen, seconds: 3f);
+    }
+
+    private static List<string> Playing(Stage stage, string prefix) =>
+        [.. stage.Host.Sound.Played.Where(sound => sound.Name.StartsWith(prefix, StringComparison.Ordinal) && !sound.IsStopped)
+            .Select(sound => sound.Name)];
 }
