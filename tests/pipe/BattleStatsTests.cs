@@ -37,4 +37,28 @@ public sealed class BattleStatsTests
         Assert.Equal(troop.Attack + horse.AttackAddValue + sword.AttackAddValue, man.GetAttack());
         Assert.Equal(troop.Speed + horse.SpeedAddValue + sword.SpeedAddValue, man.GetSpeed());
     }
+
+    [Fact]
+    public void ATroopWalksDownTheMiddleOfItsChainToItsOpenEnd()
+    {
+        using var stage = new Stage(Source(4, 1, Down), Put(3, 1, PipeStraightPlus, Down), Put(2, 1, PipeStraightPlus, Down));
+        stage.Press("Play");
+        stage.Until(() => Troops.Count == 1);
+        At(4, 1)!.Pause();
+        var half = Grid.BlockSize * Grid.Transform.LocalScale.Y / 2f;
+        var (column, top, bottom) = (Cell(4, 1).Transform.Position.X, Cell(4, 1).Transform.Position.Y, Cell(2, 1).Transform.Position.Y);
+        var troop = Troops[0];
+        var heights = new List<float>();
+
+        while (troop.CurState == TroopController.State.PuzzleGrid && heights.Count < 1000)
+        {
+            Assert.Equal(column, troop.Transform.Position.X, tolerance: 0.05f);
+            heights.Add(troop.Transform.Position.Y);
+            stage.Host.Step();
+        }
+
+        Assert.InRange(heights.Min(), bottom - half - 0.1f, bottom - half + 0.5f);
+        Assert.InRange(heights.Max(), top - half - 0.1f, top + half);
+        Assert.Equal(heights.OrderDescending(), heights);
+    }
 }
