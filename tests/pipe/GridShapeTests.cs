@@ -43,4 +43,14 @@ public sealed class GridShapeTests
         Assert.Equal([new Int2(1, 2), new Int2(row, column)], ((BlockSpawner)At(1, 2)!).Path.Select(node => node.Block.Cell));
         Assert.Single(Grid.Occupants, block => block.Root is not null && block is not BlockSpawner);
     }
+
+    [Fact]
+    public void TheGridIsWrittenOutRowByRowAsRulesOfThePrePlacedBlockTable()
+    {
+        using var stage = new Stage(FourByFive(Put(3, 0, PipeCornerX, Up, star: 2), Gear(0, 4, EquipmentId.Bow)));
+
+        Assert.Equal(
+            ["9,0,0,4,4,Left,PipeStraightWeapon,1,,Bow;,FALSE", "9,3,3,0,0,Up,PipeCornerX,2,,,FALSE"],
+            Scenes.Find<PuzzleGridExportCsv>()!.CreateEntries());
+    }
 }
