@@ -1,3 +1,5 @@
+using Orvel.UI;
+
 namespace Zorvan.Tests;
 
 public sealed class PhaseTests
@@ -54,6 +56,23 @@ public sealed class PhaseTests
 
         Hurt(Enemies[0], 1000);
         stage.Until(() => Shop.IsOpen, seconds: 3f);
+    }
+
+    [Fact]
+    public void AKillThrowsOutOneCoinThatFliesToTheGoldCounter()
+    {
+        using var stage = new Stage(new GameConfig { Waves = [Wave(Turn(EnemyId.Normal1, 2), gold: 10)] });
+        stage.Press("Play");
+        stage.Until(() => Enemies.Count(enemy => !enemy.Invisible) == 2);
+
+        Hurt(Enemies[0], 1000);
+        stage.Until(() => Scenes.FindAll<DropGold>().Count == 1, seconds: 1f);
+        var coin = Scenes.FindAll<DropGold>()[0];
+        stage.Until(() => !coin.SceneObject.IsActive, seconds: 2f);
+
+        var counter = UIManager.GetVisiblePopup(nameof(PopupName.GamePlay)) is UIGamePlayPopup hud ? hud.TransGoldIcon : null;
+        var target = Manager.WorldCamera.ScreenToWorld(counter!.ScreenPosition);
+        Assert.InRange(Vector2.Distance(target, coin.Transform.Position.XY), 0f, 0.05f);
     }
 
     private static List<string> Playing(Stage stage, string prefix) =>
