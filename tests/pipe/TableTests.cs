@@ -99,6 +99,37 @@ public sealed class TableTests : IDisposable
         Assert.Contains("no stage 99", Assert.Single(_host.Errors));
     }
 
+    [Fact]
+    public void EveryStarWithAWeightIsOfferedAndARowWithoutKindsOffersNothing()
+    {
+        var row = new ConfigWaveBlockRateRecord { Star1 = 1f, Star2 = 1f, Star3 = 1f };
+
+        Assert.Equal([1, 2, 3], Enumerable.Range(0, 60).Select(_ => row.RandomStar()).Distinct().Order());
+        Assert.Null(row.RandomData());
+    }
+
+    [Fact]
+    public void APrePlacedBlockIsDrawnFromEveryRowAndColumnOfItsRange()
+    {
+        var rule = new ConfigStageStaticBlockRecord { RowMin = 0, RowMax = 1, ColumnMin = 3, ColumnMax = 4, Types = "Rock", Stars = "1" };
+
+        var cells = Enumerable.Range(0, 60).Select(_ => rule.GetStaticBlock()).Select(block => (block.RowIndex, block.ColIndex));
+
+        Assert.Equal([(0, 3), (0, 4), (1, 3), (1, 4)], cells.Distinct().Order());
+    }
+
+    [Fact]
+    public void AStageTakesItsWavesEnemiesAndRerollRowsFromTheTables()
+    {
+        ConfigManager.Load(Assets.Load<TextAsset>);
+
+        var wave = ZorvanUtils.CreateGameConfig(3).Waves[0];
+
+        Assert.Equal(5 + 4, wave.GetTotalEnemyCount());
+        Assert.Equal([0f, 0f, 0f], wave.BlockRates.ConvertAll(row => row.SpawnerRate));
+        Assert.Equal([0f, 20f, 15f], wave.BlockRerollRates.ConvertAll(row => row.SpawnerRate));
+    }
+
     /// <summary>The shipped tables, but for one. Its cells are separated by bars, and its header is left out.</summary>
     private static void Load((string Name, string Rows) table) => ConfigManager.Load(name =>
         name == table.Name ? new TextAsset(name, "header\n" + table.Rows.Replace('|', '\t')) : Assets.Load<TextAsset>(name));

@@ -7,6 +7,8 @@ public sealed class TutorialTests
     {
         using var host = Open(stage: 2);
         var gold = Manager.Gold;
+        host.Run(seconds: 0.3f);
+        Assert.Equal([new Int2(1, 3), new Int2(3, 1)], Grid.Blocks.Where(cell => cell.ObjUpgrade.IsActive).Select(cell => cell.Cell));
 
         Drag(host, Shop.GetItemSlot(0), Cell(3, 2));
         Drag(host, Cell(3, 1), Cell(1, 3));
