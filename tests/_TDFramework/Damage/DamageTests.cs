@@ -3,13 +3,15 @@ namespace TD.Tests;
 public sealed class DamageTests : ArenaTest
 {
     [Theory]
-    [InlineData(false, false, 50, 1)]
-    [InlineData(true, false, 60, 1)]
-    [InlineData(false, true, 50, 0)]
-    public void TheInvisibleEscapeOnlyTheDamageAndTheInvulnerableEverything(bool invisible, bool invulnerable, int health, int stuns)
+    [InlineData(0.5f, false, false, 50, 1)]
+    [InlineData(0.5f, true, false, 60, 1)]
+    [InlineData(0.5f, false, true, 50, 0)]
+    [InlineData(1f, false, false, 100, 1)]
+    public void TheInvisibleEscapeOnlyTheDamageAndTheInvulnerableEverythingAndTheHealComesLast(
+        float healthBefore, bool invisible, bool invulnerable, int health, int stuns)
     {
         var unit = Dummy();
-        unit.SetHPRatio(0.5f);
+        unit.SetHPRatio(healthBefore);
         (unit.Invisible, unit.Invulnerable) = (invisible, invulnerable);
         unit.TakeDamage(Armed(), new DealDamageData
         {
@@ -46,6 +48,34 @@ public sealed class DamageTests : ArenaTest
     }
 
     [Fact]
+    public void AHitThatResistanceBringsToNothingIsNeitherCountedNorShown()
+    {
+        var unit = Dummy();
+        var hits = HitTimes(unit);
+        unit.StatBonus.TakeDamageAddPercent = -1f;
+        unit.TakeDamage(Armed(), new DealDamageData { effects = DealDamageDataFlags.Impact });
+
+        Assert.Equal((100d, 0, 0), (unit.GetRemainHp(), hits.Count, Manager.GetDamageNumberPool().All.Count));
+    }
+
+    [Theory]
+    [InlineData(50, 0f, 0d, 60, 1)]
+    [InlineData(50, 0.5f, 0.5d, 70, 1)]
+    [InlineData(95, 0f, 0d, 100, 1)]
+    [InlineData(100, 0f, 0d, 100, 0)]
+    [InlineData(0, 0f, 0d, 0, 0)]
+    public void AHealGrowsWithItsBonusesFillsUpToTheMaximumAndPassesOverTheUnhurtAndTheDead(
+        int healthBefore, float healPercent, double healValue, int health, int shown)
+    {
+        var unit = Dummy();
+        Hurt(unit, 100 - healthBefore);
+        (unit.StatBonus.HealAddPercent, unit.StatBonus.HealAddValue) = (healPercent, healValue);
+        unit.Heal(new HealthRecovery(null, 10, new TDEffect { effects = UnitEffectFlags.VisualEffect, VisualEffectId = "Mend" }));
+
+        Assert.Equal((health, shown), ((int)unit.GetRemainHp(), Manager.GetVisualEffectPool("Mend").All.Count));
+    }
+
+    [Fact]
     public void AKillingHitShowsItsWholeAmountAndItsEffectAndLaterHitsNothing()
     {
         var unit = Dummy();
@@ -76,6 +106,21 @@ public sealed class DamageTests : ArenaTest
 
         AssertTimes([0f, 1f, 2f], hits, tolerance: 0.11f);
         Assert.Empty(unit.DOTs);
+    }
+
+    [Fact]
+    public void PermanentStatusesOutlastTheirDuration()
+    {
+        var (weapon, unit) = (Armed(), Dummy());
+        var hits = HitTimes(unit);
+        unit.AddUnitEffect("Burning", 0.5f, permanent: true);
+        unit.AddDOT(new DOT(weapon, unit, new DOTData { Permanent = true, Interval = 1f, Duration = 0.5f }));
+        var haste = new BuffData { Pernament = true, Duration = 0.5f, StatBonus = new UnitStatBonus { SpeedAddValue = 5f } };
+        unit.AddBuff(new Buff(weapon, unit, haste));
+        Host.Run(3.5f);
+
+        AssertTimes([0f, 1f, 2f, 3f], hits);
+        Assert.Equal(("Burning", 25f), (Assert.Single(unit.VisualEffects).Id, unit.GetSpeed()));
     }
 
     [Fact]

@@ -91,15 +91,18 @@ public sealed class ProjectileTests : ArenaTest
         Assert.Equal(80, target.GetRemainHp());
     }
 
-    [Fact]
-    public void AShellHitsTheNearestAroundItAndLeavesABlastAimedLikeItself()
+    [Theory]
+    [InlineData(0, new[] { 90, 80, 80, 90, 100 })]
+    [InlineData(2, new[] { 100, 80, 80, 100, 100 })]
+    public void AShellHitsTheNearestAroundItAndLeavesABlastAimedLikeItselfThatHitsUpToItsPenetration(int blastPenetration, int[] health)
     {
         (Data.Id, Data.LifeTime, Data.Speed, Data.Penetration, Data.CreateExplosion) = ("Shell", 0.1f, 0f, 2, true);
+        Data.Explosion.Penetration = blastPenetration;
         Unit[] units = [Dummy(0.9f), Dummy(0.3f), Dummy(0.6f), Dummy(1.3f), Dummy(2f)];
         Launch(units[0]);
         Host.Run(1f);
 
-        Assert.Equal([90, 80, 80, 90, 100], units.Select(unit => (int)unit.GetRemainHp()));
+        Assert.Equal(health, units.Select(unit => (int)unit.GetRemainHp()));
         Assert.Equal(100, _weapon.Unit.GetRemainHp());
     }
 
