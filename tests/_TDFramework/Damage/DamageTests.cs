@@ -109,18 +109,19 @@ public sealed class DamageTests : ArenaTest
     }
 
     [Fact]
-    public void PermanentStatusesOutlastTheirDuration()
+    public void PermanentStatusesAndBuffsWithoutADurationLastOn()
     {
         var (weapon, unit) = (Armed(), Dummy());
         var hits = HitTimes(unit);
         unit.AddUnitEffect("Burning", 0.5f, permanent: true);
         unit.AddDOT(new DOT(weapon, unit, new DOTData { Permanent = true, Interval = 1f, Duration = 0.5f }));
-        var haste = new BuffData { Pernament = true, Duration = 0.5f, StatBonus = new UnitStatBonus { SpeedAddValue = 5f } };
-        unit.AddBuff(new Buff(weapon, unit, haste));
+        var haste = new UnitStatBonus { SpeedAddValue = 5f };
+        unit.AddBuff(new Buff(weapon, unit, new BuffData { Pernament = true, Duration = 0.5f, StatBonus = haste }));
+        unit.AddBuff(new Buff(weapon, unit, new BuffData { Duration = 0f, StatBonus = haste }));
         Host.Run(3.5f);
 
         AssertTimes([0f, 1f, 2f, 3f], hits);
-        Assert.Equal(("Burning", 25f), (Assert.Single(unit.VisualEffects).Id, unit.GetSpeed()));
+        Assert.Equal(("Burning", 30f), (Assert.Single(unit.VisualEffects).Id, unit.GetSpeed()));
     }
 
     [Fact]
@@ -153,8 +154,11 @@ public sealed class DamageTests : ArenaTest
         Assert.Equal((2, 3, 2, 4), (unit.Buffs.Count, unit.DOTs.Count, unit.Knockbacks.Count, unit.Stuns.Count));
     }
 
-    [Fact]
-    public void AKnockbackPushesAwayAndRestartsTheCooldownOfTheHeldUnit()
+    [Theory]
+    [InlineData(false, 0f, 0f, 0f, 3f)]
+    [InlineData(true, 3f, -4f, 0.6f, 1.2f)]
+    public void AKnockbackPushesAwayOrItsOwnWayAndRestartsTheCooldownOfTheHeldUnit(
+        bool isStatic, float staticX, float staticY, float endX, float endY)
     {
         var attacker = Armed();
         var hits = HitTimes(attacker.Unit);
@@ -162,10 +166,11 @@ public sealed class DamageTests : ArenaTest
         var ends = 0;
         unit.OnEndKnockback += () => ends++;
         Host.Run(0.9f);
-        unit.AddKnockback(new Knockback(attacker, unit, new KnockbackData { Force = 40f }));
+        var push = new KnockbackData { Force = 40f, IsStaticDirection = isStatic, StaticDirection = new Vector2(staticX, staticY) };
+        unit.AddKnockback(new Knockback(attacker, unit, push));
         Host.Run(2f);
 
-        AssertNear(new Vector2(0f, 3f), unit.GetPosition(), 0.05f);
+        AssertNear(new Vector2(endX, endY), unit.GetPosition(), 0.05f);
         AssertTimes([2.4f], hits);
         Assert.Equal(1, ends);
     }

@@ -50,7 +50,7 @@ public sealed class UnitTests : ArenaTest
 
         Hurt(unit, 1000);
         Host.Run(0.45f);
-        Assert.Equal(("die", true), (skeleton.ClipOn()!.Name, unit.IsRunning));
+        Assert.Equal(("die", true, 1), (skeleton.ClipOn()!.Name, unit.IsRunning, Host.Sound.TimesPlayed("sfx_enemy_die")));
         Host.Run(0.1f);
         Assert.False(unit.SceneObject.IsActive);
     }
