@@ -28,6 +28,17 @@ public sealed class ProjectileTests : ArenaTest
         AssertNear(target.GetPosition(), projectile.Transform.Position.XY, flight == ProjectileFlyType.Homing ? 0.1f : 0.001f);
     }
 
+    [Fact]
+    public void ALaunchMarksItsAimPointAndTheProjectileFliesAtItsSize()
+    {
+        (Data.AimEffectId, Data.Size) = ("Spark", 0.6f);
+        var target = Dummy(3f, 1f);
+        var projectile = Launch(target);
+
+        AssertNear(target.GetPosition(), Assert.Single(Manager.GetVisualEffectPool("Spark").All).Transform.Position.XY);
+        Assert.Equal(new Vector3(0.6f), projectile.Transform.LocalScale);
+    }
+
     [Theory]
     [InlineData(ProjectileFlyType.Arc, 2f)]
     [InlineData(ProjectileFlyType.ArcFollowTarget, 3f)]

@@ -14,6 +14,21 @@ public sealed class WeaponTests : ArenaTest
     }
 
     [Theory]
+    [InlineData(true, "attack")]
+    [InlineData(false, "idle")]
+    public void AnAttackShowsOnItsUnitUnlessItsWeaponSaysOtherwise(bool showsOnUnit, string clip)
+    {
+        Armed();
+        var unit = Arena.Spawn("Red", new Vector2(1f, 0f), "Plain");
+        var weapon = unit.Weapons[0];
+        weapon.Data.IsPlayUnitAnim = showsOnUnit;
+        Host.RunUntil(() => weapon.IsAttacking);
+        Host.Step();
+
+        Assert.Equal(clip, unit.FindBelow<Skeleton>()!.ClipOn()!.Name);
+    }
+
+    [Theory]
     [InlineData(WeaponType.Melee, 20)]
     [InlineData(WeaponType.Ranged, 20)]
     [InlineData(WeaponType.Ranged, 47)]
