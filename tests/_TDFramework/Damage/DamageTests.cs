@@ -47,6 +47,20 @@ public sealed class DamageTests : ArenaTest
         Assert.Equal(attackerLeft, weapon.Unit.GetRemainHp(), 3);
     }
 
+    [Theory]
+    [InlineData(0.1f, "Mend")]
+    [InlineData(0f, "Spark")]
+    public void StolenHealthShowsTheUnitsEffectWhenTheUnitStealsAndElseTheWeapons(float unitShare, string shown)
+    {
+        var (weapon, victim) = (Armed(), Dummy());
+        weapon.Unit.SetHPRatio(0.5f);
+        weapon.Unit.Stat.LifeSteal = new LifestealData { Percent = unitShare, Effect = Seen("Mend") };
+        weapon.Data.LifeSteal = new LifestealData { Percent = 0.1f, Effect = Seen("Spark") };
+        victim.TakeDamage(weapon, new DealDamageData { effects = DealDamageDataFlags.Impact });
+
+        Assert.Equal([shown], ((string[])["Mend", "Spark"]).Where(id => Manager.GetVisualEffectPool(id).All.Count > 0));
+    }
+
     [Fact]
     public void AHitThatResistanceBringsToNothingIsNeitherCountedNorShown()
     {
@@ -70,7 +84,7 @@ public sealed class DamageTests : ArenaTest
         var unit = Dummy();
         Hurt(unit, 100 - healthBefore);
         (unit.StatBonus.HealAddPercent, unit.StatBonus.HealAddValue) = (healPercent, healValue);
-        unit.Heal(new HealthRecovery(null, 10, new TDEffect { effects = UnitEffectFlags.VisualEffect, VisualEffectId = "Mend" }));
+        unit.Heal(new HealthRecovery(null, 10, Seen("Mend")));
 
         Assert.Equal((health, shown), ((int)unit.GetRemainHp(), Manager.GetVisualEffectPool("Mend").All.Count));
     }
@@ -111,7 +125,7 @@ public sealed class DamageTests : ArenaTest
     [Fact]
     public void PermanentStatusesAndBuffsWithoutADurationLastOn()
     {
-        var (weapon, unit) = (Armed(), Dummy());
+        var (weapon, unit) = (Armed(), Dummy(2f, 1f));
         var hits = HitTimes(unit);
         unit.AddUnitEffect("Burning", 0.5f, permanent: true);
         unit.AddDOT(new DOT(weapon, unit, new DOTData { Permanent = true, Interval = 1f, Duration = 0.5f }));
@@ -121,7 +135,9 @@ public sealed class DamageTests : ArenaTest
         Host.Run(3.5f);
 
         AssertTimes([0f, 1f, 2f, 3f], hits);
-        Assert.Equal(("Burning", 30f), (Assert.Single(unit.VisualEffects).Id, unit.GetSpeed()));
+        var effect = Assert.Single(unit.VisualEffects);
+        Assert.Equal(("Burning", 30f), (effect.Id, unit.GetSpeed()));
+        AssertNear(unit.GetPosition(), effect.Transform.Position.XY);
     }
 
     [Fact]
@@ -191,4 +207,6 @@ public sealed class DamageTests : ArenaTest
         Host.Run(0.5f);
         Assert.Empty(unit.VisualEffects);
     }
+
+    private static TDEffect Seen(string visualEffectId) => new() { effects = UnitEffectFlags.VisualEffect, VisualEffectId = visualEffectId };
 }
