@@ -55,6 +55,31 @@ public sealed class UnitTests : ArenaTest
         Assert.False(unit.SceneObject.IsActive);
     }
 
+    [Fact]
+    public void ADeathPhaseWithoutATimeLeavesTheBodyLying()
+    {
+        var unit = Arena.Spawn("Red", new Vector2(5f, 0f));
+        unit.UnitDie!.DieTime = 0f;
+        Kill(unit);
+        Host.Run(2f);
+
+        Assert.Equal(("die", true), (unit.FindBelow<Skeleton>()!.ClipOn()!.Name, unit.SceneObject.IsActive));
+    }
+
+    [Fact]
+    public void AWeaponIsTakenOffByItsPlaceAndPlacesOutOfRangeAreIgnored()
+    {
+        var unit = Armed().Unit;
+        var second = Manager.CreateWeapon("Club")!;
+        unit.AddWeapon(second);
+        unit.RemoveWeapon(2);
+        unit.RemoveWeapon(-1);
+        unit.RemoveWeapon(0);
+
+        Assert.Equal((second, null), (unit.GetWeapon(0), unit.GetWeapon(1)));
+        Assert.Single(Manager.GetWeaponPool("Plain").Idle);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
