@@ -118,6 +118,20 @@ public sealed class ProjectileTests : ArenaTest
     }
 
     [Fact]
+    public void AProjectileThatStaysBurnsAllThatItCoversAtItsInterval()
+    {
+        (Data.Id, Data.FlyType, Data.LifeTime, Data.StayInterval, Data.DealCollisionDamage) =
+            ("Mine", ProjectileFlyType.Idle, 2f, 0.5f, false);
+        Unit[] units = [Dummy(1f), Dummy(0f, -1f), Dummy(4f)];
+        var hits = units.Select(HitTimes).ToList();
+        Launch(units[0]);
+        Host.Run(2.5f);
+
+        Assert.All(hits.Take(2), times => AssertTimes([0.5f, 1f, 1.5f], times));
+        Assert.Empty(hits[2]);
+    }
+
+    [Fact]
     public void AHomingProjectileDoesNotFollowItsTargetIntoItsNextLifeAndLingersWhenItEnds()
     {
         Data.FlyType = ProjectileFlyType.Homing;
@@ -165,6 +179,7 @@ public sealed class ProjectileTests : ArenaTest
 
         AssertTimes([0.2f, 0.25f, 0.5f, 0.75f], hits);
         Assert.Same(explosion, Assert.Single(Manager.GetExplosionPool("Blast").Idle));
+        Assert.Equal(2, Host.Sound.TimesPlayed("sfx_explosion"));
     }
 
     private Projectile Launch(Unit target, bool stops = false)
