@@ -13,6 +13,16 @@ public sealed class WeaponTests : ArenaTest
         Assert.Empty(far);
     }
 
+    [Fact]
+    public void AStrikeOnTwoIsHeardOnce()
+    {
+        Armed("Club", attacks: true);
+        Unit[] victims = [Dummy(1f), Dummy(0f, 1f)];
+        Host.Run(1.5f);
+
+        Assert.Equal((1, 2), (Host.Sound.TimesPlayed("sfx_swing"), victims.Count(victim => victim.GetRemainHp() < 100)));
+    }
+
     [Theory]
     [InlineData(true, "attack")]
     [InlineData(false, "idle")]
