@@ -62,6 +62,18 @@ public sealed class DamageTests : ArenaTest
     }
 
     [Fact]
+    public void AHitCanPlayAnAnimationOnItsVictimAtNormalSpeed()
+    {
+        var unit = Arena.Spawn("Red", Vector2.Zero);
+        var skeleton = unit.FindBelow<Skeleton>()!;
+        Host.Run(0.5f);
+        unit.Renderer!.SetTimeScale(0.2f);
+        unit.TakeDamage(new Damage { Amount = 1, Effect = new TDEffect { effects = UnitEffectFlags.AnimEffect, AnimEffectId = "attack" } }, null, null, null);
+
+        Assert.Equal(("attack", 1f), (skeleton.ClipOn()!.Name, skeleton.TimeScale));
+    }
+
+    [Fact]
     public void AHitThatResistanceBringsToNothingIsNeitherCountedNorShown()
     {
         var unit = Dummy();
@@ -168,6 +180,7 @@ public sealed class DamageTests : ArenaTest
         }
 
         Assert.Equal((2, 3, 2, 4), (unit.Buffs.Count, unit.DOTs.Count, unit.Knockbacks.Count, unit.Stuns.Count));
+        Assert.Equal(100, unit.GetRemainHp());
     }
 
     [Theory]

@@ -56,6 +56,16 @@ public sealed class UnitTests : ArenaTest
     }
 
     [Fact]
+    public void SettingAShareOfHealthBringsTheDeadBack()
+    {
+        var unit = Dummy();
+        Kill(unit);
+        unit.SetHPRatio(0.5f);
+
+        Assert.Equal((50d, true), (unit.GetRemainHp(), unit.IsAlive()));
+    }
+
+    [Fact]
     public void ADeathPhaseWithoutATimeLeavesTheBodyLying()
     {
         var unit = Arena.Spawn("Red", new Vector2(5f, 0f));
