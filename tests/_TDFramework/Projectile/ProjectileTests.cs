@@ -39,6 +39,19 @@ public sealed class ProjectileTests : ArenaTest
         Assert.Equal(new Vector3(0.6f), projectile.Transform.LocalScale);
     }
 
+    [Fact]
+    public void AProjectileThatStopsAtItsTargetAndDoesNotExplodeRestsThereUntilItsLifetimeEnds()
+    {
+        (Data.Speed, Data.LifeTime) = (400f, 1f);
+        var projectile = Launch(Dummy(2f, 5f), stops: true, explodes: false);
+        Host.Run(0.5f);
+        AssertNear(new Vector2(2f, 5f), projectile.Transform.Position.XY);
+        Assert.True(projectile.IsRunning);
+
+        Host.Run(0.6f);
+        Assert.False(projectile.IsRunning);
+    }
+
     [Theory]
     [InlineData(ProjectileFlyType.Arc, 2f)]
     [InlineData(ProjectileFlyType.ArcFollowTarget, 3f)]
@@ -182,7 +195,7 @@ public sealed class ProjectileTests : ArenaTest
         Assert.Equal(2, Host.Sound.TimesPlayed("sfx_explosion"));
     }
 
-    private Projectile Launch(Unit target, bool stops = false)
+    private Projectile Launch(Unit target, bool stops = false, bool? explodes = null)
     {
         _weapon.RangedShootOne(new ProjectileFlyParam
         {
@@ -190,7 +203,7 @@ public sealed class ProjectileTests : ArenaTest
             TargetPos = target.GetPosition(),
             Direction = target.GetPosition().Normalized,
             StopAtTarget = stops,
-            ExploseOnComplete = stops,
+            ExploseOnComplete = explodes ?? stops,
         });
         return Assert.Single(Flying(Data.Id));
     }
