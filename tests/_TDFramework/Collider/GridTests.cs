@@ -68,8 +68,14 @@ public sealed class GridTests : ArenaTest
     {
         var body = Body(null);
         body.SetupFalling(2f);
-        body.Failling(1f);
-        AssertNear(new Vector2(2f, -12f), body.Transform.Position.XY);
+        var speeds = Enumerable.Range(0, 12).Select(_ =>
+        {
+            var from = body.Transform.Position.Y;
+            body.Failling(0.1f);
+            return Scalar.RoundToInt((body.Transform.Position.Y - from) / 0.1f);
+        });
+        Assert.Equal([-2, -4, -5, -7, -9, -11, -12, -12, -12, -12, -12, -12], speeds);
+        Assert.Equal(2.4f, body.Transform.Position.X, 0.001f);
 
         body.Transform.Position = Vector3.Zero;
         body.Reset();

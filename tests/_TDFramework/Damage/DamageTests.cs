@@ -3,13 +3,15 @@ namespace TD.Tests;
 public sealed class DamageTests : ArenaTest
 {
     [Theory]
-    [InlineData(false, false, 50, 1)]
-    [InlineData(true, false, 60, 1)]
-    [InlineData(false, true, 50, 0)]
-    public void TheInvisibleEscapeOnlyTheDamageAndTheInvulnerableEverything(bool invisible, bool invulnerable, int health, int stuns)
+    [InlineData(0.5f, false, false, 50, 1)]
+    [InlineData(0.5f, true, false, 60, 1)]
+    [InlineData(0.5f, false, true, 50, 0)]
+    [InlineData(1f, false, false, 100, 1)]
+    public void TheInvisibleEscapeOnlyTheDamageAndTheInvulnerableEverythingAndTheHealComesLast(
+        float healthBefore, bool invisible, bool invulnerable, int health, int stuns)
     {
         var unit = Dummy();
-        unit.SetHPRatio(0.5f);
+        unit.SetHPRatio(healthBefore);
         (unit.Invisible, unit.Invulnerable) = (invisible, invulnerable);
         unit.TakeDamage(Armed(), new DealDamageData
         {
@@ -43,6 +45,60 @@ public sealed class DamageTests : ArenaTest
 
         Assert.Equal(victimLeft, victim.GetRemainHp(), 3);
         Assert.Equal(attackerLeft, weapon.Unit.GetRemainHp(), 3);
+    }
+
+    [Theory]
+    [InlineData(0.1f, "Mend")]
+    [InlineData(0f, "Spark")]
+    public void StolenHealthShowsTheUnitsEffectWhenTheUnitStealsAndElseTheWeapons(float unitShare, string shown)
+    {
+        var (weapon, victim) = (Armed(), Dummy());
+        weapon.Unit.SetHPRatio(0.5f);
+        weapon.Unit.Stat.LifeSteal = new LifestealData { Percent = unitShare, Effect = Seen("Mend") };
+        weapon.Data.LifeSteal = new LifestealData { Percent = 0.1f, Effect = Seen("Spark") };
+        victim.TakeDamage(weapon, new DealDamageData { effects = DealDamageDataFlags.Impact });
+
+        Assert.Equal([shown], ((string[])["Mend", "Spark"]).Where(id => Manager.GetVisualEffectPool(id).All.Count > 0));
+    }
+
+    [Fact]
+    public void AHitCanPlayAnAnimationOnItsVictimAtNormalSpeed()
+    {
+        var unit = Arena.Spawn("Red", Vector2.Zero);
+        var skeleton = unit.FindBelow<Skeleton>()!;
+        Host.Run(0.5f);
+        unit.Renderer!.SetTimeScale(0.2f);
+        unit.TakeDamage(new Damage { Amount = 1, Effect = new TDEffect { effects = UnitEffectFlags.AnimEffect, AnimEffectId = "attack" } }, null, null, null);
+
+        Assert.Equal(("attack", 1f), (skeleton.ClipOn()!.Name, skeleton.TimeScale));
+    }
+
+    [Fact]
+    public void AHitThatResistanceBringsToNothingIsNeitherCountedNorShown()
+    {
+        var unit = Dummy();
+        var hits = HitTimes(unit);
+        unit.StatBonus.TakeDamageAddPercent = -1f;
+        unit.TakeDamage(Armed(), new DealDamageData { effects = DealDamageDataFlags.Impact });
+
+        Assert.Equal((100d, 0, 0), (unit.GetRemainHp(), hits.Count, Manager.GetDamageNumberPool().All.Count));
+    }
+
+    [Theory]
+    [InlineData(50, 0f, 0d, 60, 1)]
+    [InlineData(50, 0.5f, 0.5d, 70, 1)]
+    [InlineData(95, 0f, 0d, 100, 1)]
+    [InlineData(100, 0f, 0d, 100, 0)]
+    [InlineData(0, 0f, 0d, 0, 0)]
+    public void AHealGrowsWithItsBonusesFillsUpToTheMaximumAndPassesOverTheUnhurtAndTheDead(
+        int healthBefore, float healPercent, double healValue, int health, int shown)
+    {
+        var unit = Dummy();
+        Hurt(unit, 100 - healthBefore);
+        (unit.StatBonus.HealAddPercent, unit.StatBonus.HealAddValue) = (healPercent, healValue);
+        unit.Heal(new HealthRecovery(null, 10, Seen("Mend")));
+
+        Assert.Equal((health, shown), ((int)unit.GetRemainHp(), Manager.GetVisualEffectPool("Mend").All.Count));
     }
 
     [Fact]
@@ -79,6 +135,24 @@ public sealed class DamageTests : ArenaTest
     }
 
     [Fact]
+    public void PermanentStatusesAndBuffsWithoutADurationLastOn()
+    {
+        var (weapon, unit) = (Armed(), Dummy(2f, 1f));
+        var hits = HitTimes(unit);
+        unit.AddUnitEffect("Burning", 0.5f, permanent: true);
+        unit.AddDOT(new DOT(weapon, unit, new DOTData { Permanent = true, Interval = 1f, Duration = 0.5f }));
+        var haste = new UnitStatBonus { SpeedAddValue = 5f };
+        unit.AddBuff(new Buff(weapon, unit, new BuffData { Pernament = true, Duration = 0.5f, StatBonus = haste }));
+        unit.AddBuff(new Buff(weapon, unit, new BuffData { Duration = 0f, StatBonus = haste }));
+        Host.Run(3.5f);
+
+        AssertTimes([0f, 1f, 2f, 3f], hits);
+        var effect = Assert.Single(unit.VisualEffects);
+        Assert.Equal(("Burning", 30f), (effect.Id, unit.GetSpeed()));
+        AssertNear(unit.GetPosition(), effect.Transform.Position.XY);
+    }
+
+    [Fact]
     public void LongFramesCostDamageOverTimeNoTick()
     {
         Host.FrameSeconds = 1f / 20f;
@@ -106,10 +180,14 @@ public sealed class DamageTests : ArenaTest
         }
 
         Assert.Equal((2, 3, 2, 4), (unit.Buffs.Count, unit.DOTs.Count, unit.Knockbacks.Count, unit.Stuns.Count));
+        Assert.Equal(100, unit.GetRemainHp());
     }
 
-    [Fact]
-    public void AKnockbackPushesAwayAndRestartsTheCooldownOfTheHeldUnit()
+    [Theory]
+    [InlineData(false, 0f, 0f, 0f, 3f)]
+    [InlineData(true, 3f, -4f, 0.6f, 1.2f)]
+    public void AKnockbackPushesAwayOrItsOwnWayAndRestartsTheCooldownOfTheHeldUnit(
+        bool isStatic, float staticX, float staticY, float endX, float endY)
     {
         var attacker = Armed();
         var hits = HitTimes(attacker.Unit);
@@ -117,10 +195,11 @@ public sealed class DamageTests : ArenaTest
         var ends = 0;
         unit.OnEndKnockback += () => ends++;
         Host.Run(0.9f);
-        unit.AddKnockback(new Knockback(attacker, unit, new KnockbackData { Force = 40f }));
+        var push = new KnockbackData { Force = 40f, IsStaticDirection = isStatic, StaticDirection = new Vector2(staticX, staticY) };
+        unit.AddKnockback(new Knockback(attacker, unit, push));
         Host.Run(2f);
 
-        AssertNear(new Vector2(0f, 3f), unit.GetPosition(), 0.05f);
+        AssertNear(new Vector2(endX, endY), unit.GetPosition(), 0.05f);
         AssertTimes([2.4f], hits);
         Assert.Equal(1, ends);
     }
@@ -141,4 +220,6 @@ public sealed class DamageTests : ArenaTest
         Host.Run(0.5f);
         Assert.Empty(unit.VisualEffects);
     }
+
+    private static TDEffect Seen(string visualEffectId) => new() { effects = UnitEffectFlags.VisualEffect, VisualEffectId = visualEffectId };
 }

@@ -28,6 +28,30 @@ public sealed class ProjectileTests : ArenaTest
         AssertNear(target.GetPosition(), projectile.Transform.Position.XY, flight == ProjectileFlyType.Homing ? 0.1f : 0.001f);
     }
 
+    [Fact]
+    public void ALaunchMarksItsAimPointAndTheProjectileFliesAtItsSize()
+    {
+        (Data.AimEffectId, Data.Size) = ("Spark", 0.6f);
+        var target = Dummy(3f, 1f);
+        var projectile = Launch(target);
+
+        AssertNear(target.GetPosition(), Assert.Single(Manager.GetVisualEffectPool("Spark").All).Transform.Position.XY);
+        Assert.Equal(new Vector3(0.6f), projectile.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void AProjectileThatStopsAtItsTargetAndDoesNotExplodeRestsThereUntilItsLifetimeEnds()
+    {
+        (Data.Speed, Data.LifeTime) = (400f, 1f);
+        var projectile = Launch(Dummy(2f, 5f), stops: true, explodes: false);
+        Host.Run(0.5f);
+        AssertNear(new Vector2(2f, 5f), projectile.Transform.Position.XY);
+        Assert.True(projectile.IsRunning);
+
+        Host.Run(0.6f);
+        Assert.False(projectile.IsRunning);
+    }
+
     [Theory]
     [InlineData(ProjectileFlyType.Arc, 2f)]
     [InlineData(ProjectileFlyType.ArcFollowTarget, 3f)]
@@ -91,16 +115,33 @@ public sealed class ProjectileTests : ArenaTest
         Assert.Equal(80, target.GetRemainHp());
     }
 
-    [Fact]
-    public void AShellHitsTheNearestAroundItAndLeavesABlastAimedLikeItself()
+    [Theory]
+    [InlineData(0, new[] { 90, 80, 80, 90, 100 })]
+    [InlineData(2, new[] { 100, 80, 80, 100, 100 })]
+    public void AShellHitsTheNearestAroundItAndLeavesABlastAimedLikeItselfThatHitsUpToItsPenetration(int blastPenetration, int[] health)
     {
         (Data.Id, Data.LifeTime, Data.Speed, Data.Penetration, Data.CreateExplosion) = ("Shell", 0.1f, 0f, 2, true);
+        Data.Explosion.Penetration = blastPenetration;
         Unit[] units = [Dummy(0.9f), Dummy(0.3f), Dummy(0.6f), Dummy(1.3f), Dummy(2f)];
         Launch(units[0]);
         Host.Run(1f);
 
-        Assert.Equal([90, 80, 80, 90, 100], units.Select(unit => (int)unit.GetRemainHp()));
+        Assert.Equal(health, units.Select(unit => (int)unit.GetRemainHp()));
         Assert.Equal(100, _weapon.Unit.GetRemainHp());
+    }
+
+    [Fact]
+    public void AProjectileThatStaysBurnsAllThatItCoversAtItsInterval()
+    {
+        (Data.Id, Data.FlyType, Data.LifeTime, Data.StayInterval, Data.DealCollisionDamage) =
+            ("Mine", ProjectileFlyType.Idle, 2f, 0.5f, false);
+        Unit[] units = [Dummy(1f), Dummy(0f, -1f), Dummy(4f)];
+        var hits = units.Select(HitTimes).ToList();
+        Launch(units[0]);
+        Host.Run(2.5f);
+
+        Assert.All(hits.Take(2), times => AssertTimes([0.5f, 1f, 1.5f], times));
+        Assert.Empty(hits[2]);
     }
 
     [Fact]
@@ -151,9 +192,10 @@ public sealed class ProjectileTests : ArenaTest
 
         AssertTimes([0.2f, 0.25f, 0.5f, 0.75f], hits);
         Assert.Same(explosion, Assert.Single(Manager.GetExplosionPool("Blast").Idle));
+        Assert.Equal(2, Host.Sound.TimesPlayed("sfx_explosion"));
     }
 
-    private Projectile Launch(Unit target, bool stops = false)
+    private Projectile Launch(Unit target, bool stops = false, bool? explodes = null)
     {
         _weapon.RangedShootOne(new ProjectileFlyParam
         {
@@ -161,7 +203,7 @@ public sealed class ProjectileTests : ArenaTest
             TargetPos = target.GetPosition(),
             Direction = target.GetPosition().Normalized,
             StopAtTarget = stops,
-            ExploseOnComplete = stops,
+            ExploseOnComplete = explodes ?? stops,
         });
         return Assert.Single(Flying(Data.Id));
     }

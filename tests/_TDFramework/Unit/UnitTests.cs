@@ -50,9 +50,44 @@ public sealed class UnitTests : ArenaTest
 
         Hurt(unit, 1000);
         Host.Run(0.45f);
-        Assert.Equal(("die", true), (skeleton.ClipOn()!.Name, unit.IsRunning));
+        Assert.Equal(("die", true, 1), (skeleton.ClipOn()!.Name, unit.IsRunning, Host.Sound.TimesPlayed("sfx_enemy_die")));
         Host.Run(0.1f);
         Assert.False(unit.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void SettingAShareOfHealthBringsTheDeadBack()
+    {
+        var unit = Dummy();
+        Kill(unit);
+        unit.SetHPRatio(0.5f);
+
+        Assert.Equal((50d, true), (unit.GetRemainHp(), unit.IsAlive()));
+    }
+
+    [Fact]
+    public void ADeathPhaseWithoutATimeLeavesTheBodyLying()
+    {
+        var unit = Arena.Spawn("Red", new Vector2(5f, 0f));
+        unit.UnitDie!.DieTime = 0f;
+        Kill(unit);
+        Host.Run(2f);
+
+        Assert.Equal(("die", true), (unit.FindBelow<Skeleton>()!.ClipOn()!.Name, unit.SceneObject.IsActive));
+    }
+
+    [Fact]
+    public void AWeaponIsTakenOffByItsPlaceAndPlacesOutOfRangeAreIgnored()
+    {
+        var unit = Armed().Unit;
+        var second = Manager.CreateWeapon("Club")!;
+        unit.AddWeapon(second);
+        unit.RemoveWeapon(2);
+        unit.RemoveWeapon(-1);
+        unit.RemoveWeapon(0);
+
+        Assert.Equal((second, null), (unit.GetWeapon(0), unit.GetWeapon(1)));
+        Assert.Single(Manager.GetWeaponPool("Plain").Idle);
     }
 
     [Theory]

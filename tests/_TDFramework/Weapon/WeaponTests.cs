@@ -13,6 +13,31 @@ public sealed class WeaponTests : ArenaTest
         Assert.Empty(far);
     }
 
+    [Fact]
+    public void AStrikeOnTwoIsHeardOnce()
+    {
+        Armed("Club", attacks: true);
+        Unit[] victims = [Dummy(1f), Dummy(0f, 1f)];
+        Host.Run(1.5f);
+
+        Assert.Equal((1, 2), (Host.Sound.TimesPlayed("sfx_swing"), victims.Count(victim => victim.GetRemainHp() < 100)));
+    }
+
+    [Theory]
+    [InlineData(true, "attack")]
+    [InlineData(false, "idle")]
+    public void AnAttackShowsOnItsUnitUnlessItsWeaponSaysOtherwise(bool showsOnUnit, string clip)
+    {
+        Armed();
+        var unit = Arena.Spawn("Red", new Vector2(1f, 0f), "Plain");
+        var weapon = unit.Weapons[0];
+        weapon.Data.IsPlayUnitAnim = showsOnUnit;
+        Host.RunUntil(() => weapon.IsAttacking);
+        Host.Step();
+
+        Assert.Equal(clip, unit.FindBelow<Skeleton>()!.ClipOn()!.Name);
+    }
+
     [Theory]
     [InlineData(WeaponType.Melee, 20)]
     [InlineData(WeaponType.Ranged, 20)]
@@ -77,14 +102,16 @@ public sealed class WeaponTests : ArenaTest
     [InlineData("Seeker", ProjectileShootMultipleType.MultiTarget, 0, 0)]
     [InlineData("Seeker", ProjectileShootMultipleType.MultiTarget, 2, 3)]
     [InlineData("Plain", ProjectileShootMultipleType.Rain, 0, 3)]
-    public void AVolleyOfThreeFiresWhatItsTargetsAllow(string weaponId, ProjectileShootMultipleType pattern, int targets, int fired)
+    [InlineData("Plain", ProjectileShootMultipleType.Rain, 0, 0, true)]
+    public void AVolleyOfThreeFiresWhatItsTargetsAllow(
+        string weaponId, ProjectileShootMultipleType pattern, int targets, int fired, bool needsTarget = false)
     {
         for (var i = 1; i <= targets; i++)
         {
             Dummy(i);
         }
 
-        Volley(pattern, 3, weaponId);
+        Volley(pattern, 3, weaponId, needsTarget);
         Assert.Equal(fired, Flying("Orb").Count);
     }
 
@@ -109,6 +136,27 @@ public sealed class WeaponTests : ArenaTest
         Assert.Equal(6, Flying("Orb").Count);
     }
 
+    [Fact]
+    public void ABonusSpeedsUpLengthensAndFeedsAWeaponUntilItIsTakenOffAgain()
+    {
+        var weapon = Armed(attacks: true);
+        (weapon.Data.AttackSpeed, weapon.Data.LifeSteal.Percent) = (2f, 0.1f);
+        var bonus = new WeaponBonus
+        {
+            AttackSpeedAddPercent = 0.5f,
+            AttackSpeedAddValue = 1f,
+            AttackRangeAddPercent = 0.5f,
+            AttackRangeAddValue = 1f,
+            LifeStealAddPercent = 1f,
+        };
+        weapon.Bonus.Merge(bonus);
+        Host.Run(0.1f);
+        Assert.Equal((0.15f, 8.5f, 0.2f), (weapon.GetCoolDown(), weapon.GetAttackRange(), weapon.GetLifeStealPercent()), Near);
+
+        weapon.Bonus.RemoveMerge(bonus);
+        Assert.Equal((0.4f, 5f, 0.1f), (weapon.GetCoolDown(), weapon.GetAttackRange(), weapon.GetLifeStealPercent()), Near);
+    }
+
     [Theory]
     [InlineData(-1f)]
     [InlineData(-1.5f)]
@@ -121,12 +169,15 @@ public sealed class WeaponTests : ArenaTest
         Assert.Empty(hits);
     }
 
-    private void Volley(ProjectileShootMultipleType pattern, int count, string weaponId = "Plain")
+    private void Volley(ProjectileShootMultipleType pattern, int count, string weaponId = "Plain", bool needsTarget = false)
     {
         var weapon = Armed(weaponId);
         var ranged = weapon.Data.RangedData;
-        (ranged.NeedTarget, ranged.ProjectileShootMultipleType, ranged.ProjectileNumber) = (false, pattern, count);
+        (ranged.NeedTarget, ranged.ProjectileShootMultipleType, ranged.ProjectileNumber) = (needsTarget, pattern, count);
         weapon.Radar.Scan();
         weapon.RangedShoot();
     }
+
+    private static bool Near((float, float, float) a, (float, float, float) b) =>
+        MathF.Abs(a.Item1 - b.Item1) < 0.02f && MathF.Abs(a.Item2 - b.Item2) < 0.001f && MathF.Abs(a.Item3 - b.Item3) < 0.001f;
 }
