@@ -21,12 +21,14 @@ public sealed class LaunchTests : DesktopTest
         Assert.False(Directory.Exists(game.DataFolder));
     }
 
-    [Fact]
-    public void AStageThatTheSceneHasStartsIt()
+    [Theory]
+    [InlineData("pipe_demo", 10)]
+    [InlineData("scene_main", 11)]
+    public void AStageThatTheSceneHasStartsItAndASceneWithoutStagesPaysItNoHeed(string scene, int stage)
     {
-        using var game = Launch("--scene pipe_demo --stage 10");
+        using var game = Launch($"--scene {scene} --stage {stage}");
 
-        game.WaitForLog("pipe_demo is open");
+        game.WaitForLog($"{scene} is open");
         Assert.Equal(0, game.Close());
     }
 

@@ -122,17 +122,25 @@ public sealed partial class GameplayManager : ManualSingletonMono<GameplayManage
     {
         _enemyKilledInRoom++;
         _totalKilled++;
-        CheckClearedRoom();
-    }
-
-    /// <summary>Announces the room cleared when no enemy is still awaited, after a kill or after one that never came.</summary>
-    public void CheckClearedRoom()
-    {
         if (IsRoomCleared)
         {
             OnClearAllEnemyInRoom?.Invoke();
             CheckFinishRoom();
         }
+    }
+
+    /// <summary>
+    /// Follows an enemy that the room no longer waits for. If the kills now just reach the room's total, the last kill has
+    /// cleared the room after all; a room where nobody was killed is left uncleared, as one whose waves send nobody, and only ends.
+    /// </summary>
+    public void OnEnemyForgotten()
+    {
+        if (_enemyKilledInRoom > 0 && _enemyKilledInRoom == _enemySpawnManager.TotalEnemyInRoom)
+        {
+            OnClearAllEnemyInRoom?.Invoke();
+        }
+
+        CheckFinishRoom();
     }
 
     /// <summary>Moves on, once for each room, when the train has crossed it and its enemies are dead.</summary>

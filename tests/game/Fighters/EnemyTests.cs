@@ -56,6 +56,37 @@ public sealed class EnemyTests : StagedFight
         Assert.Equal(1, Run.TotalKilled);
     }
 
+    [Theory]
+    [InlineData("1|1|1|Fast|2|0|0|0.1|1|1|1||", 0, 0)]
+    [InlineData("1|1|1|Melee|1|0|0|0.1|1|1|1||\n1|1|2|Fast|1|0|40|0.1|1|1|1||", 1, 1)]
+    [InlineData("1|1|1|Melee|2|0|0|0.1|1|1|1||\n1|1|2|Fast|0|0|0|0.1|1|1|1||", 2, 1)]
+    public void AnEnemyThatCannotBeMadeIsNotAwaitedYetClearsNoRoomThatNobodyWasKilledIn(string waves, int kills, int clears)
+    {
+        Begin(OneRoom, (nameof(ConfigStageRoomTurn), waves), (nameof(ConfigEnemy), "Melee|FollowTrain|Normal|Exp1|20|8|50|1.4|1|1"));
+        Hero.Unit.Weapons[0].Pause = true;
+        var cleared = 0;
+        Run.OnClearAllEnemyInRoom += () => cleared++;
+        Await(() => Enemies.Count == kills);
+        var enemies = Enemies;
+
+        // The train is across the room before the last kill, which alone may let the room end.
+        for (var i = 0; i < kills; i++)
+        {
+            if (i == kills - 1)
+            {
+                Await(() => Train.Transform.Position.Y >= 23.99f);
+                Host.Run(0.5f);
+                Assert.False(Run.IsEndGame);
+            }
+
+            Kill(enemies[i]);
+        }
+
+        Await(() => Run.IsEndGame);
+        Assert.NotEmpty(TakeErrors());
+        Assert.Equal((clears, kills), (cleared, Run.TotalKilled));
+    }
+
     [Fact]
     public void TheWavesOfARoomThatClosedSendNobodyIntoTheNext()
     {

@@ -113,7 +113,7 @@ internal static class PlayCommand
 
     private static int Run(PlaySettings settings, SeedRange seeds)
     {
-        if (ContentLibrary.Default.ObjectionToStartingIn(settings.Scene) is { } objection)
+        if (settings.Objection is { } objection)
         {
             Console.Error.WriteLine(objection);
             return 1;

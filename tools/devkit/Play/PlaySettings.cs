@@ -10,4 +10,8 @@ internal sealed record PlaySettings(string Scene, int? Stage, int FrameRate, str
 
     /// <summary>Starts part-way through the game: at the given stage or one that the seed picks, with a save to match.</summary>
     public bool IsVeteran { get; init; }
+
+    /// <summary>Why these games cannot be played, as the game itself would refuse them: the scene or its stage. Null when they can.</summary>
+    public string? Objection => ContentLibrary.Default.ObjectionToStartingIn(Scene)
+        ?? (Stage is { } stage ? ContentLibrary.Default.ObjectionToStage(Scene, stage) : null);
 }

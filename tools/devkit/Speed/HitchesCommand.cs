@@ -25,7 +25,7 @@ internal static class HitchesCommand
 
     private static int Run(PlaySettings settings, int games)
     {
-        if (ContentLibrary.Default.ObjectionToStartingIn(settings.Scene) is { } objection)
+        if (settings.Objection is { } objection)
         {
             Console.Error.WriteLine(objection);
             return 1;

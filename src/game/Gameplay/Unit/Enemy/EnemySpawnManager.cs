@@ -48,11 +48,11 @@ public sealed class EnemySpawnManager : TDObject
         }
     }
 
-    /// <summary>Takes an enemy that could not be made out of the room's total, so that the room can still be cleared.</summary>
+    /// <summary>Takes an enemy that could not be made out of the room's total, so that the room can still end.</summary>
     public void ForgetEnemy()
     {
         TotalEnemyInRoom--;
-        GameplayManager.Required.CheckClearedRoom();
+        GameplayManager.Required.OnEnemyForgotten();
     }
 
     public override void UpdateDt(float dt)

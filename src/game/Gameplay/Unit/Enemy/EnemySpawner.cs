@@ -54,7 +54,13 @@ public sealed class EnemySpawner(TrainController trainController, ConfigStageRoo
             || TDObjectManager.Required.CreateUnit(enemyId.ToString()) is not { Controller: EnemyController enemy })
         {
             Log.Error($"The enemy {enemyId} lacks its row or its template.");
-            GameplayManager.Required.EnemySpawnManager.ForgetEnemy();
+
+            // A wave of no enemies still sends one, which its room never counted on.
+            if (_spawnedCount < TotalSpawnCount)
+            {
+                GameplayManager.Required.EnemySpawnManager.ForgetEnemy();
+            }
+
             return;
         }
 
