@@ -14,7 +14,7 @@ public sealed class HeroTests : StagedFight
 
         Hero.Setup(new()
         {
-            HpAddValue = 0.5,
+            HpAddValue = 20.5,
             HpAddFactor = 0.5f,
             AtkAddValue = 4,
             AtkAddFactor = 0.5f,
@@ -23,7 +23,7 @@ public sealed class HeroTests : StagedFight
         });
 
         var stat = Hero.Unit.Stat;
-        Assert.Equal((150d, 10d, 0.5f, 1.5f), (stat.MaxHP, stat.Attack, stat.CritRate, stat.CritDamage));
+        Assert.Equal((180d, 10d, 0.5f, 1.5f), (stat.MaxHP, stat.Attack, stat.CritRate, stat.CritDamage));
     }
 
     [Fact]
@@ -75,14 +75,15 @@ public sealed class HeroTests : StagedFight
     }
 
     [Fact]
-    public void HealingRestoresAShareOfTheHerosHealth()
+    public void HealingRestoresAShareOfTheHerosHealthAndThePotionBonus()
     {
         Stage();
-        Hurt(Hero.Unit, Hero.Unit.GetMaxHP() / 2);
+        GlobalBuff.HealPotion = 6f;
+        Hurt(Hero.Unit, 150);
 
         Hero.RecoveryHp(0.1f);
 
-        Assert.Equal(0.6f, Hero.Unit.GetHpRatio(), 0.001f);
+        Assert.Equal(150 + 30 + 6, Hero.Unit.GetRemainHp(), 0.001);
     }
 
     [Theory]

@@ -1,0 +1,72 @@
+namespace Vo.Tests;
+
+/// <summary>How a healing car keeps to its spot beside the train: it comes to rest past it, waits, chases once left behind, and slows to a halt.</summary>
+public sealed class HealingCarDrivingTests : StagedFight
+{
+    /// <summary>The template's chase ranges: it sets off when its spot is this far ahead, and rests within reach of it.</summary>
+    private const float StartChase = 2.5f;
+
+    private HealingCar _car = null!;
+
+    private float Speed { get; set; }
+
+    private Vector2 FromSpot => _car.Transform.Position.XY - _car.TargetPos;
+
+    private Transform Body => _car.Unit.Renderer!.Transform;
+
+    [Fact]
+    public void AHealingCarWaitsPastItsSpotUntilTheTrainPullsAwayThenChasesAndSlowsToAHaltPastItAgain()
+    {
+        Stage();
+        Train.CreateSurvivor(UnitId.HealingCar);
+        _car = (HealingCar)Train.AllSurvivors[0];
+        Host.Run(6f);
+        AssertRestingPastItsSpot();
+
+        Train.Pause = false;
+        Train.TrainRunning.SetMaxSpeed(300f);
+        Drive(until: () => Speed > 0.01f);
+        Assert.True(FromSpot.Y < 0f && FromSpot.Length() > StartChase, $"It set off {FromSpot} from its spot.");
+        var wobbled = false;
+        var fastest = 0f;
+        for (var frame = 0; frame < 75; frame++)
+        {
+            Drive();
+            fastest = MathF.Max(fastest, Speed);
+            wobbled |= MathF.Abs(Body.LocalScale.X - 1f) > 0.001f;
+        }
+
+        Assert.True(wobbled);
+        Assert.InRange(fastest, 3.5f, 4.5f);
+
+        Train.Pause = true;
+        Drive(until: () => FromSpot.Y > 0f);
+        var heading = _car.Transform.Angle;
+        Host.Run(0.25f);
+        Drive();
+        Assert.True(Speed > 1f, "It stopped dead.");
+        Host.Run(5f);
+        AssertRestingPastItsSpot();
+        Assert.Equal(heading, _car.Transform.Angle, 0.5f);
+        AssertNear(Vector2.One, Body.LocalScale.XY, 0.001f);
+    }
+
+    private void AssertRestingPastItsSpot()
+    {
+        var before = _car.Transform.Position;
+        Host.Run(1f);
+        Assert.Equal(before, _car.Transform.Position);
+        Assert.True(FromSpot.Y > 0f && FromSpot.Length() < 2f * StartChase, $"It rests {FromSpot} from its spot.");
+    }
+
+    private void Drive(Func<bool>? until = null)
+    {
+        do
+        {
+            var before = _car.Transform.Position;
+            Host.Step();
+            Speed = Vector3.Distance(before, _car.Transform.Position) / Host.FrameSeconds;
+        }
+        while (until is not null && !until());
+    }
+}
