@@ -76,5 +76,4 @@ public sealed class BuffaloBossLooksTests : BossFight
         // Thrown back, it whips its head up.
         Assert.InRange(Highest(BossState.Knockback, 0), 25f, 34f);
     }
-
 }
