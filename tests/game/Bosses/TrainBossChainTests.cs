@@ -48,4 +48,33 @@ public sealed class TrainBossChainTests : BossFight
         Assert.InRange(lags.Min(), -1f, 1f);
         Assert.InRange(lags.Max(), -1f, 1f);
     }
+
+    [Fact]
+    public void ASummoningCarBackFromItsPoolThrowsOnlyItsNewLoad()
+    {
+        const int Riders = 6;
+        var boss = Meet<TrainBossController>(EnemyId.TrainBoss);
+        var first = Summoner(boss);
+        var load = first.Transform.FindChild("Load")!.FindAllBelow<Unit>();
+        Await(() => !load[1].Transform.IsWithin(first.Transform));
+        Kill(first.Unit);
+        Await(() => !first.SceneObject.IsActive);
+        Host.Run(2f);
+        var landed = Brood().Count;
+
+        var second = Summoner(boss);
+        Assert.Same(first, second);
+        Await(() => !second.SceneObject.IsActive);
+
+        // What the first life left aboard or in the air is not thrown again.
+        Assert.Equal(landed + Riders, Brood().Count);
+    }
+
+    private static List<Unit> Brood() => [.. Playing(EnemyId.Melee), .. Playing(EnemyId.Fast)];
+
+    private static TrainBossCarController Summoner(TrainBossController boss)
+    {
+        boss.CreateCar(EnemyId.BossCarSummon, skipAppear: false);
+        return boss.AllCars[^1];
+    }
 }
