@@ -7,6 +7,12 @@ public abstract class BossFight : ShortRun
 
     protected static IReadOnlyList<Unit> Enemies => TDObjectManager.Required.GetUnitsByTeam("Enemy");
 
+    /// <summary>The visual effects of an id that are on screen.</summary>
+    protected static List<VisualEffectObject> Effects(string id) =>
+        [.. TDObjectManager.Required.GetVisualEffectPool(id).All.Where(effect => effect.SceneObject.IsActive)];
+
+    protected static List<Vector2> Shown(string id) => [.. Effects(id).Select(effect => effect.Transform.Position.XY)];
+
     protected static double Wounds(Unit unit) => Math.Round(unit.GetMaxHP() - unit.GetRemainHp());
 
     /// <summary>Where every sprite of a unit's view lies and how it looks.</summary>

@@ -39,12 +39,22 @@ public sealed class BuffaloBossTests : BossFight
     public void AChargeOfOneLongStepEndsAtItsAimAndHitsOnlyWhatLayOnTheWay(bool isTrainOnTheWay)
     {
         var boss = MeetBuffalo();
-        Await(() => boss.CurrentState == BossState.ChargePreparing);
+
+        // It sets off from afar, so that the middle of its path is out of reach of both ends.
+        var afar = Train.Transform.Position + new Vector3(14f, 0f, 0f);
+        Await(() =>
+        {
+            if (boss.CurrentState == BossState.Normal)
+            {
+                boss.Transform.Position = afar;
+            }
+
+            return boss.CurrentState == BossState.ChargePreparing;
+        });
         var path = boss.FindBelow<ArrowGuideSimple>()!.LineRenderer.Points.ToArray();
         Await(() => boss.CurrentState == BossState.Charging);
 
-        // Just behind the buffalo, the train is in reach of the step's start but not of its end.
-        Train.Transform.Position = (isTrainOnTheWay ? path[0] : new Vector2(0f, 100f)).WithZ();
+        Train.Transform.Position = (isTrainOnTheWay ? (path[0] + path[1]) / 2f : new Vector2(0f, 100f)).WithZ();
         boss.UpdateDT(10f);
 
         Assert.Equal(path[1], boss.Transform.Position.XY, (a, b) => Vector2.Distance(a, b) < 0.001f);
