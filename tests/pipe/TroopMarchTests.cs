@@ -3,6 +3,9 @@ namespace Zorvan.Tests;
 /// <summary>Where a troop goes once it is down on the battlefield, and what it goes after.</summary>
 public sealed class TroopMarchTests
 {
+    private static readonly Vector2 SlopeFoot = new(-3.35f, -3.45f);
+    private static readonly Vector2 SlopeTop = new(10.75f, -0.964f);
+
     [Fact]
     public void ATroopMarchesRightUntilAnEnemyLandsThenHuntsItDownAndHitsIt()
     {
@@ -48,5 +51,37 @@ public sealed class TroopMarchTests
         Assert.DoesNotContain(troop, Troops);
     }
 
+    [Fact]
+    public void ATroopThatDropsOntoTheSlopeRollsDownItAndFallsOffItsFootToTheGround()
+    {
+        using var stage = new Stage(Source(0, 3, facing: Down));
+        stage.Press("Play");
+        stage.Until(() => Troops.Exists(troop => troop.CurState == TroopController.State.MiddleFloor));
+        var troop = Troops.Single();
+        var view = troop.Unit.Renderer!.Transform;
+        var rolled = new List<(Vector3 At, float Tilt, Direction Facing)>();
+        stage.Host.FrameStarting += () =>
+        {
+            if (troop.CurState == TroopController.State.MiddleFloor)
+            {
+                rolled.Add((troop.Transform.Position, view.LocalAngle, troop.Unit.Renderer!.Direction));
+            }
+        };
+
+        stage.Until(() => troop.CurState == TroopController.State.Ground);
+
+        Assert.True(rolled.Count > 10, "It did not roll for long.");
+        Assert.All(rolled, roll => Assert.Equal(OnTheSlope(roll.At.X), roll.At.Y, tolerance: 0.05f));
+        Assert.All(rolled, roll => Assert.Equal((315f, Direction.Left), (roll.Tilt, roll.Facing)));
+        Assert.True(rolled.Zip(rolled.Skip(1)).All(pair => pair.Second.At.X < pair.First.At.X), "It did not keep rolling down.");
+        Assert.InRange(rolled[^1].At.X, SlopeFoot.X - 0.3f, SlopeFoot.X + 0.3f);
+        Assert.Equal(0f, view.LocalAngle);
+        Assert.InRange(troop.Transform.Position.X, Manager.Map.XLeft, SlopeFoot.X);
+        Assert.False(troop.Unit.Invisible);
+    }
+
     private static bool OnTheGround(TroopController troop) => troop.CurState == TroopController.State.Ground;
+
+    /// <summary>The chute of the battlefield runs straight from its foot up to its top.</summary>
+    private static float OnTheSlope(float x) => SlopeFoot.Y + (x - SlopeFoot.X) * (SlopeTop.Y - SlopeFoot.Y) / (SlopeTop.X - SlopeFoot.X);
 }
