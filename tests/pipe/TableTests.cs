@@ -59,12 +59,14 @@ public sealed class TableTests : IDisposable
         Load(("ConfigStageWave", """
             1|0|0|Gem:5;Gem;Gold:3;Gem:x|true|0|false|
             1|1|0|Gem:10_20|true|0|false|
+            2|0|0|Gold:3;Gem:0|true|0|false|
             """));
 
         Assert.Null(ZorvanUtils.GetBattleReward(stage: 1, wavePass: 0));
         Assert.Equal([new ZorvanItemInfo("Gem", ItemType.Gem, 5)], ZorvanUtils.GetBattleReward(stage: 1, wavePass: 1));
         Assert.Contains(
             ZorvanUtils.GetBattleReward(stage: 1, wavePass: 2)![0].Quantity, Enumerable.Range(15, 11).Select(gems => (double)gems));
+        Assert.Equal([], ZorvanUtils.GetBattleReward(stage: 2, wavePass: 1));
     }
 
     [Fact]
