@@ -10,15 +10,46 @@ public sealed class MapTests : ShortRun
         rail.TurnX = 3f;
         rail.Length = 100f;
 
-        rail.DrawSmoothLineByLength();
+        // Each layout draws its wander afresh; forty of them show every step of it.
+        List<float> wander = [];
+        for (var layout = 0; layout < 40; layout++)
+        {
+            rail.DrawSmoothLineByLength();
+            var points = rail.Points.Select(point => point.LocalPosition).ToList();
+            Assert.Equal([0f, 2f, 4f, 12f, 16f, 32.8f, 49.6f, 66.4f, 83.2f, 100f], points.Select(point => MathF.Round(point.Y, 2)));
+            Assert.Equal([0f, 2.625f, 3f, 3f, 3f], points[..5].Select(point => point.X));
+            Assert.All(points[7..], point => Assert.Equal(3f, point.X));
+            wander.AddRange(points[5..7].Select(point => point.X - 3f));
+        }
 
-        var points = rail.Points.Select(point => point.LocalPosition).ToList();
-        Assert.Equal([0f, 2f, 4f, 12f, 16f, 32.8f, 49.6f, 66.4f, 83.2f, 100f], points.Select(point => MathF.Round(point.Y, 2)));
-        Assert.Equal([0f, 2.625f, 3f, 3f, 3f], points[..5].Select(point => point.X));
-        Assert.All(points[5..7], point => Assert.Contains(point.X, new[] { 2f, 3f, 4f }));
-        Assert.All(points[7..], point => Assert.Equal(3f, point.X));
+        Assert.Equal([-1f, 0f, 1f], wander.Distinct().Order());
         Assert.Equal(99, rail.GetSmoothPath(force: false).Count);
         Assert.Equal(100f, rail.GetPointByLength(500f).Y, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void EveryRoomHasAGateTheFirstAStationAndSurvivorsKeepRedStallsInOddRoomsAndBlueInEven()
+    {
+        Begin("1|1|24|NPC|None|0|false|\n1|2|24|NPC|None|0|false|");
+        var first = Run.Map.CurrentRoom;
+
+        // Where each stands on its rail: the gate at the end of the swerve, the rest halfway through it.
+        Assert.Equal([("Gate", new Vector2(0f, 4f)), ("Station", new Vector2(0f, 2f)), ("NPCRed", new Vector2(0f, 2f))], Buildings(first));
+        Assert.Equal([("Gate", new Vector2(0f, 28f)), ("NPCBlue", new Vector2(0f, 26f))], Buildings(first.Childs[0]));
+    }
+
+    [Fact]
+    public void ATowerStandsBesideTheRailAsFarAlongAsItsRowSays()
+    {
+        Begin(OneRoom, (nameof(ConfigStageRoomTower), "1|1|Tower1|14|5|1|1|Tower\n1|1|Tower1|8|-3|1|1|Tower"));
+
+        var towers = TDObjectManager.Required.GetUnitsById("Tower1").OrderBy(tower => tower.Transform.Position.Y).ToList();
+
+        // The rail runs straight up to 16, so along it is up it.
+        Assert.Equal(2, towers.Count);
+        AssertNear(new Vector2(-3f, 8f), towers[0].Transform.Position.XY, tolerance: 0.1f);
+        AssertNear(new Vector2(5f, 14f), towers[1].Transform.Position.XY, tolerance: 0.1f);
+        Assert.All(towers, tower => Assert.True(tower.IsInPlay));
     }
 
     [Theory]
@@ -63,4 +94,14 @@ public sealed class MapTests : ShortRun
         Assert.NotEmpty(scenery);
         Assert.All(scenery, piece => Assert.True(rails.Min(point => Vector3.Distance(point, piece.Transform.Position)) > 2f));
     }
+
+    /// <summary>The buildings of a room, without those of the rooms that hang from it, each at its point of the rail.</summary>
+    private static List<(string, Vector2)> Buildings(MapRoom room) =>
+    [
+        .. room.FindAllBelow<MapEventObject>()
+            .Where(building => building.Transform.Parent == room.Transform)
+            .Select(building => (building.SceneObject.Name, Round((building.Transform.Position - building.AnchorPos).XY))),
+    ];
+
+    private static Vector2 Round(Vector2 at) => new(MathF.Round(at.X, 3), MathF.Round(at.Y, 3));
 }
