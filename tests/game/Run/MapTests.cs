@@ -28,6 +28,21 @@ public sealed class MapTests : ShortRun
     }
 
     [Fact]
+    public void EachRoomDrawsItsRailWhereTheTrainWillRun()
+    {
+        Begin(TwoRooms);
+
+        var next = Run.Map.CurrentRoom.Childs[0].Line;
+        var drawn = next.Require<LineRenderer>();
+
+        // The next room hangs from the end of the first, so its rail is drawn where the world has it, not where the room is.
+        Assert.True(drawn.WorldSpace);
+        Assert.Equal(next.GetSmoothPath(force: false).Select(point => point.XY), drawn.Points);
+        AssertNear(new Vector2(0f, 24f), drawn.Points[0]);
+        Assert.Equal(99, drawn.Points.Count);
+    }
+
+    [Fact]
     public void EveryRoomHasAGateTheFirstAStationAndSurvivorsKeepRedStallsInOddRoomsAndBlueInEven()
     {
         Begin("1|1|24|NPC|None|0|false|\n1|2|24|NPC|None|0|false|");
@@ -57,6 +72,7 @@ public sealed class MapTests : ShortRun
     [InlineData(25, -30, 1, 11)]
     [InlineData(25, 12, 13, 23)]
     [InlineData(25, 24, 13, 23)]
+    [InlineData(35, 12, 12, 21)]
     [InlineData(6, 3, 1, 5)]
     public void EnemiesComeFromTheCornersOfTheNearestSegment(int rows, int trainY, int bottom, int top)
     {
@@ -84,15 +100,18 @@ public sealed class MapTests : ShortRun
     }
 
     [Fact]
-    public void SceneryKeepsOffBothBranches()
+    public void SceneryKeepsOffBothBranchesHoweverWideTheySwerve()
     {
-        Begin("1|1|24|None|PathChoice|4|false|\n1|2|48|None|None|0|false|", (nameof(ConfigBgObstacleRate), "BgObstacle_1|1"));
+        Begin("1|1|24|None|PathChoice|12|false|\n1|2|48|None|None|0|false|", (nameof(ConfigBgObstacleRate), "BgObstacle_1|1"));
 
         var rails = Run.Map.CurrentRoom.Childs.SelectMany(room => room.Line.GetSmoothPath(force: false)).ToList();
         var scenery = Scenes.FindObject("Scenery 2")!.FindAllBelow<BgObstacle>();
 
+        // Each piece stands at the lower left corner of its square of 3, which no rail may cross.
         Assert.NotEmpty(scenery);
-        Assert.All(scenery, piece => Assert.True(rails.Min(point => Vector3.Distance(point, piece.Transform.Position)) > 2f));
+        Assert.All(scenery, piece => Assert.DoesNotContain(rails, point =>
+            point.X > piece.Transform.Position.X && point.X < piece.Transform.Position.X + 3f
+            && point.Y > piece.Transform.Position.Y && point.Y < piece.Transform.Position.Y + 3f));
     }
 
     /// <summary>The buildings of a room, without those of the rooms that hang from it, each at its point of the rail.</summary>
