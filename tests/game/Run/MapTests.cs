@@ -76,10 +76,11 @@ public sealed class MapTests : ShortRun
     [InlineData(6, 3, 1, 5)]
     public void EnemiesComeFromTheCornersOfTheNearestSegment(int rows, int trainY, int bottom, int top)
     {
+        // Cells of 2, so that the table's rows are half the heights.
         var grid = new MapSpawnEnemyPointGrid();
-        grid.Setup(Vector2.Zero, new Vector2(10f, rows), 1f, isFirstRoom: true, isLastRoom: false);
+        grid.Setup(Vector2.Zero, new Vector2(20f, 2f * rows), 2f, isFirstRoom: true, isLastRoom: false);
 
-        Assert.Equal([new(0f, bottom), new(0f, top), new(9f, top)], grid.GetEnemySpawnPoints(new Vector2(5f, trainY)));
+        Assert.Equal([new(0f, 2f * bottom), new(0f, 2f * top), new(18f, 2f * top)], grid.GetEnemySpawnPoints(new Vector2(10f, 2f * trainY)));
     }
 
     [Fact]
