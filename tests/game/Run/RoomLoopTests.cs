@@ -117,4 +117,17 @@ public sealed class RoomLoopTests : ShortRun
         Host.Input.Release(Key.Space);
         Host.Run(0.5f);
     }
+
+    [Fact]
+    public void TheProgressStripDropsTheEventsThatTheTrainHasPassedAsEachRoomStarts()
+    {
+        Begin("1|1|24|None|Boss|0|false|\n1|2|24|None|None|0|false|\n1|3|24|NPC|None|0|false|");
+        var events = UIManager.GetVisiblePopup(nameof(PopupName.GamePlay))!.FindAllBelow<Transform>().First(part => part.SceneObject.Name == "Events");
+        List<Sprite?> Shown() => [.. events.Children.Where(icon => icon.SceneObject.IsActive).Select(icon => icon.Require<Image>().Sprite)];
+        var icons = VoResourceManager.Required;
+
+        Assert.Equal([icons.GetCommonIcon(nameof(MapEvent.Boss)), icons.GetCommonIcon(nameof(MapEvent.NPC))], Shown());
+        Await(() => Run.Room == 2);
+        Assert.Equal([icons.GetCommonIcon(nameof(MapEvent.NPC))], Shown());
+    }
 }
