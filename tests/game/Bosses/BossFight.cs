@@ -60,14 +60,7 @@ public abstract class BossFight : ShortRun
     /// <summary>How far a part turns, from one extreme to the other, in the coming second.</summary>
     protected float SwingOf(Transform part)
     {
-        List<float> angles = [];
-        Host.RunUntil(
-            () =>
-            {
-                angles.Add(Scalar.AngleBetween(0f, part.LocalAngle));
-                return false;
-            },
-            limitSeconds: 1f);
+        var angles = Sample(() => Scalar.AngleBetween(0f, part.LocalAngle), 1f);
         return angles.Max() - angles.Min();
     }
 }

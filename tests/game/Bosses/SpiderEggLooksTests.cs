@@ -23,14 +23,7 @@ public sealed class SpiderEggLooksTests : BossFight
         Host.Step();
         Assert.True(shadow.IsActive);
         Assert.Equal(0f, egg.Transform.Angle);
-        var scales = new List<float>();
-        Host.RunUntil(
-            () =>
-            {
-                scales.Add(shell.LocalScale.X);
-                return false;
-            },
-            limitSeconds: 1.5f);
+        var scales = Sample(() => shell.LocalScale.X, 1.5f);
         Assert.InRange(scales.Min(), 0.99f, 1.01f);
         Assert.InRange(scales.Max(), 1.04f, 1.06f);
         Assert.Equal(0f, cracks.Alpha);
@@ -54,7 +47,6 @@ public sealed class SpiderEggLooksTests : BossFight
 
         // A still train keeps the spider at its station, where nothing but a volley turns it.
         Train.Pause = true;
-        var heights = new List<float>();
         Await(() => Vector2.Distance(boss.Transform.Position.XY, boss.GetTargetPos()) < 0.1f);
         var side = MathF.Sign(boss.Transform.Position.X - Train.GetCenterPosition().X);
 
@@ -63,13 +55,7 @@ public sealed class SpiderEggLooksTests : BossFight
         Await(() => Playing(EnemyId.SpiderEgg).Count > 0);
 
         Assert.Equal(side, MathF.Sign(boss.Unit.Renderer!.Transform.LocalScale.X));
-        Host.RunUntil(
-            () =>
-            {
-                heights.Add(body.LocalScale.Y);
-                return false;
-            },
-            limitSeconds: 0.3f);
+        var heights = Sample(() => body.LocalScale.Y, 0.3f);
         Assert.InRange(heights.Min(), 0.8f, 0.86f);
     }
 }

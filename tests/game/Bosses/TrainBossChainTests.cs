@@ -37,14 +37,7 @@ public sealed class TrainBossChainTests : BossFight
         // At the pace of the train the last three units would take it seconds more.
         Assert.True(SecondsUntil(() => Lag(boss) < 0.1f) < 0.8f);
 
-        var lags = new List<float>();
-        Host.RunUntil(
-            () =>
-            {
-                lags.Add(Lag(boss));
-                return false;
-            },
-            limitSeconds: 4f);
+        var lags = Sample(() => Lag(boss), 4f);
         Assert.InRange(lags.Min(), -1f, 1f);
         Assert.InRange(lags.Max(), -1f, 1f);
     }

@@ -53,15 +53,7 @@ public sealed class CompanionTests : StagedFight
         Train.CreateSurvivor(UnitId.HealingCar);
         var circle = Train.AllSurvivors[0].FindBelow<HealingCarRadarRenderer>()!.FindBelow<SpriteRenderer>()!.Transform;
         Host.Run(5f);
-        var sizes = new List<float>();
-
-        Host.RunUntil(
-            () =>
-            {
-                sizes.Add(circle.LocalScale.X);
-                return false;
-            },
-            limitSeconds: 4f);
+        var sizes = Sample(() => circle.LocalScale.X, 4f);
 
         // Two scans of 2 s each, reaching the full 4 and falling back once in between.
         Assert.InRange(sizes.Max(), 3.9f, 4.1f);

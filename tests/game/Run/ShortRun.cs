@@ -24,6 +24,20 @@ public abstract class ShortRun : HeadlessTest
 
     protected void Await(Func<bool> condition) => Assert.True(Host.RunUntil(condition, limitSeconds: 90f));
 
+    /// <summary>What <paramref name="read"/> gives after each frame of the coming <paramref name="seconds"/>.</summary>
+    protected List<float> Sample(Func<float> read, float seconds)
+    {
+        List<float> samples = [];
+        Host.RunUntil(
+            () =>
+            {
+                samples.Add(read());
+                return false;
+            },
+            limitSeconds: seconds);
+        return samples;
+    }
+
     /// <summary>Waits until a popup is open and has dealt its cards.</summary>
     protected UIPopup AwaitPopup(PopupName name)
     {
