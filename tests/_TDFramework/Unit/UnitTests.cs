@@ -55,6 +55,23 @@ public sealed class UnitTests : ArenaTest
         Assert.False(unit.SceneObject.IsActive);
     }
 
+    [Theory]
+    [InlineData("units/Sentry", true)]
+    [InlineData("units/Red", false)]
+    public void AUnitPlacedInTheSceneStartsAndShowsItsBarOnlyIfItsTemplateSaysSo(string template, bool starts)
+    {
+        Armed();
+        var unit = Make<Unit>(template);
+        unit.Transform.Position = new Vector3(10f, 0f, 0f);
+        Manager.AddObject(unit);
+        Host.Run(1f);
+
+        var bar = unit.HealthBar!;
+        Assert.Equal((starts, starts), (unit.IsRunning, bar.SceneObject.IsActive));
+        Assert.Equal(starts ? 9.1f : 10f, unit.GetPosition().X, 0.05f);
+        Assert.Equal(1f, bar.Transform.FindChild("Fill")!.LocalScale.X);
+    }
+
     [Fact]
     public void SettingAShareOfHealthBringsTheDeadBack()
     {
