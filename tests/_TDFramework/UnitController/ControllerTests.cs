@@ -19,6 +19,24 @@ public sealed class ControllerTests : ArenaTest
         AssertNear(new Vector2(3f, 0f), unit.GetPosition(), 0.05f);
     }
 
+    [Fact]
+    public void AFollowerByAgentFacesTheWayItWalksAndRenewsItsPathTwiceASecond()
+    {
+        var unit = Arena.Spawn("Navigator", Vector2.Zero);
+        var lure = Arena.Spawn("Lure", new Vector2(-20f, 0f));
+        var skeleton = unit.FindBelow<Skeleton>()!;
+        Host.Run(0.25f);
+        Assert.Equal(("walk", Direction.Left), (skeleton.ClipOn()!.Name, unit.Renderer!.Direction));
+
+        // It keeps to the path that it planned until the next renewal.
+        lure.Transform.Position = new Vector3(0f, 20f, 0f);
+        Host.Run(0.2f);
+        AssertNear(new Vector2(-0.45f, 0f), unit.GetPosition(), 0.03f);
+
+        Host.Run(1.05f);
+        AssertNear(new Vector2(-0.5f, 1f), unit.GetPosition(), 0.05f);
+    }
+
     [Theory]
     [InlineData("Navigator", true)]
     [InlineData("Navigator", false)]
