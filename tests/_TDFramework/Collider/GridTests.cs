@@ -63,6 +63,58 @@ public sealed class GridTests : ArenaTest
         Assert.False(grid.IsBlocked(spot.XY));
     }
 
+    [Theory]
+    [InlineData(0.1f, 0.1f, 0.4f, 0.4f, false)] // the first cell
+    [InlineData(3.9f, 1.9f, 3.6f, 1.6f, false)] // the last cell
+    [InlineData(0.6f, 0.1f, 1.4f, 0.1f, true)] // neighbours along a row
+    [InlineData(0.1f, 0.6f, 0.1f, 1.4f, true)] // neighbours along a column
+    [InlineData(2f, 2.2f, 2f, 2.3f, true)] // above the grid
+    [InlineData(2f, -0.2f, 2f, -0.3f, true)] // below it
+    [InlineData(4.2f, 1f, 4.3f, 1f, true)] // right of it
+    [InlineData(-0.2f, 1f, -0.3f, 1f, true)] // left of it
+    public void ASecondBodyWaitsOnlyWhereTheFirstHoldsACellOfTheGrid(float x1, float y1, float x2, float y2, bool entered)
+    {
+        var grid = Make<AvoidGridSystem>("fine_grid");
+        var (first, second) = (Body(grid), Body(grid));
+        Assert.True(first.Move(new Vector3(x1, y1, 0f), 0.1f));
+
+        var target = new Vector3(x2, y2, 0f);
+        second.Move(target, 0.1f);
+        Assert.Equal(entered ? target : Vector3.Zero, second.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData("moves on")]
+    [InlineData("pushes through")]
+    [InlineData("resets")]
+    [InlineData("changes grids")]
+    public void ABodyThatLeavesItsCellLetsTheNextBodyIn(string how)
+    {
+        var grid = Scenes.Find<AvoidGridSystem>()!;
+        var (first, second, third) = (Body(grid), Body(grid), Body(grid));
+        var (spot, elsewhere) = (new Vector3(3.5f, 0.5f, 0f), new Vector3(5.5f, 0.5f, 0f));
+        first.Move(spot, 0.1f);
+        switch (how)
+        {
+            case "moves on":
+                first.Move(elsewhere, 0.1f);
+                break;
+            case "pushes through":
+                third.Move(elsewhere, 0.1f);
+                Assert.True(first.Move(elsewhere, 2f));
+                break;
+            case "resets":
+                first.Reset();
+                break;
+            default:
+                first.ChangeAvoidGridSystem(Make<AvoidGridSystem>("fine_grid"));
+                break;
+        }
+
+        Assert.True(second.Move(spot, 0.1f));
+        Assert.Equal(spot, second.Transform.Position);
+    }
+
     [Fact]
     public void ABodyFallsNoFasterThanItsLimitAndGathersSpeedDownASlope()
     {

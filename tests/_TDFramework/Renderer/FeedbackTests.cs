@@ -21,6 +21,24 @@ public sealed class FeedbackTests : ArenaTest
     }
 
     [Fact]
+    public void ASpinningCriticalNumberTurnsTwiceAfterItsPopAndOutlivesItsFade()
+    {
+        var number = Make<DamageNumber>("spinning_number");
+        var text = number.FindBelow<WorldText>()!.Transform;
+        number.Setup(Dummy(), 50, isCrit: true);
+
+        // The pop takes a fifth of its 0.8 s, and the spin the 0.8 s after it.
+        Host.Run(0.1f);
+        Assert.Equal(0f, text.LocalAngle);
+        Host.Run(0.3f);
+        Assert.NotEqual(0f, text.LocalAngle);
+        Host.Run(0.51f);
+        Assert.True(number.SceneObject.IsActive);
+        Host.Run(0.1f);
+        Assert.Same(number, Assert.Single(Manager.GetDamageNumberPool().Idle));
+    }
+
+    [Fact]
     public void HitsTintTheUnitShowItsBarAndMakeOneSoundAndAllOfItPasses()
     {
         var unit = Arena.Spawn("Red", Vector2.Zero);

@@ -55,6 +55,23 @@ public sealed class UnitTests : ArenaTest
         Assert.False(unit.SceneObject.IsActive);
     }
 
+    [Theory]
+    [InlineData("units/Sentry", true)]
+    [InlineData("units/Red", false)]
+    public void AUnitPlacedInTheSceneStartsAndShowsItsBarOnlyIfItsTemplateSaysSo(string template, bool starts)
+    {
+        Armed();
+        var unit = Make<Unit>(template);
+        unit.Transform.Position = new Vector3(10f, 0f, 0f);
+        Manager.AddObject(unit);
+        Host.Run(1f);
+
+        var bar = unit.HealthBar!;
+        Assert.Equal((starts, starts), (unit.IsRunning, bar.SceneObject.IsActive));
+        Assert.Equal(starts ? 9.1f : 10f, unit.GetPosition().X, 0.05f);
+        Assert.Equal(1f, bar.Transform.FindChild("Fill")!.LocalScale.X);
+    }
+
     [Fact]
     public void SettingAShareOfHealthBringsTheDeadBack()
     {
@@ -120,7 +137,7 @@ public sealed class UnitTests : ArenaTest
     {
         var weapon = Armed();
         var vigour = new BuffData { Duration = 0.5f, StatBonus = new UnitStatBonus { HPAddValue = 50 } };
-        var (corpse, wounded) = (Dummy(), Dummy());
+        var (corpse, wounded) = (Dummy(), Arena.Spawn("Red", new Vector2(30f, 0f)));
         Hurt(corpse, 100);
         corpse.AddBuff(new Buff(weapon, corpse, vigour));
         Assert.False(corpse.IsAlive());
@@ -128,10 +145,33 @@ public sealed class UnitTests : ArenaTest
         var deaths = 0;
         wounded.OnDie += () => deaths++;
         wounded.AddBuff(new Buff(weapon, wounded, vigour));
-        Hurt(wounded, 120);
-        Host.Run(0.6f);
+        Hurt(wounded, 280);
+        Assert.True(wounded.HealthBar!.SceneObject.IsActive);
+
+        // Its statuses wait for it to arrive.
+        Host.Run(1f);
         Assert.Equal(1, deaths);
         Assert.Empty(Manager.GetUnitsByTeam("Red"));
+
+        // Its bar goes with its health, not two seconds after the hit.
+        Assert.False(wounded.HealthBar.SceneObject.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true, 0.6f)]
+    [InlineData(false, 0f)]
+    public void ADeadUnitWalksOnThroughItsDeathPhaseOnlyIfItsControllerSaysSo(bool continues, float walked)
+    {
+        Armed();
+        var unit = Arena.Spawn("Red", new Vector2(10f, 0f));
+        unit.Controller!.ContinueWhenDie = continues;
+        Host.Run(1f);
+        Kill(unit);
+        var place = unit.GetPosition().X;
+        Host.Run(0.4f);
+
+        Assert.True(unit.IsRunning);
+        Assert.Equal(place - walked, unit.GetPosition().X, 0.05f);
     }
 
     [Theory]

@@ -19,6 +19,24 @@ public sealed class ControllerTests : ArenaTest
         AssertNear(new Vector2(3f, 0f), unit.GetPosition(), 0.05f);
     }
 
+    [Fact]
+    public void AFollowerByAgentFacesTheWayItWalksAndRenewsItsPathTwiceASecond()
+    {
+        var unit = Arena.Spawn("Navigator", Vector2.Zero);
+        var lure = Arena.Spawn("Lure", new Vector2(-20f, 0f));
+        var skeleton = unit.FindBelow<Skeleton>()!;
+        Host.Run(0.25f);
+        Assert.Equal(("walk", Direction.Left), (skeleton.ClipOn()!.Name, unit.Renderer!.Direction));
+
+        // It keeps to the path that it planned until the next renewal.
+        lure.Transform.Position = new Vector3(0f, 20f, 0f);
+        Host.Run(0.2f);
+        AssertNear(new Vector2(-0.45f, 0f), unit.GetPosition(), 0.03f);
+
+        Host.Run(1.05f);
+        AssertNear(new Vector2(-0.5f, 1f), unit.GetPosition(), 0.05f);
+    }
+
     [Theory]
     [InlineData("Navigator", true)]
     [InlineData("Navigator", false)]
@@ -49,19 +67,52 @@ public sealed class ControllerTests : ArenaTest
         Assert.InRange(unit.GetPosition().X, 4f, 5f);
     }
 
-    [Fact]
-    public void TheStickMovesItsUnitUpToTheInsetBounds()
+    [Theory]
+    [InlineData(true, 17f, Key.D, 19f)]
+    [InlineData(true, -17f, Key.A, -19f)]
+    [InlineData(false, 17f, Key.D, 20f)]
+    public void TheStickMovesItsUnitUpToTheInsetBoundsWhenItHasThem(bool bounded, float x, Key key, float reached)
     {
-        var unit = Arena.Spawn("Steered", new Vector2(17f, 0f));
-        var controller = (JoystickController)unit.Controller!;
-        controller.Joystick = Assets.Library.FindPack("widgets")!.Load<Template>("joystick")!.Copy<Joystick>();
-        controller.HasBound = true;
+        var (unit, controller) = Steered(x);
+        controller.HasBound = bounded;
         (controller.MinBound, controller.MaxBound) = (Scenes.FindObject("Min")!.Transform, Scenes.FindObject("Max")!.Transform);
-        Host.Input.Press(Key.D);
+        Host.Input.Press(key);
         Host.Run(1f);
-        AssertNear(new Vector2(18f, 0f), unit.GetPosition());
+        AssertNear(new Vector2(x + MathF.Sign(reached - x), 0f), unit.GetPosition());
 
         Host.Run(2f);
-        AssertNear(new Vector2(19f, 0f), unit.GetPosition());
+        AssertNear(new Vector2(reached, 0f), unit.GetPosition());
+    }
+
+    /// <summary>A pull of 50 pixels is a full deflection.</summary>
+    [Theory]
+    [InlineData(2.5f, 0f, 0f, 0f, "idle", 1f, Direction.Right)]
+    [InlineData(-25f, 0f, -0.5f, 0f, "walk", 0.5f, Direction.Left)]
+    [InlineData(30f, 40f, 0.6f, 0.8f, "walk", 1f, Direction.Right)]
+    public void TheStickWalksItsUnitAsFarAndAsFastAsItIsDeflected(
+        float pullX, float pullY, float movedX, float movedY, string clip, float timeScale, Direction facing)
+    {
+        var (unit, _) = Steered(0f);
+        unit.Renderer!.Rotate(Direction.Left);
+        unit.Renderer.Rotate(Direction.Right);
+        var start = new Vector2(100f, 700f);
+        Host.Input.Press(start);
+        Host.Input.Move(start + new Vector2(pullX, pullY));
+        Host.Run(1f);
+
+        var skeleton = unit.FindBelow<Skeleton>()!;
+        AssertNear(new Vector2(movedX, movedY), unit.GetPosition(), 0.03f);
+        Assert.Equal((clip, facing), (skeleton.ClipOn()!.Name, unit.Renderer.Direction));
+        Assert.Equal(timeScale, skeleton.TimeScale, 0.01f);
+    }
+
+    private (Unit, JoystickController) Steered(float x)
+    {
+        var unit = Arena.Spawn("Steered", new Vector2(x, 0f));
+        var controller = (JoystickController)unit.Controller!;
+        var widgets = Assets.Library.FindPack("widgets")!;
+        var canvas = widgets.Load<Template>("screen")!.Copy().FindBelow<Canvas>()!;
+        controller.Joystick = widgets.Load<Template>("joystick")!.Copy<Joystick>(canvas.Transform);
+        return (unit, controller);
     }
 }
