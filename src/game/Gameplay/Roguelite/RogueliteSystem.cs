@@ -65,20 +65,7 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
     public int GetStack(RogueliteItemId id) => _dctItems.GetValueOrDefault(id);
 
     /// <summary>A base item's own stack. An upgrade counts the item that it needs, and all upgrades of that item.</summary>
-    public int GetStar(ConfigRogueliteItemRecord record)
-    {
-        if (record.RequireId == RogueliteItemId.None)
-        {
-            return GetStack(record.Id);
-        }
-
-        if (GetStack(record.RequireId) == 0)
-        {
-            return 0;
-        }
-
-        return 1 + (_allRecords.GetRecordsByRequireId(record.RequireId)?.Sum(upgrade => GetStack(upgrade.Id)) ?? 0);
-    }
+    public int GetStar(ConfigRogueliteItemRecord record) => StarOf(record, countPromised: false);
 
     public HashSet<RogueliteItemId>? GetGroup(RogueliteGroup group) => _dctGroup.GetValueOrDefault(group);
 
@@ -186,19 +173,29 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
             return false;
         }
 
+        // An upgrade needs its car, and may raise the car's stars to the last one and no further.
+        return record.RequireId == RogueliteItemId.None || StarOf(record, countPromised) is > 0 and < Define.MAX_ROGUELITE_STACK_COUNT;
+    }
+
+    private int StarOf(ConfigRogueliteItemRecord record, bool countPromised)
+    {
         if (record.RequireId == RogueliteItemId.None)
         {
-            return true;
+            return StackOf(record.Id, countPromised);
         }
 
-        // The same count as the stars, which upgrades may raise to the last one and no further.
+        if (GetStack(record.RequireId) == 0)
+        {
+            return 0;
+        }
+
         var stars = 1;
         foreach (var upgrade in _allRecords.GetRecordsByRequireId(record.RequireId) ?? [])
         {
             stars += StackOf(upgrade.Id, countPromised);
         }
 
-        return GetStack(record.RequireId) > 0 && stars < Define.MAX_ROGUELITE_STACK_COUNT;
+        return stars;
     }
 
     private int StackOf(RogueliteItemId id, bool countPromised)
