@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vo;
 
 /// <summary>The rules that menus and runs share. Each subject has its own file; this one starts a run and pays for it.</summary>
@@ -60,15 +58,11 @@ public static partial class VoUtils
             : null;
     }
 
-    // Amounts are doubles all the way to the purse: a float would turn 0.1 into 0.10000000149011612.
     private static double? DrawQuantity(string amount) => amount.Split('_', StringSplitOptions.RemoveEmptyEntries) switch
     {
-        [var only] when TryParseAmount(only, out var exact) => exact,
-        [var first, var second, ..] when TryParseAmount(first, out var min) && TryParseAmount(second, out var max) =>
+        [var only] when Cells.TryParseAmount(only, out var exact) => exact,
+        [var first, var second, ..] when Cells.TryParseAmount(first, out var min) && Cells.TryParseAmount(second, out var max) =>
             Math.Round(min + (max - min) * Chance.Value),
         _ => null,
     };
-
-    private static bool TryParseAmount(string text, out double value) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && double.IsFinite(value);
 }

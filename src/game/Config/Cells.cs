@@ -32,4 +32,8 @@ public static class Cells
 
     public static bool TryParseNumber(string text, out float value) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+
+    /// <summary>A currency amount, which is a double all the way to the purse: a float would turn 0.1 into 0.10000000149011612.</summary>
+    public static bool TryParseAmount(string text, out double value) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && double.IsFinite(value);
 }
