@@ -84,8 +84,10 @@ public sealed class TalentRevealTests : MainMenu
             Assert.True(Host.RunUntil(() => Host.Sound.TimesPlayed(RevealSound) == draw));
             Host.Run(1.5f);
             var drawn = TextOf("GachaTalent/Front/Name");
+            Assert.False(OnScreen("AdventureTab"));
             Press("GachaTalent/Close");
             Host.Step();
+            Assert.True(OnScreen("AdventureTab"));
 
             Assert.Equal(1000 - (draw * 300), Player.Gold.Value);
             var faceUp = Scenes.FindAll<UITalentItem>().Where(card => Part(card, "Front").SceneObject.IsActive).ToList();
@@ -179,6 +181,8 @@ public sealed class TalentRevealTests : MainMenu
         Host.Step(2);
         Assert.True(Stars.Count > 0);
     }
+
+    private bool OnScreen(string path) => new Rect(Vector2.Zero, Screen.Size).Contains(Host.PointOf(Shown(path)!));
 
     private static Transform Part(Component card, string name) =>
         card.FindAllBelow<Transform>(includeInactive: true).Find(part => part.SceneObject.Name == name)!;
