@@ -233,6 +233,22 @@ public sealed class EquipmentLooksTests : MainMenu
         Assert.Equal("24", TextOf("HeroStat/Attack/Value"));
     }
 
+    [Fact]
+    public void TheTestButtonAddsTenPiecesToTheGridForGood()
+    {
+        OpenScreen();
+        Assert.Empty(Scenes.FindAll<UIEquipmentListPanelItem>());
+
+        Scenes.Find<UIEquipmentPopup>()!.OnBtnCheatClick();
+        Host.Step();
+        Assert.Equal(10, Scenes.FindAll<UIEquipmentListPanelItem>().Count);
+        Assert.False(Showing("Inventory/Empty"));
+
+        Restart();
+        Press("EquipTab");
+        Assert.Equal(10, Scenes.FindAll<UIEquipmentListPanelItem>().Count);
+    }
+
     private static bool Showing(string path) => Shown(path) is not null;
 
     private void OpenScreen(double material = 0)

@@ -160,13 +160,32 @@ public sealed class TalentRevealTests : MainMenu
     }
 
     [Fact]
+    public void ClosingTheTalentScreenOpensItAgainFilledAnew()
+    {
+        ReturnWith(gold: 100);
+        Press("TalentTab");
+        Player.Gold.Add(750, "");
+
+        Scenes.Find<UITalentPopup>()!.OnCloseClick();
+        Host.Run(1.5f);
+
+        Assert.Equal(["Talent"], OpenPopups);
+        Assert.NotNull(Shown("TalentTab/Plate"));
+        Assert.Equal("850/300", TextOf("Draw/Amount"));
+    }
+
+    [Fact]
     public void ReplayingTheRevealStartsFromAnEmptyStage()
     {
         ReturnWith();
         var record = ConfigManager.Talent.Records[0];
         var talent = new TalentInfoModel { TalentType = record.TalentType, Rarity = record.Rarity, Level = 1 };
         UIManager.ShowPopup(nameof(PopupName.GachaTalent), new UITalentGachaPopup.Param { MainTalent = talent });
+        Assert.True(Host.RunUntil(() => Host.Sound.TimesPlayed("sfx_talent_spin") == 1));
+        Host.Step(10);
+        Scenes.Find<UITalentGachaPopup>()!.OnClickTest();
         Assert.True(Host.RunUntil(() => Host.Sound.TimesPlayed(RevealSound) == 1));
+        Assert.Equal(1, Host.Sound.TimesPlayed("sfx_talent_spin"));
         Host.Step(20);
         Assert.True(Stars.Count > 0);
 
