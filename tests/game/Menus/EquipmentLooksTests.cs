@@ -156,7 +156,7 @@ public sealed class EquipmentLooksTests : MainMenu
         var (vest, topVest) = (Own(Vest), Own(Vest, level: ConfigEquipmentLevel.MaxLevel));
         OpenScreen();
 
-        // The popup keeps what it showed for the pieces opened before.
+        // Owned pieces opened first, one below the top level and one at it, leave nothing of theirs in the preview.
         foreach (var piece in new[] { vest, topVest })
         {
             Press(Scenes.FindAll<UIEquipmentListPanelItem>().Single(cell => cell.FindBelow<UIEquipmentItem>()!.Info!.Uid == piece.Uid));

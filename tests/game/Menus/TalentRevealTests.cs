@@ -57,7 +57,10 @@ public sealed class TalentRevealTests : MainMenu
         Host.Click(card);
         Host.Step(8);
         Host.Click(Shown("Shade")!);
-        Host.Step();
+        Host.Run(1f);
+        Assert.Equal(home, Host.PointOf(card.Scaler));
+        Assert.Equal(Vector3.One, card.Scaler.LocalScale);
+
         Host.Click(card);
         Host.Step(33);
         Assert.InRange(Part(card.Scaler, "Description").Require<Text>().Alpha, 0.05f, 0.95f);
