@@ -52,7 +52,7 @@ public sealed class EquipmentLooksTests : MainMenu
         OpenScreen();
         Assert.False(Showing("Inventory/Empty"));
 
-        Press(Scenes.FindAll<UIEquipmentListPanelItem>().Single(cell => cell.FindBelow<UIEquipmentItem>()!.Info!.Uid == hat.Uid));
+        Press(CellOf<UIEquipmentListPanelItem>(hat));
         Press("Wearing/Equip");
         Press("EquipmentItemInfo/Close");
         Assert.True(Showing("Inventory/Empty"));
@@ -118,7 +118,7 @@ public sealed class EquipmentLooksTests : MainMenu
         Press("HelmetSlot");
         Assert.True(Showing("EquipmentItemInfo/Card/Equipped"));
         Press("EquipmentItemInfo/Close");
-        Press(Scenes.FindAll<UIEquipmentListPanelItem>().Single(cell => cell.FindBelow<UIEquipmentItem>()!.Info!.Uid == vest.Uid));
+        Press(CellOf<UIEquipmentListPanelItem>(vest));
         Assert.False(Showing("EquipmentItemInfo/Card/Equipped"));
         Press("EquipmentItemInfo/Close");
 
@@ -136,7 +136,7 @@ public sealed class EquipmentLooksTests : MainMenu
         var hat = Own(Hat);
         OpenScreen();
         var cost = ConfigManager.EquipmentLevel.GetByLevel(2)!.Cost;
-        Press(Scenes.FindAll<UIEquipmentListPanelItem>().Single(cell => cell.FindBelow<UIEquipmentItem>()!.Info!.Uid == hat.Uid));
+        Press(CellOf<UIEquipmentListPanelItem>(hat));
         var poor = Shown("Enhance/Amount")!.Require<Text>().Color;
 
         Press("Enhance");
@@ -159,14 +159,14 @@ public sealed class EquipmentLooksTests : MainMenu
         // Owned pieces opened first, one below the top level and one at it, leave nothing of theirs in the preview.
         foreach (var piece in new[] { vest, topVest })
         {
-            Press(Scenes.FindAll<UIEquipmentListPanelItem>().Single(cell => cell.FindBelow<UIEquipmentItem>()!.Info!.Uid == piece.Uid));
+            Press(CellOf<UIEquipmentListPanelItem>(piece));
             Press("EquipmentItemInfo/Close");
         }
 
         Press("Equipment/Merge");
         Assert.False(Showing("EquipmentMerge/Preview"));
 
-        Press(Scenes.FindAll<UIEquipmentMergePickItem>().Single(cell => cell.FindBelow<UIEquipmentItem>()!.Info!.Uid == hat.Uid));
+        Press(CellOf<UIEquipmentMergePickItem>(hat));
         Assert.Equal(hat.Uid, Shown("Chosen/Card")!.Require<UIEquipmentItem>().Info!.Uid);
         Assert.Equal(("Level 4", "icons/common/Rare"), (TextOf("Preview/Card/Level"), Shown("Preview/Card")!.Require<Image>().Sprite?.Name));
 
@@ -177,7 +177,7 @@ public sealed class EquipmentLooksTests : MainMenu
             (Showing("EquipmentItemInfo/Enhance"), Showing("EquipmentItemInfo/MaxLevel"), Showing("EquipmentItemInfo/Buttons")));
         Press("EquipmentItemInfo/Close");
 
-        Press(Scenes.FindAll<UIEquipmentMergePickItem>().Single(cell => cell.FindBelow<UIEquipmentItem>()!.Info!.Uid == hat.Uid));
+        Press(CellOf<UIEquipmentMergePickItem>(hat));
         Assert.Equal((false, false), (Showing("EquipmentMerge/Preview"), Showing("Chosen/Card")));
         Assert.Contains(first.Uid, Pickable);
     }
@@ -191,7 +191,7 @@ public sealed class EquipmentLooksTests : MainMenu
 
         foreach (var piece in new[] { hat, first, second, hat, hat })
         {
-            Press(Scenes.FindAll<UIEquipmentMergePickItem>().Single(cell => cell.FindBelow<UIEquipmentItem>()!.Info!.Uid == piece.Uid));
+            Press(CellOf<UIEquipmentMergePickItem>(piece));
         }
 
         Assert.Equal((false, false), (Showing("Food1/Card"), Showing("Food2/Card")));
@@ -205,7 +205,7 @@ public sealed class EquipmentLooksTests : MainMenu
         OpenScreen();
         ConfigManager.Equipment.GetById(Vest)!.LegendaryPerk = "AtkSpd:0.2";
 
-        Press(Scenes.FindAll<UIEquipmentListPanelItem>().Single(cell => cell.FindBelow<UIEquipmentItem>()!.Info!.Uid == vest.Uid));
+        Press(CellOf<UIEquipmentListPanelItem>(vest));
 
         var lines = Scenes.FindAll<UIEquipmentInfoPerk>();
         Assert.Equal(
@@ -223,7 +223,7 @@ public sealed class EquipmentLooksTests : MainMenu
         Assert.Equal("20", TextOf("Equipment/Attack/Value"));
         ConfigManager.Equipment.GetById(Blunderbuss)!.BaseHP = 1;
 
-        Press(Scenes.FindAll<UIEquipmentListPanelItem>().Single(cell => cell.FindBelow<UIEquipmentItem>()!.Info!.Uid == blunderbuss.Uid));
+        Press(CellOf<UIEquipmentListPanelItem>(blunderbuss));
         Assert.Equal(("24", "1"), (TextOf("EquipmentItemInfo/Attack/Value"), TextOf("EquipmentItemInfo/Health/Value")));
         Press("Wearing/Equip");
         Press("EquipmentItemInfo/Close");
@@ -248,6 +248,9 @@ public sealed class EquipmentLooksTests : MainMenu
         Press("EquipTab");
         Assert.Equal(10, Scenes.FindAll<UIEquipmentListPanelItem>().Count);
     }
+
+    private static T CellOf<T>(EquipItemInfo piece) where T : Component =>
+        Scenes.FindAll<T>().Single(cell => cell.FindBelow<UIEquipmentItem>()!.Info!.Uid == piece.Uid);
 
     private static bool Showing(string path) => Shown(path) is not null;
 
