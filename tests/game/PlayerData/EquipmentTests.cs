@@ -37,6 +37,17 @@ public sealed class EquipmentTests : SavedPlayer
     }
 
     [Fact]
+    public void ANewPieceThatTheMaterialCanRaiseLightsTheBadge()
+    {
+        Player.EnhanceMat.Add(90, "");
+        Inventory.Enhance(Inventory.Items[0].Uid);
+        Assert.False(HasBadge(NoticeKey.UpgradeEquipment));
+
+        Own("A_01");
+        Assert.True(HasBadge(NoticeKey.UpgradeEquipment));
+    }
+
+    [Fact]
     public void MergingConsumesTheFoodAndPassesItsSlotToTheTarget()
     {
         var (target, worn, spare) = (Own("A_01", level: 2), Own("A_01"), Own("A_01"));
@@ -76,6 +87,7 @@ public sealed class EquipmentTests : SavedPlayer
         var copy = new EquipInvenModel { Items = [new EquipItemInfo { Uid = "copied", Id = "A_01" }] };
         Inventory.SetCloudModel(copy);
         Assert.Equal("A_01", Inventory.GetItem("copied")?.Id);
+        Assert.Equal(["copied"], Inventory.Items.Select(piece => piece.Uid));
     }
 
     [Theory]

@@ -83,9 +83,16 @@ public sealed class PlayerDataTests : SavedPlayer
     [InlineData(9.5, true, 0)]
     public void ACurrencyPaysInFullOrNotAtAll(double price, bool isPaid, double left)
     {
+        var changes = new List<(double, double)>();
+        Player.Gold.OnChangeValue += (old, now) => changes.Add((old, now));
         Player.Gold.Add(9.5, "");
+        Player.Gold.Add(0, "");
         Player.Gold.Add(-5, "");
         Assert.Equal((isPaid, left), (Player.Gold.Subtract(price, ""), Player.Gold.Value));
+
+        // Only real changes are heard, so that a counter never bounces for nothing.
+        (double, double)[] heard = isPaid ? [(0, 9.5), (9.5, 0)] : [(0, 9.5)];
+        Assert.Equal(heard, changes);
     }
 
     [Theory]
