@@ -14,8 +14,12 @@ public sealed class EquipmentTests : SavedPlayer
 
         var hero = VoUtils.GetHeroTotalStat();
         Assert.False(Player.Equipment.IsEquipped(starter));
-        Assert.Equal((28d, 507d, 0.1f), (hero.Attack, hero.MaxHP, hero.CritRate));
+        Assert.Equal((28d, 507d, 0.1f, 1.5f), (hero.Attack, hero.MaxHP, hero.CritRate, hero.CritDamage));
         Assert.Equal(25, VoUtils.CreateGameConfig(1).EquipmentBonus.AtkAddValue);
+
+        // A legendary gun's perk adds half to the critical damage.
+        Player.Equipment.Equip(EquipmentType.Weapon, Own("W_Gun", EquipmentRarity.Legendary));
+        Assert.Equal(2f, VoUtils.GetHeroTotalStat().CritDamage);
     }
 
     [Fact]

@@ -129,4 +129,22 @@ public sealed class PlayerDataTests : SavedPlayer
         Assert.False(Player.Energy.Subtract(14));
         Assert.Empty(Host.Errors);
     }
+
+    [Theory]
+    [InlineData(10, 15)]
+    [InlineData(30, 30)]
+    public void EnergyRefillsAtItsOwnPaceAndNotAtAllWhenFull(int energy, int refilled)
+    {
+        // Five points at 600 seconds each, but none past the cap of 30.
+        var last = DateUtils.UtcSecondNow - 3000;
+        RestartWith(ModelKey.Energy, $$"""{"Value": {{energy}}, "Pacing": 600, "LastRecoverTime": {{last}}}""");
+        var heard = new List<int>();
+        Player.Energy.OnEnergyChanged += heard.Add;
+        Host.Run(1.1f);
+
+        var saved = Saved<EnergyModel>(ModelKey.Energy);
+        Assert.Equal((refilled, refilled), (Player.Energy.Value, saved.Value));
+        Assert.Equal(energy == refilled ? [] : [refilled], heard);
+        Assert.Equal(energy == refilled, saved.LastRecoverTime == last);
+    }
 }
