@@ -68,6 +68,23 @@ public sealed class PickupTests : StagedFight
         Assert.Equal(20, Pickups.Count());
     }
 
+    [Fact]
+    public void APickupSentOffWithNoHeroIsCollectedWhereItLiesAndOneResetForReuseShowsAgain()
+    {
+        Stage((nameof(ConfigDropItem), "Gold1|0|0|3|0|0|0"));
+        var gold = DropItemManager.Required.CreateDropItem(DropItemId.Gold1, Dummy(new Vector2(10f, 90f)), 2f)!;
+        Host.Run(0.2f);
+        gold.ForceStartCollect(null);
+        var spot = gold.Transform.Position.XY;
+
+        Host.Run(0.5f);
+        Assert.Equal(3, Run.GoldCollected);
+        AssertNear(spot, Assert.Single(Shown("CollectGold")), tolerance: 0.01f);
+
+        gold.ResetForReuse();
+        Assert.True(gold.Enabled && gold.SceneObject.IsActive);
+    }
+
     private static List<Vector2> Shown(string effect) =>
         [.. Objects.GetVisualEffectPool(effect).All.Where(shown => shown.SceneObject.IsActive).Select(shown => shown.Transform.Position.XY)];
 
