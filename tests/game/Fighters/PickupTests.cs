@@ -49,6 +49,12 @@ public sealed class PickupTests : StagedFight
         Assert.Same(first, again);
         AssertTurned(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, QuarterTurn), again, "Light");
         AssertTurned(Quaternion.CreateFromAxisAngle(Vector3.UnitY, QuarterTurn * 4f / 3f), again, "Icon");
+
+        // Used again, it keeps the pace of a new one: it rests until 0.75 s and reaches the hero at 1.05 s.
+        Host.Run(0.1f);
+        Assert.True(again.SceneObject.IsActiveInScene);
+        Host.Run(0.5f);
+        Assert.False(again.SceneObject.IsActiveInScene);
     }
 
     [Fact]
