@@ -116,4 +116,15 @@ public sealed class EquipmentTests : SavedPlayer
         Assert.Equal(["W_99", "W_02", "W_Gun"], Saved<EquipInvenModel>(ModelKey.EquipInven).Items.Select(piece => piece.Id));
         Assert.Empty(Host.Errors);
     }
+
+    [Fact]
+    public void APieceSavedWithoutAUidFillsNoEmptySlot()
+    {
+        RestartWith(ModelKey.EquipInven, """{"Items": [{"Id": "A_01", "Rarity": 4}]}""");
+
+        Assert.Equal(300d, VoUtils.GetHeroTotalStat().MaxHP);
+        Assert.Null(Inventory.GetItem(null));
+        Assert.False(Inventory.RemoveItem(""));
+        Assert.Equal(2, Inventory.Items.Count);
+    }
 }
