@@ -27,15 +27,26 @@ public sealed class FeedbackTests : ArenaTest
         var text = number.FindBelow<WorldText>()!.Transform;
         number.Setup(Dummy(), 50, isCrit: true);
 
-        // The pop takes a fifth of its 0.8 s, and the spin the 0.8 s after it.
+        // The pop takes a fifth of its 0.8 s; the spin eases out over the 0.8 s after it.
         Host.Run(0.1f);
         Assert.Equal(0f, text.LocalAngle);
-        Host.Run(0.3f);
-        Assert.NotEqual(0f, text.LocalAngle);
-        Host.Run(0.51f);
+        Host.Run(0.46f);
+        Assert.Equal(630f - 360f, text.LocalAngle, 8f);
+        Host.Run(0.35f);
         Assert.True(number.SceneObject.IsActive);
         Host.Run(0.1f);
         Assert.Same(number, Assert.Single(Manager.GetDamageNumberPool().Idle));
+
+        // Taken from the pool again, it starts upright and spins as before; a normal hit does not turn.
+        Assert.Same(number, Manager.GetDamageNumber());
+        number.Setup(Dummy(), 50, isCrit: true);
+        Host.Run(0.1f);
+        Assert.Equal(0f, text.LocalAngle);
+        Host.Run(0.46f);
+        Assert.Equal(630f - 360f, text.LocalAngle, 8f);
+        number.Setup(Dummy(), 50, isCrit: false);
+        Host.Run(0.3f);
+        Assert.Equal(0f, text.LocalAngle);
     }
 
     [Fact]

@@ -106,6 +106,25 @@ public sealed class ControllerTests : ArenaTest
         Assert.Equal(timeScale, skeleton.TimeScale, 0.01f);
     }
 
+    [Fact]
+    public void LettingGoOfTheStickStopsItsUnitAndItIdles()
+    {
+        var (unit, _) = Steered(0f);
+        var skeleton = unit.FindBelow<Skeleton>()!;
+        var start = new Vector2(100f, 700f);
+        Host.Input.Press(start);
+        Host.Input.Move(start + new Vector2(50f, 0f));
+        Host.Run(0.5f);
+        Assert.Equal("walk", skeleton.ClipOn()!.Name);
+
+        Host.Input.Release(start + new Vector2(50f, 0f));
+        Host.Step();
+        var place = unit.GetPosition();
+        Host.Run(0.5f);
+        Assert.Equal("idle", skeleton.ClipOn()!.Name);
+        AssertNear(place, unit.GetPosition());
+    }
+
     private (Unit, JoystickController) Steered(float x)
     {
         var unit = Arena.Spawn("Steered", new Vector2(x, 0f));

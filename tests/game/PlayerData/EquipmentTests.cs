@@ -14,8 +14,12 @@ public sealed class EquipmentTests : SavedPlayer
 
         var hero = VoUtils.GetHeroTotalStat();
         Assert.False(Player.Equipment.IsEquipped(starter));
-        Assert.Equal((28d, 507d, 0.1f), (hero.Attack, hero.MaxHP, hero.CritRate));
+        Assert.Equal((28d, 507d, 0.1f, 1.5f), (hero.Attack, hero.MaxHP, hero.CritRate, hero.CritDamage));
         Assert.Equal(25, VoUtils.CreateGameConfig(1).EquipmentBonus.AtkAddValue);
+
+        // A legendary gun's perk adds half to the critical damage.
+        Player.Equipment.Equip(EquipmentType.Weapon, Own("W_Gun", EquipmentRarity.Legendary));
+        Assert.Equal(2f, VoUtils.GetHeroTotalStat().CritDamage);
     }
 
     [Fact]
@@ -34,6 +38,17 @@ public sealed class EquipmentTests : SavedPlayer
         Inventory.Enhance(uid);
         Assert.Equal(3, Inventory.GetItem(uid)!.Level);
         Assert.False(Inventory.CanEnhance(uid) || HasBadge(NoticeKey.UpgradeEquipment));
+    }
+
+    [Fact]
+    public void ANewPieceThatTheMaterialCanRaiseLightsTheBadge()
+    {
+        Player.EnhanceMat.Add(90, "");
+        Inventory.Enhance(Inventory.Items[0].Uid);
+        Assert.False(HasBadge(NoticeKey.UpgradeEquipment));
+
+        Own("A_01");
+        Assert.True(HasBadge(NoticeKey.UpgradeEquipment));
     }
 
     [Fact]
@@ -76,6 +91,7 @@ public sealed class EquipmentTests : SavedPlayer
         var copy = new EquipInvenModel { Items = [new EquipItemInfo { Uid = "copied", Id = "A_01" }] };
         Inventory.SetCloudModel(copy);
         Assert.Equal("A_01", Inventory.GetItem("copied")?.Id);
+        Assert.Equal(["copied"], Inventory.Items.Select(piece => piece.Uid));
     }
 
     [Theory]
@@ -99,5 +115,16 @@ public sealed class EquipmentTests : SavedPlayer
         Assert.Equal(10, Player.Equipment.GetFullBonus().AtkAddValue);
         Assert.Equal(["W_99", "W_02", "W_Gun"], Saved<EquipInvenModel>(ModelKey.EquipInven).Items.Select(piece => piece.Id));
         Assert.Empty(Host.Errors);
+    }
+
+    [Fact]
+    public void APieceSavedWithoutAUidFillsNoEmptySlot()
+    {
+        RestartWith(ModelKey.EquipInven, """{"Items": [{"Id": "A_01", "Rarity": 4}]}""");
+
+        Assert.Equal(300d, VoUtils.GetHeroTotalStat().MaxHP);
+        Assert.Null(Inventory.GetItem(null));
+        Assert.False(Inventory.RemoveItem(""));
+        Assert.Equal(2, Inventory.Items.Count);
     }
 }

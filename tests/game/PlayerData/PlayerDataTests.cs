@@ -83,9 +83,16 @@ public sealed class PlayerDataTests : SavedPlayer
     [InlineData(9.5, true, 0)]
     public void ACurrencyPaysInFullOrNotAtAll(double price, bool isPaid, double left)
     {
+        var changes = new List<(double, double)>();
+        Player.Gold.OnChangeValue += (old, now) => changes.Add((old, now));
         Player.Gold.Add(9.5, "");
+        Player.Gold.Add(0, "");
         Player.Gold.Add(-5, "");
         Assert.Equal((isPaid, left), (Player.Gold.Subtract(price, ""), Player.Gold.Value));
+
+        // Only real changes are heard, so that a counter never bounces for nothing.
+        (double, double)[] heard = isPaid ? [(0, 9.5), (9.5, 0)] : [(0, 9.5)];
+        Assert.Equal(heard, changes);
     }
 
     [Theory]
@@ -121,5 +128,23 @@ public sealed class PlayerDataTests : SavedPlayer
         Assert.Equal([12, 13], heard);
         Assert.False(Player.Energy.Subtract(14));
         Assert.Empty(Host.Errors);
+    }
+
+    [Theory]
+    [InlineData(10, 15)]
+    [InlineData(30, 30)]
+    public void EnergyRefillsAtItsOwnPaceAndNotAtAllWhenFull(int energy, int refilled)
+    {
+        // Five points at 600 seconds each, but none past the cap of 30.
+        var last = DateUtils.UtcSecondNow - 3000;
+        RestartWith(ModelKey.Energy, $$"""{"Value": {{energy}}, "Pacing": 600, "LastRecoverTime": {{last}}}""");
+        var heard = new List<int>();
+        Player.Energy.OnEnergyChanged += heard.Add;
+        Host.Run(1.1f);
+
+        var saved = Saved<EnergyModel>(ModelKey.Energy);
+        Assert.Equal((refilled, refilled), (Player.Energy.Value, saved.Value));
+        Assert.Equal(energy == refilled ? [] : [refilled], heard);
+        Assert.Equal(energy == refilled, saved.LastRecoverTime == last);
     }
 }
