@@ -58,7 +58,8 @@ public sealed class PipeWalkTests
     [Fact]
     public void TroopsThatLeaveAPipeTogetherScatterAsTheyFall()
     {
-        using var stage = new Stage(new GameConfig { PuzzleRow = 4, StaticBlocks = [Source(3, 1, Left), Put(3, 0, PipeStraightPlus, star: 3)] });
+        using var stage = new Stage(
+            new GameConfig { PuzzleRow = 4, StaticBlocks = [Source(3, 1, Left), Put(3, 0, PipeStraightPlus, star: 3)] });
         stage.Press("Play");
         stage.Until(() => Troops.Count == 1);
         At(3, 1)!.Pause();

@@ -43,7 +43,8 @@ public sealed class TroopTargetTests
         var (troop, left, right) = Standoff(stage);
         var view = troop.Unit.Renderer!;
         stage.Host.Run(seconds: 0.5f);
-        var (foe, other, turned) = view.Direction == Direction.Left ? (left, right, Direction.Right) : (right, left, Direction.Left);
+        var (foe, other, turned) =
+            view.Direction == Direction.Left ? (left, right, Direction.Right) : (right, left, Direction.Left);
 
         Kill(foe);
         stage.Host.Run(seconds: 0.2f);
