@@ -65,11 +65,16 @@ public sealed class TroopMarchTests
         Assert.True(falling.Count > 20, "It came down onto the slope at once.");
         Assert.All(falling, fall => Assert.True(fall.Y >= OnTheSlope(fall.X) - 0.02f, $"It fell through the slope to {fall}."));
         var rolled = new List<(Vector3 At, float Tilt, Direction Facing)>();
+        var flung = new List<Vector3>();
         stage.Host.FrameStarting += () =>
         {
             if (troop.CurState == TroopController.State.MiddleFloor)
             {
                 rolled.Add((troop.Transform.Position, view.LocalAngle, troop.Unit.Renderer!.Direction));
+            }
+            else if (troop.CurState == TroopController.State.Drop && flung.Count < 6)
+            {
+                flung.Add(troop.Transform.Position);
             }
         };
 
@@ -81,6 +86,7 @@ public sealed class TroopMarchTests
         Assert.True(rolled.Zip(rolled.Skip(1)).All(pair => pair.Second.At.X < pair.First.At.X), "It did not keep rolling down.");
         Assert.InRange(rolled[^1].At.X, SlopeFoot.X - 0.3f, SlopeFoot.X + 0.3f);
         Assert.Equal(0f, view.LocalAngle);
+        Assert.True(flung[0].Y - flung[^1].Y < 0.3f && flung[0].X - flung[^1].X > 0.3f, "It did not sail off the foot of the slope.");
         Assert.InRange(troop.Transform.Position.X, Manager.Map.XLeft, SlopeFoot.X - 1f);
         Assert.False(troop.Unit.Invisible);
         Assert.Equal(1, stage.Host.Sound.TimesPlayed("sfx_troop_land"));

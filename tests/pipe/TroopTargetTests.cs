@@ -42,7 +42,12 @@ public sealed class TroopTargetTests
         using var stage = new Stage(Field());
         var (troop, left, right) = Standoff(stage);
         var view = troop.Unit.Renderer!;
-        stage.Host.Run(seconds: 0.5f);
+        stage.Host.Run(seconds: 0.1f);
+
+        // Just after it has chosen afresh, so that the fall and not its next choice turns it.
+        var first = view.Direction;
+        stage.Until(() => view.Direction != first);
+        stage.Host.Run(seconds: 0.3f);
         var (foe, other, turned) =
             view.Direction == Direction.Left ? (left, right, Direction.Right) : (right, left, Direction.Left);
 
