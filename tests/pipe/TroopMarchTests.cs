@@ -86,7 +86,8 @@ public sealed class TroopMarchTests
         Assert.True(rolled.Zip(rolled.Skip(1)).All(pair => pair.Second.At.X < pair.First.At.X), "It did not keep rolling down.");
         Assert.InRange(rolled[^1].At.X, SlopeFoot.X - 0.3f, SlopeFoot.X + 0.3f);
         Assert.Equal(0f, view.LocalAngle);
-        Assert.True(flung[0].Y - flung[^1].Y < 0.3f && flung[0].X - flung[^1].X > 0.3f, "It did not sail off the foot of the slope.");
+        Assert.True(
+            flung[0].Y - flung[^1].Y < 0.3f && flung[0].X - flung[^1].X > 0.3f, "It did not sail off the foot of the slope.");
         Assert.InRange(troop.Transform.Position.X, Manager.Map.XLeft, SlopeFoot.X - 1f);
         Assert.False(troop.Unit.Invisible);
         Assert.Equal(1, stage.Host.Sound.TimesPlayed("sfx_troop_land"));
