@@ -6,26 +6,26 @@ public sealed class TroopTargetTests
     private const float Spread = 2.5f;
 
     [Fact]
-    public void AHunterBetweenTwoFoesSwitchesBetweenThemEveryTwoSecondsAtMost()
+    public void AHunterBetweenTwoFoesChoosesBetweenThemAfreshEveryTwoSeconds()
     {
         using var stage = new Stage(Field());
         var (troop, left, right) = Standoff(stage);
         var view = troop.Unit.Renderer!;
         stage.Host.Run(seconds: 0.1f);
-        var (facing, since) = (view.Direction, Time.Now);
-        var (turns, nearest) = (new List<float>(), float.MaxValue);
+        var (facing, turns, nearest) = (view.Direction, new List<float>(), float.MaxValue);
         stage.Host.FrameEnded += () =>
         {
             nearest = MathF.Min(nearest, MathF.Min(Apart(troop, left), Apart(troop, right)));
             if (view.Direction != facing)
             {
-                (facing, since) = (view.Direction, Time.Now);
-                turns.Add(since);
+                facing = view.Direction;
+                turns.Add(Time.Now);
             }
         };
 
         stage.Host.Run(seconds: 16f);
 
+        // It may choose the same foe again, so a turn comes after a whole number of rounds.
         Assert.True(turns.Count >= 2, $"It turned {turns.Count} times.");
         Assert.All(turns.Zip(turns.Skip(1), (a, b) => b - a), gap =>
         {
