@@ -56,15 +56,25 @@ public sealed class TroopMarchTests
     {
         using var stage = new Stage(Source(0, 3, facing: Down));
         stage.Press("Play");
+        var falling = new List<Vector3>();
+        stage.Host.FrameEnded += () =>
+            falling.AddRange(Troops.Where(troop => troop.CurState == TroopController.State.Drop).Select(troop => troop.Transform.Position));
         stage.Until(() => Troops.Exists(troop => troop.CurState == TroopController.State.MiddleFloor));
         var troop = Troops.Single();
         var view = troop.Unit.Renderer!.Transform;
+        Assert.True(falling.Count > 20, "It came down onto the slope at once.");
+        Assert.All(falling, fall => Assert.True(fall.Y >= OnTheSlope(fall.X) - 0.02f, $"It fell through the slope to {fall}."));
         var rolled = new List<(Vector3 At, float Tilt, Direction Facing)>();
+        var flung = new List<Vector3>();
         stage.Host.FrameStarting += () =>
         {
             if (troop.CurState == TroopController.State.MiddleFloor)
             {
                 rolled.Add((troop.Transform.Position, view.LocalAngle, troop.Unit.Renderer!.Direction));
+            }
+            else if (troop.CurState == TroopController.State.Drop && flung.Count < 6)
+            {
+                flung.Add(troop.Transform.Position);
             }
         };
 
@@ -76,8 +86,11 @@ public sealed class TroopMarchTests
         Assert.True(rolled.Zip(rolled.Skip(1)).All(pair => pair.Second.At.X < pair.First.At.X), "It did not keep rolling down.");
         Assert.InRange(rolled[^1].At.X, SlopeFoot.X - 0.3f, SlopeFoot.X + 0.3f);
         Assert.Equal(0f, view.LocalAngle);
-        Assert.InRange(troop.Transform.Position.X, Manager.Map.XLeft, SlopeFoot.X);
+        Assert.True(
+            flung[0].Y - flung[^1].Y < 0.3f && flung[0].X - flung[^1].X > 0.3f, "It did not sail off the foot of the slope.");
+        Assert.InRange(troop.Transform.Position.X, Manager.Map.XLeft, SlopeFoot.X - 1f);
         Assert.False(troop.Unit.Invisible);
+        Assert.Equal(1, stage.Host.Sound.TimesPlayed("sfx_troop_land"));
     }
 
     private static bool OnTheGround(TroopController troop) => troop.CurState == TroopController.State.Ground;
