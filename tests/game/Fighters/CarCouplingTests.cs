@@ -75,6 +75,41 @@ public sealed class CarCouplingTests : StagedFight
     }
 
     [Fact]
+    public void AJoltCutShortByAnotherEndsWithTheCarInItsPlace()
+    {
+        Stage();
+        Take(RogueliteItemId.CarCannonEquip);
+        var car = Train.AllCars[0].Unit;
+        Await(() => !car.Invisible);
+        Host.Run(1f);
+        var view = (TrainCarRenderer)car.Renderer!;
+        var body = view.Transform;
+
+        // Bumped in the middle of its own squash, it stands at full size and only rocks.
+        view.AnimateNewCarriageAttach();
+        Host.Step(2);
+        Assert.True(body.LocalScale.Y < 0.95f);
+        view.AnimateLastCarriageHit();
+        var heights = Sample(() => body.LocalScale.Y, 0.5f);
+        Assert.All(heights, height => Assert.Equal(1f, height));
+        AssertAtRest();
+
+        // Squashed in the middle of a bump, it stops rocking sideways.
+        view.AnimateLastCarriageHit();
+        Host.Run(0.15f);
+        view.AnimateNewCarriageAttach();
+        var sideways = Sample(() => body.LocalPosition.X, 0.5f);
+        Assert.All(sideways, x => Assert.Equal(0f, x));
+        AssertAtRest();
+
+        void AssertAtRest()
+        {
+            AssertNear(Vector2.Zero, body.LocalPosition.XY);
+            AssertNear(Vector2.One, body.LocalScale.XY);
+        }
+    }
+
+    [Fact]
     public void TheMiddleOfTheTrainLiesHalfwayToItsLastCar()
     {
         Begin(LongRoom, EndlessWait);
