@@ -51,6 +51,38 @@ public sealed class HealingCarDrivingTests : StagedFight
         AssertNear(Vector2.One, Body.LocalScale.XY, 0.001f);
     }
 
+    [Fact]
+    public void AChasingHealingCarSwingsRoundToItsSpotALittleAtATime()
+    {
+        Stage();
+        Train.CreateSurvivor(UnitId.HealingCar);
+        _car = (HealingCar)Train.AllSurvivors[0];
+        Host.Run(6f);
+
+        // Turned towards the train, in degrees: clockwise for a car on the left.
+        var towardsTrain = -_car.SpawnedSide;
+
+        Train.Pause = false;
+        Train.TrainRunning.SetMaxSpeed(300f);
+        Drive(until: () => Speed > 0.01f);
+        var turns = new List<float>();
+        var headings = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = _car.Transform.Angle;
+            Drive();
+            turns.Add(Scalar.AngleBetween(before, _car.Transform.Angle));
+            headings.Add(-Scalar.AngleBetween(0f, _car.Transform.Angle) * towardsTrain);
+            var toSpot = _car.TargetPos - _car.Transform.Position.XY;
+            Assert.True(Vector2.Dot(toSpot, _car.Transform.Up.XY) > 0f, "It drives away from its spot.");
+        }
+
+        // Its spot lies ahead and towards the train: it leans that way, by some degrees a frame, and straightens out.
+        Assert.All(turns, turn => Assert.InRange(MathF.Abs(turn), 0f, 8f));
+        Assert.True(headings.Max() > 15f, $"It leans no more than {headings.Max()} to the train.");
+        Assert.InRange(headings[^1], -5f, 5f);
+    }
+
     private void AssertRestingPastItsSpot()
     {
         var before = _car.Transform.Position;

@@ -28,7 +28,7 @@ public sealed class TrainRunningTests : ShortRun
     }
 
     [Fact]
-    public void TheLocomotiveSmokesAndPantsOnlyWhileItRunsAndFacesOnAtTheEndOfTheRail()
+    public void TheLocomotiveSmokesAndPantsOnlyWhileItRunsBrakesEachTimeItHaltsAndFacesOnAtTheEndOfTheRail()
     {
         Begin(OneRoom, (nameof(ConfigStageRoomObstacle), "1|1|Rock|12|100000|1||false"), EndlessWait);
         var view = Train.FindBelow<TrainRenderer>()!;
@@ -45,14 +45,20 @@ public sealed class TrainRunningTests : ShortRun
         Assert.True(scales.Max(scale => scale.X) - scales.Min(scale => scale.X) > 0.005f, "The locomotive does not pant.");
         Assert.True(scales.Max(scale => scale.Y) - scales.Min(scale => scale.Y) > 0.005f, "The locomotive does not pant.");
 
+        Assert.Equal(0, Host.Sound.TimesPlayed("sfx_train_brake"));
+
         Host.Run(12f);
         Assert.False(smoke.IsEmitting, "The locomotive smokes while the rock holds it.");
         Assert.Equal(Vector3.One, view.Transform.LocalScale);
+        Assert.Equal(1, Host.Sound.TimesPlayed("sfx_train_brake"));
 
         TDObjectManager.Required.GetUnitsById(nameof(UnitId.Rock))[0].Die(null, null, null);
+        Host.Run(1f);
+        Assert.True(smoke.IsEmitting, "The locomotive sets off again without smoke.");
         Await(() => Train.TrainRunning.DistanceTravelled >= Train.Path.TotalLength);
         Host.Run(0.5f);
         Assert.False(smoke.IsEmitting, "The locomotive smokes at the end of its rail.");
+        Assert.Equal(2, Host.Sound.TimesPlayed("sfx_train_brake"));
         Assert.True(Train.Transform.Up.Y > 0.95f, $"At the end of the rail the locomotive faces {Train.Transform.Up}.");
     }
 
