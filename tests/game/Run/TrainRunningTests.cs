@@ -63,6 +63,29 @@ public sealed class TrainRunningTests : ShortRun
     }
 
     [Fact]
+    public void TheLocomotiveWhistlesOnceAsItSetsOffChugsWhileItRunsAndHissesWhileItWaits()
+    {
+        Begin(OneRoom, (nameof(ConfigStageRoomObstacle), "1|1|Rock|12|100000|1||false"), EndlessWait);
+        Host.Run(3f);
+        Assert.Equal(1, Host.Sound.TimesPlayed("sfx_train_whistle"));
+        Assert.InRange(Chugs(), 6, 14);
+
+        Host.Run(12f);
+        Host.Sound.Clear();
+        Host.Run(6f);
+        Assert.Equal((0, 0), (Chugs(), Host.Sound.TimesPlayed("sfx_train_whistle")));
+        Assert.InRange(Host.Sound.TimesPlayed("sfx_train_steam"), 1, 3);
+
+        TDObjectManager.Required.GetUnitsById(nameof(UnitId.Rock))[0].Die(null, null, null);
+        Host.Sound.Clear();
+        Host.Run(2f);
+        Assert.Equal(1, Host.Sound.TimesPlayed("sfx_train_whistle"));
+        Assert.InRange(Chugs(), 4, 9);
+
+        int Chugs() => Host.Sound.TimesPlayed("sfx_train_chug_1") + Host.Sound.TimesPlayed("sfx_train_chug_2");
+    }
+
+    [Fact]
     public void AStartLungesPastTheCruisingSpeedBeforeItSettles()
     {
         var running = Straight(100f);
