@@ -48,6 +48,7 @@ public sealed class CompanionTests : StagedFight
         {
             Host.Step();
             spots.Add(car.Transform.Position.XY);
+            Assert.Equal(0f, car.Transform.Angle);
         }
 
         Assert.All(spots, spot => Assert.Equal(beside.X, spot.X, 0.01f));

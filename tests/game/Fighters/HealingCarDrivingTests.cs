@@ -39,8 +39,21 @@ public sealed class HealingCarDrivingTests : StagedFight
         Assert.True(wobbled);
         Assert.InRange(fastest, 3.5f, 4.5f);
 
+        // Caught up, it keeps its pace until it is past its spot.
         Train.Pause = true;
-        Drive(until: () => FromSpot.Y > 0f);
+        var paces = new List<float>();
+        do
+        {
+            Drive();
+            if (_car.CurrentState == HealingCar.State.Run)
+            {
+                paces.Add(Speed);
+            }
+        }
+        while (FromSpot.Y <= 0f);
+
+        Assert.True(paces.Count >= 4, $"It ran for {paces.Count} frames.");
+        Assert.True(paces.Min() > 3.5f, $"It slowed to {paces.Min()}.");
         var heading = _car.Transform.Angle;
         Host.Run(0.25f);
         Drive();
@@ -49,6 +62,9 @@ public sealed class HealingCarDrivingTests : StagedFight
         AssertRestingPastItsSpot();
         Assert.Equal(heading, _car.Transform.Angle, 0.5f);
         AssertNear(Vector2.One, Body.LocalScale.XY, 0.001f);
+
+        // The template keeps it 3.2 to 4 to the side of the rail.
+        Assert.InRange((_car.Transform.Position.X - Train.Transform.Position.X) * _car.SpawnedSide, 2.7f, 4.5f);
     }
 
     [Fact]
