@@ -25,6 +25,27 @@ public sealed class CarGunneryTests : StagedFight
     }
 
     [Fact]
+    public void AQuickFiringGatlingLosesNoShotsAtALowFrameRate()
+    {
+        var gatling = Couple(RogueliteItemId.CarGatlingGunEquip);
+        gatling.Bonus.AttackSpeedAddPercent = 1.5f;
+        var crowd = Dummies(6, CarSpot, 4f);
+
+        var slow = DamageAt(20);
+        var fast = DamageAt(240);
+
+        Assert.InRange(slow / fast, 0.85, 1.15);
+
+        double DamageAt(int framesPerSecond)
+        {
+            Host.FrameSeconds = 1f / framesPerSecond;
+            var before = crowd.Sum(Wounds);
+            Host.Run(6f);
+            return crowd.Sum(Wounds) - before;
+        }
+    }
+
+    [Fact]
     public void APausedGatlingNeitherTurnsNorFires()
     {
         var gatling = Couple(RogueliteItemId.CarGatlingGunEquip);

@@ -110,6 +110,22 @@ public sealed class HeroLookTests : StagedFight
         Assert.Equal(1, Host.Sound.TimesPlayed("sfx_hero_revive"));
     }
 
+    [Fact]
+    public void ALevelUpFlourishPlaysOnceAndTheHeroStandsAgain()
+    {
+        Stage();
+        var view = (HeroRenderer)Hero.Unit.Renderer!;
+
+        _ = view.LevelUp();
+        Host.Step();
+        Assert.Equal("revive", Rig.ClipOn()!.Name);
+        Host.Run(0.45f);
+        Assert.Equal("revive", Rig.ClipOn()!.Name);
+
+        Host.Run(0.3f);
+        Assert.Equal("idle", Rig.ClipOn()!.Name);
+    }
+
     private static JumpObstacle Fence(Vector2 at, Vector2 half)
     {
         var fence = new SceneObject("Fence").Add<JumpObstacle>();

@@ -44,6 +44,7 @@ public sealed class TrainRunningTests : ShortRun
         Assert.True(smoke.IsEmitting);
         Assert.True(scales.Max(scale => scale.X) - scales.Min(scale => scale.X) > 0.005f, "The locomotive does not pant.");
         Assert.True(scales.Max(scale => scale.Y) - scales.Min(scale => scale.Y) > 0.005f, "The locomotive does not pant.");
+        Assert.True(scales.Max(scale => scale.X) > 1.005f && scales.Min(scale => scale.Y) < 0.995f, "The locomotive pants the wrong way.");
 
         Assert.Equal(0, Host.Sound.TimesPlayed("sfx_train_brake"));
 
