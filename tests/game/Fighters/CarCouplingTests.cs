@@ -49,7 +49,7 @@ public sealed class CarCouplingTests : StagedFight
     }
 
     [Fact]
-    public void ACouplingCarSquashesAndBumpsTheCarAheadOfIt()
+    public void ACouplingCarSquashesWithSparksAndAClankAndBumpsTheCarAheadOfIt()
     {
         Stage();
         Take(RogueliteItemId.CarCannonEquip);
@@ -60,6 +60,8 @@ public sealed class CarCouplingTests : StagedFight
         Assert.InRange(firstView.LocalScale.Y, 0.7f, 0.95f);
         Assert.InRange(firstView.LocalScale.X, 1.05f, 1.2f);
         Assert.InRange(firstView.LocalPosition.Y, -0.3f, -0.05f);
+        Assert.True(Sparks(first).IsPlaying);
+        Assert.Equal(1, Host.Sound.TimesPlayed("sfx_car_attach"));
         Host.Run(1f);
 
         Take(RogueliteItemId.CarTeslaEquip);
@@ -68,10 +70,47 @@ public sealed class CarCouplingTests : StagedFight
         Host.Step(2);
         Assert.InRange(firstView.LocalPosition.Y, 0.05f, 0.3f);
         Assert.InRange(second.Renderer!.Transform.LocalScale.Y, 0.7f, 0.95f);
+        Assert.True(Sparks(second).IsPlaying);
+        Assert.Equal(2, Host.Sound.TimesPlayed("sfx_car_attach"));
 
         Host.Run(1f);
         AssertNear(Vector2.Zero, firstView.LocalPosition.XY, 0.001f);
         AssertNear(Vector2.One, second.Renderer!.Transform.LocalScale.XY, 0.001f);
+    }
+
+    [Fact]
+    public void AJoltCutShortByAnotherEndsWithTheCarInItsPlace()
+    {
+        Stage();
+        Take(RogueliteItemId.CarCannonEquip);
+        var car = Train.AllCars[0].Unit;
+        Await(() => !car.Invisible);
+        Host.Run(1f);
+        var view = (TrainCarRenderer)car.Renderer!;
+        var body = view.Transform;
+
+        // Bumped in the middle of its own squash, it stands at full size and only rocks.
+        view.AnimateNewCarriageAttach();
+        Host.Step(2);
+        Assert.True(body.LocalScale.Y < 0.95f);
+        view.AnimateLastCarriageHit();
+        var heights = Sample(() => body.LocalScale.Y, 0.5f);
+        Assert.All(heights, height => Assert.Equal(1f, height));
+        AssertAtRest();
+
+        // Squashed in the middle of a bump, it stops rocking sideways.
+        view.AnimateLastCarriageHit();
+        Host.Run(0.15f);
+        view.AnimateNewCarriageAttach();
+        var sideways = Sample(() => body.LocalPosition.X, 0.5f);
+        Assert.All(sideways, x => Assert.Equal(0f, x));
+        AssertAtRest();
+
+        void AssertAtRest()
+        {
+            AssertNear(Vector2.Zero, body.LocalPosition.XY);
+            AssertNear(Vector2.One, body.LocalScale.XY);
+        }
     }
 
     [Fact]
@@ -150,6 +189,9 @@ public sealed class CarCouplingTests : StagedFight
 
         Assert.False(Train.Unit.IsInPlay);
     }
+
+    private static ParticleSystem Sparks(Unit car) =>
+        car.FindAllBelow<ParticleSystem>(includeInactive: true).First(part => part.SceneObject.Name == "Sparks");
 
     private static List<Unit> Scan(Unit enemy)
     {

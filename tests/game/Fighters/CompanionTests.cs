@@ -30,6 +30,38 @@ public sealed class CompanionTests : StagedFight
     }
 
     [Fact]
+    public void AHealingCarDrivesUpFromBelowBesideTheLocomotiveAndArrivesWithAChime()
+    {
+        Stage();
+        Train.CreateSurvivor(UnitId.HealingCar);
+        var car = Train.AllSurvivors[0];
+        var beside = Train.Transform.Position.XY + new Vector2(-5f, 0f);
+        Host.Sound.Clear();
+        Host.Step();
+        var start = car.Transform.Position.XY;
+        Assert.Equal(beside.X, start.X, 0.01f);
+        Assert.InRange(beside.Y - start.Y, 5f, 20f);
+
+        // The template gives the entry 1.4 s; it eases out, so most of the way is behind it at half time.
+        var spots = new List<Vector2>();
+        for (var frame = 0; frame < 38; frame++)
+        {
+            Host.Step();
+            spots.Add(car.Transform.Position.XY);
+            Assert.Equal(0f, car.Transform.Angle);
+        }
+
+        Assert.All(spots, spot => Assert.Equal(beside.X, spot.X, 0.01f));
+        Assert.Equal(spots.Select(spot => spot.Y).Order(), spots.Select(spot => spot.Y));
+        Assert.InRange((spots[spots.Count / 2].Y - start.Y) / (beside.Y - start.Y), 0.75f, 0.95f);
+        Assert.Equal(0, Host.Sound.TimesPlayed("sfx_heal"));
+
+        Host.Step(3);
+        AssertNear(beside, car.Transform.Position.XY, 0.01f);
+        Assert.Equal(1, Host.Sound.TimesPlayed("sfx_heal"));
+    }
+
+    [Fact]
     public void APulseHealsTheTrainOnceAndFriendsInTheCircleButNotTheCarItself()
     {
         Stage();

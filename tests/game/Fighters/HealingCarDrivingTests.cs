@@ -39,8 +39,21 @@ public sealed class HealingCarDrivingTests : StagedFight
         Assert.True(wobbled);
         Assert.InRange(fastest, 3.5f, 4.5f);
 
+        // Caught up, it keeps its pace until it is past its spot.
         Train.Pause = true;
-        Drive(until: () => FromSpot.Y > 0f);
+        var paces = new List<float>();
+        do
+        {
+            Drive();
+            if (_car.CurrentState == HealingCar.State.Run)
+            {
+                paces.Add(Speed);
+            }
+        }
+        while (FromSpot.Y <= 0f);
+
+        Assert.True(paces.Count >= 4, $"It ran for {paces.Count} frames.");
+        Assert.True(paces.Min() > 3.5f, $"It slowed to {paces.Min()}.");
         var heading = _car.Transform.Angle;
         Host.Run(0.25f);
         Drive();
@@ -49,6 +62,41 @@ public sealed class HealingCarDrivingTests : StagedFight
         AssertRestingPastItsSpot();
         Assert.Equal(heading, _car.Transform.Angle, 0.5f);
         AssertNear(Vector2.One, Body.LocalScale.XY, 0.001f);
+
+        // The template keeps it 3.2 to 4 to the side of the rail.
+        Assert.InRange((_car.Transform.Position.X - Train.Transform.Position.X) * _car.SpawnedSide, 2.7f, 4.5f);
+    }
+
+    [Fact]
+    public void AChasingHealingCarSwingsRoundToItsSpotALittleAtATime()
+    {
+        Stage();
+        Train.CreateSurvivor(UnitId.HealingCar);
+        _car = (HealingCar)Train.AllSurvivors[0];
+        Host.Run(6f);
+
+        // Turned towards the train, in degrees: clockwise for a car on the left.
+        var towardsTrain = -_car.SpawnedSide;
+
+        Train.Pause = false;
+        Train.TrainRunning.SetMaxSpeed(300f);
+        Drive(until: () => Speed > 0.01f);
+        var turns = new List<float>();
+        var headings = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = _car.Transform.Angle;
+            Drive();
+            turns.Add(Scalar.AngleBetween(before, _car.Transform.Angle));
+            headings.Add(-Scalar.AngleBetween(0f, _car.Transform.Angle) * towardsTrain);
+            var toSpot = _car.TargetPos - _car.Transform.Position.XY;
+            Assert.True(Vector2.Dot(toSpot, _car.Transform.Up.XY) > 0f, "It drives away from its spot.");
+        }
+
+        // Its spot lies ahead and towards the train: it leans that way, by some degrees a frame, and straightens out.
+        Assert.All(turns, turn => Assert.InRange(MathF.Abs(turn), 0f, 8f));
+        Assert.True(headings.Max() > 15f, $"It leans no more than {headings.Max()} to the train.");
+        Assert.InRange(headings[^1], -5f, 5f);
     }
 
     private void AssertRestingPastItsSpot()

@@ -133,6 +133,9 @@ public sealed class HeroTests : StagedFight
     [InlineData(JumpAxisPolicy.Any, -1f, 0.4f, 0.5f, 0f, 1.04f, 0.4f)]
     [InlineData(JumpAxisPolicy.Any, 0.2f, 2.5f, 0f, -0.5f, 0.2f, -2.54f)]
     [InlineData(JumpAxisPolicy.Any, 0.1f, 0f, -0.1f, 0f, -1.04f, 0f)]
+    [InlineData(JumpAxisPolicy.Any, -1f, -3f, 1f, 1f, -0.23f, 2.54f)]
+    [InlineData(JumpAxisPolicy.Any, 0.1f, 0f, 0.1f, 0.5f, 0.1f, 2.54f)]
+    [InlineData(JumpAxisPolicy.Any, -2f, -3f, 0.5f, 0.5f, null, null)]
     [InlineData(JumpAxisPolicy.Any, -1f, 0f, 0.2f, 0f, null, null)]
     [InlineData(JumpAxisPolicy.Any, -1f, -3f, 0f, 6f, null, null)]
     [InlineData(JumpAxisPolicy.WidthOnly, -1f, 0f, 0.5f, 0f, 1.04f, 0f)]
@@ -152,6 +155,44 @@ public sealed class HeroTests : StagedFight
 
         Assert.Equal(toX is not null, jumps);
         Assert.InRange(Vector2.Distance(new(toX ?? x, toY ?? y), fence.ToLocal(Hero.Transform.Position).XY), 0f, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(JumpAxisPolicy.LengthOnly, 1f, 0f, true)]
+    [InlineData(JumpAxisPolicy.LengthOnly, 0f, 1f, false)]
+    [InlineData(JumpAxisPolicy.WidthOnly, 1f, 0f, false)]
+    [InlineData(JumpAxisPolicy.WidthOnly, 0f, 1f, true)]
+    public void AWideObstacleIsCrossedAlongItsLengthOrAcrossItsWidthAsItsPolicySays(
+        JumpAxisPolicy policy, float dx, float dy, bool jumps)
+    {
+        Stage();
+        var fence = Fence(Clearing, policy);
+        fence.HalfExtents = new Vector2(2f, 0.5f);
+        var from = Clearing - new Vector2(dx * 2.5f, dy);
+
+        Assert.Equal(jumps, Hero.TryPrepareJumpAcrossAnyObstacle(from, from + new Vector2(dx, dy) * 0.6f));
+    }
+
+    /// <remarks>The hero's own margin is 0.1, and a fence's 0.08 unless it says otherwise.</remarks>
+    [Theory]
+    [InlineData(0f, null, 1.06f)]
+    [InlineData(0.5f, null, 1.46f)]
+    [InlineData(0.08f, 0.5f, 1.04f)]
+    public void TheHopLandsByTheObstaclesMarginOrTheHerosAndTheFirstListedOfTwoInOnePlaceDecides(
+        float margin, float? secondMargin, float landing)
+    {
+        Stage();
+        Fence(Clearing).CrossExtra = margin;
+        if (secondMargin is { } second)
+        {
+            Fence(Clearing).CrossExtra = second;
+        }
+
+        Hero.Transform.Position = (Clearing - new Vector2(1f, 0f)).WithZ();
+        Assert.True(Hero.TryPrepareJumpAcrossAnyObstacle(HeroSpot, HeroSpot + new Vector2(0.5f, 0f)));
+        Await(() => !Hero.IsJumping);
+
+        Assert.Equal(Clearing.X + landing, HeroSpot.X, 0.01f);
     }
 
     [Fact]
@@ -179,16 +220,41 @@ public sealed class HeroTests : StagedFight
         var near = Fence(Vector2.Zero);
         var far = Fence(new Vector2(5f, 0f));
         var manager = JumpObstacleManager.Instance!;
+        var spare = new SceneObject("Spare").Add<JumpObstacleManager>();
+        Host.Step();
 
+        Assert.False(spare.SceneObject.Exists());
+        Assert.Same(manager, JumpObstacleManager.Instance);
         Assert.False(manager.Register(near));
         Assert.Equal([near, far], manager.Obstacles);
-        Assert.Equal([near], manager.GetNearby(Vector2.Zero, 4f));
+        List<JumpObstacle> buffer = [far];
+        Assert.Same(buffer, manager.GetNearby(Vector2.Zero, 4f, buffer));
+        Assert.Equal([near], buffer);
 
         near.Enabled = false;
-        manager.RescanScene();
         Assert.Equal([far], manager.Obstacles);
-        far.SceneObject.DestroyNow();
-        Assert.Empty(manager.Obstacles);
+        near.Enabled = true;
+        Assert.Equal([far, near], manager.Obstacles);
+        far.Enabled = false;
+        manager.RescanScene();
+        Assert.Equal([near], manager.Obstacles);
+        Assert.True(manager.Register(far));
+        near.SceneObject.DestroyNow();
+        Assert.Equal([far], manager.Obstacles);
+    }
+
+    [Fact]
+    public void AnObstacleThatIsSwitchedOffIsWalkedThrough()
+    {
+        Stage();
+        var fence = Fence(Clearing);
+        Hero.HasBound = false;
+        Hero.Transform.Position = (Clearing - new Vector2(2f, 0f)).WithZ();
+        fence.Enabled = false;
+
+        Host.Input.Press(Key.D);
+        Assert.False(Host.RunUntil(() => Hero.IsJumping, limitSeconds: 1f));
+        Assert.True(HeroSpot.X > Clearing.X + 1f, $"He stands at {HeroSpot.X}.");
     }
 
     private static JumpObstacle Fence(Vector2 at, JumpAxisPolicy policy = JumpAxisPolicy.Any)

@@ -28,7 +28,7 @@ public sealed class TrainRunningTests : ShortRun
     }
 
     [Fact]
-    public void TheLocomotiveSmokesAndPantsOnlyWhileItRunsAndFacesOnAtTheEndOfTheRail()
+    public void TheLocomotiveSmokesAndPantsOnlyWhileItRunsBrakesEachTimeItHaltsAndFacesOnAtTheEndOfTheRail()
     {
         Begin(OneRoom, (nameof(ConfigStageRoomObstacle), "1|1|Rock|12|100000|1||false"), EndlessWait);
         var view = Train.FindBelow<TrainRenderer>()!;
@@ -44,16 +44,46 @@ public sealed class TrainRunningTests : ShortRun
         Assert.True(smoke.IsEmitting);
         Assert.True(scales.Max(scale => scale.X) - scales.Min(scale => scale.X) > 0.005f, "The locomotive does not pant.");
         Assert.True(scales.Max(scale => scale.Y) - scales.Min(scale => scale.Y) > 0.005f, "The locomotive does not pant.");
+        Assert.True(scales.Max(scale => scale.X) > 1.005f && scales.Min(scale => scale.Y) < 0.995f, "The locomotive pants the wrong way.");
+
+        Assert.Equal(0, Host.Sound.TimesPlayed("sfx_train_brake"));
 
         Host.Run(12f);
         Assert.False(smoke.IsEmitting, "The locomotive smokes while the rock holds it.");
         Assert.Equal(Vector3.One, view.Transform.LocalScale);
+        Assert.Equal(1, Host.Sound.TimesPlayed("sfx_train_brake"));
 
         TDObjectManager.Required.GetUnitsById(nameof(UnitId.Rock))[0].Die(null, null, null);
+        Host.Run(1f);
+        Assert.True(smoke.IsEmitting, "The locomotive sets off again without smoke.");
         Await(() => Train.TrainRunning.DistanceTravelled >= Train.Path.TotalLength);
         Host.Run(0.5f);
         Assert.False(smoke.IsEmitting, "The locomotive smokes at the end of its rail.");
+        Assert.Equal(2, Host.Sound.TimesPlayed("sfx_train_brake"));
         Assert.True(Train.Transform.Up.Y > 0.95f, $"At the end of the rail the locomotive faces {Train.Transform.Up}.");
+    }
+
+    [Fact]
+    public void TheLocomotiveWhistlesOnceAsItSetsOffChugsWhileItRunsAndHissesWhileItWaits()
+    {
+        Begin(OneRoom, (nameof(ConfigStageRoomObstacle), "1|1|Rock|12|100000|1||false"), EndlessWait);
+        Host.Run(3f);
+        Assert.Equal(1, Host.Sound.TimesPlayed("sfx_train_whistle"));
+        Assert.InRange(Chugs(), 6, 14);
+
+        Host.Run(12f);
+        Host.Sound.Clear();
+        Host.Run(6f);
+        Assert.Equal((0, 0), (Chugs(), Host.Sound.TimesPlayed("sfx_train_whistle")));
+        Assert.InRange(Host.Sound.TimesPlayed("sfx_train_steam"), 1, 3);
+
+        TDObjectManager.Required.GetUnitsById(nameof(UnitId.Rock))[0].Die(null, null, null);
+        Host.Sound.Clear();
+        Host.Run(2f);
+        Assert.Equal(1, Host.Sound.TimesPlayed("sfx_train_whistle"));
+        Assert.InRange(Chugs(), 4, 9);
+
+        int Chugs() => Host.Sound.TimesPlayed("sfx_train_chug_1") + Host.Sound.TimesPlayed("sfx_train_chug_2");
     }
 
     [Fact]
