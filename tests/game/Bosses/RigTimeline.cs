@@ -57,6 +57,28 @@ public sealed class RigTimeline
     public IEnumerable<Snapshot> Between(string part, float from, float to) =>
         _parts[part].Where((_, i) => _times[i] >= from - 0.001f && _times[i] <= to + 0.001f);
 
+    /// <summary>The middle of each stretch of time in which a part's angle is above a level.</summary>
+    public List<float> Peaks(string part, float level)
+    {
+        List<float> peaks = [];
+        var angles = _parts[part];
+        for (var i = 0; i < angles.Count; i++)
+        {
+            var first = i;
+            while (i < angles.Count && angles[i].Angle > level)
+            {
+                i++;
+            }
+
+            if (i > first && first > 0 && i < angles.Count)
+            {
+                peaks.Add(0.5f * (_times[first] + _times[i - 1]));
+            }
+        }
+
+        return peaks;
+    }
+
     /// <summary>How far the angle of a part wanders between two times.</summary>
     public float Swing(string part, float from = 0f, float to = float.MaxValue)
     {
