@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vo.Tests;
 
 /// <summary>
@@ -44,7 +46,7 @@ public sealed class BuffaloBossPoseTests : ShortRun
         AssertBody(idle, 0.28f, RestY + 0.04f, new Vector2(1.04f, 0.96f));
         AssertBody(idle, 0.56f, RestY, Vector2.One);
         AssertBody(idle, 2.8f, RestY, Vector2.One, tolerance: 0.05f);
-        Assert.Equal(1.06f, idle.At(FlameBack, 0.22f).Scale.X, 0.005f);
+        AssertEvenlyScaled(1.06f, idle.At(FlameBack, 0.22f));
         Assert.Equal(0f, idle.Swing(HornL) + idle.Swing(HornR), 0.01f);
         AssertSmooth(idle, [.. Legs, Head, Tail, FlameBack, FlameFront]);
     }
@@ -67,7 +69,7 @@ public sealed class BuffaloBossPoseTests : ShortRun
         AssertBody(walk, 0.35f, RestY + 0.09f, new Vector2(1.04f, 0.96f));
         AssertBody(walk, 0.70f, RestY, Vector2.One);
         AssertBody(walk, 2.8f, RestY, Vector2.One);
-        Assert.Equal(1.07f, walk.At(FlameFront, 0.22f).Scale.X, 0.005f);
+        AssertEvenlyScaled(1.07f, walk.At(FlameFront, 0.22f));
 
         // The pace of a leg's swing forward is that of the walk's fast part.
         Assert.InRange(walk.LargestStep(BL, 0.46f, 0.70f), 1.5f, 4f);
@@ -91,7 +93,7 @@ public sealed class BuffaloBossPoseTests : ShortRun
         AssertBody(run, 0.10f, RestY - 0.096f, new Vector2(0.91f, 1.09f));
         AssertBody(run, 0.16f, RestY + 0.06f, Vector2.One);
         AssertBody(run, 0.26f, RestY - 0.024f, Vector2.One);
-        Assert.Equal(1.12f, run.At(FlameBack, 0.12f).Scale.X, 0.005f);
+        AssertEvenlyScaled(1.12f, run.At(FlameBack, 0.12f));
 
         // Its bounds hold over many strides: the body does not creep upward.
         var heights = run.Between(Body, 0f, 3f).Select(pose => pose.Position.Y).ToList();
@@ -107,6 +109,7 @@ public sealed class BuffaloBossPoseTests : ShortRun
     {
         List<float> paws = [];
         var start = 0f;
+        Record(rig => rig.PlayWalkSlow(), 0.2f);
         var prep = Record(
             rig =>
             {
@@ -131,6 +134,9 @@ public sealed class BuffaloBossPoseTests : ShortRun
         Assert.Equal([0.16f, 0.41f, 0.66f, 0.91f, 1.16f, 1.41f], paws, (a, b) => MathF.Abs(a - b) < 0.006f);
         AssertSmooth(prep, [paw, support, BL, BR, Head, Tail], 8f);
         Assert.Equal(0f, prep.Swing(FlameBack) + prep.Swing(FlameFront) + prep.Swing(HornL), 0.01f);
+
+        // The walk's roll of the body stops with the walk.
+        Assert.Equal(0f, prep.Swing(Body), 0.01f);
     }
 
     [Fact]
@@ -249,7 +255,10 @@ public sealed class BuffaloBossPoseTests : ShortRun
         Assert.Equal(RestY + 0.25f, death.At(Body, 0.65f).Position.Y, 0.005f);
         Assert.InRange(death.Swing(Body, 1.40f, 1.57f), 0f, 0.01f);
         Assert.Equal(RestY - 0.36f, death.At(Body, 1.65f).Position.Y, 0.005f);
-        Assert.NotEqual(death.At(Body, 1.40f).Position, death.At(Body, 1.48f).Position);
+        var fallen = death.At(Body, 1.65f).Position;
+        Assert.InRange(death.Between(Body, 1.40f, 1.45f).Max(body => Vector2.Distance(body.Position, fallen)), 0.005f, 0.04f);
+        Assert.InRange(death.Between(Body, 1.50f, 1.56f).Max(body => Vector2.Distance(body.Position, fallen)), 0.0005f, 0.02f);
+        Assert.Equal(0f, death.Between(Body, 1.58f, 2.5f).Max(body => Vector2.Distance(body.Position, fallen)), 0.0001f);
 
         Assert.True(death.At(FlameBack, 1.67f).IsActive);
         Assert.False(death.At(FlameBack, 1.68f).IsActive);
@@ -275,6 +284,24 @@ public sealed class BuffaloBossPoseTests : ShortRun
         Assert.Equal(RestY - 0.36f, death.At(Body, 0.8f).Position.Y, 0.005f);
     }
 
+    [Fact]
+    public void AMirroredLegTakesEveryAngleTheOtherWay()
+    {
+        Record(_ => { }, 0.1f);
+        foreach (var flag in new[] { "_flipFL", "_flipFR", "_flipBL", "_flipBR" })
+        {
+            typeof(BuffaloBossAnimator).GetField(flag, BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(_rig, true);
+        }
+
+        var prep = Record(rig => rig.PlayChargePrep(pawOnRightFront: true, null), 0.3f);
+        var idle = Record(rig => rig.PlayIdle(), 0.3f);
+        var death = Record(rig => rig.PlayDeathCinematic(2.1f, null), 1.3f);
+
+        Assert.Empty(prep.Misses((FR, 0f, 34f), (FR, 0.16f, -34f), (FL, 0.175f, -11.9f), (BL, 0.20f, -13.6f), (BR, 0f, 20.4f)));
+        Assert.Empty(idle.Misses((FL, 0.28f, -16f), (BR, 0.30f, 16f)));
+        Assert.Empty(death.Misses((FL, 0.59f, -46f), (FR, 1.285f, -14f), (BL, 0.59f, 18f), (BR, 1.285f, 22f)));
+    }
+
     private RigTimeline Record(Action<BuffaloBossAnimator> animation, float seconds)
     {
         if (_rig is null)
@@ -285,6 +312,12 @@ public sealed class BuffaloBossPoseTests : ShortRun
         }
 
         return RigTimeline.Record(Host, _rig.Transform, Parts, () => animation(_rig), seconds);
+    }
+
+    private static void AssertEvenlyScaled(float scale, RigTimeline.Snapshot part)
+    {
+        Assert.Equal(scale, part.Scale.X, 0.005f);
+        Assert.Equal(scale, part.Scale.Y, 0.005f);
     }
 
     private static void AssertBody(RigTimeline timeline, float at, float y, Vector2 scale, float tolerance = 0.005f)
