@@ -106,6 +106,7 @@ public sealed class RigTimeline
         {
             Angle = Scalar.AngleBetween(0f, part.LocalAngle);
             Position = part.LocalPosition.XY;
+            WorldPosition = part.Position.XY;
             Scale = part.LocalScale.XY;
             IsActive = part.SceneObject.IsActive;
             Alpha = part.Find<SpriteRenderer>()?.Alpha ?? 1f;
@@ -115,6 +116,8 @@ public sealed class RigTimeline
         public float Angle { get; }
 
         public Vector2 Position { get; }
+
+        public Vector2 WorldPosition { get; }
 
         public Vector2 Scale { get; }
 

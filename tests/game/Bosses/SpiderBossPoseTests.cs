@@ -111,6 +111,7 @@ public sealed class SpiderBossPoseTests : ShortRun
         Assert.Equal(10f, fang.Min(), 0.1f);
         Assert.Equal(15f, fang.Max(), 0.1f);
         Assert.Equal(-15f, idle.Between(FangR, 0.2f, 3.4f).Min(part => part.Angle), 0.1f);
+        Assert.Equal(-10f, idle.Between(FangR, 0.2f, 3.4f).Max(part => part.Angle), 0.1f);
 
         foreach (var part in Parts)
         {
@@ -255,6 +256,12 @@ public sealed class SpiderBossPoseTests : ShortRun
         {
             Assert.InRange(death.Swing(upper, 0.28f), 60f, 170f);
             Assert.Equal(0f, death.Swing(upper, 0.8f), 0.01f);
+
+            // A leg flies off to its own side, mostly sideways, 0.9 to 1.8 away, and half a unit down.
+            var flight = death.At(upper, 0.65f).WorldPosition - death.At(upper, 0.275f).WorldPosition;
+            Assert.True(MathF.Sign(flight.X) == (upper.Contains("Left") ? -1 : 1), $"{upper} flew {flight}");
+            Assert.True(flight.Y < 0f, $"{upper} flew {flight}");
+            Assert.InRange((flight + new Vector2(0f, 0.5f)).Length(), 0.87f, 1.83f);
         }
 
         // Dead, it breaks nothing more, and only answers that it is done.
@@ -262,6 +269,32 @@ public sealed class SpiderBossPoseTests : ShortRun
         Assert.Equal(2, calls);
         Host.Run(0.5f);
         Assert.All(Uppers.Except(broken), upper => Assert.Equal(death.At(upper, 1.9f).Position, _rig.Transform.FindChild(upper)!.LocalPosition.XY));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShotOrAStaggerCutShortByDeathLeavesTheCorpseWhereItFell(bool shooting)
+    {
+        Record(rig => rig.PlayIdle(), 0.2f);
+        Record(rig => (shooting ? (Action)rig.ShootEggCannonBurst : () => rig.HurtStagger(Vector2.Zero))(), 0.1f);
+        var fallFrom = _rig.Transform.FindChild(Body)!.LocalPosition.Y;
+        var death = Record(rig => rig.PlayDeath(null), 2f);
+
+        Assert.Equal(fallFrom - 0.46f, death.At(Body, 1.2f).Position.Y, 0.003f);
+        Assert.All(Parts, part => Assert.Equal(0f, death.Swing(part, 1.2f), 0.01f));
+        Assert.Equal(new Vector2(1.16f, 0.86f), death.At(Body, 1.9f).Scale);
+    }
+
+    [Fact]
+    public void ASecondStaggerHoldsTheLegsStillUntilItIsOver()
+    {
+        Record(rig => rig.PlayRun(1f, Vector2.Zero), 0.3f);
+        Record(rig => rig.HurtStagger(Vector2.Zero), 0.2f);
+        var again = Record(rig => rig.HurtStagger(Vector2.Zero), 0.5f);
+
+        Assert.All(Uppers, upper => Assert.Equal(0f, again.Swing(upper, 0f, 0.25f), 0.01f));
+        Assert.True(again.Swing(Upper("Left", 0), 0.3f) > 10f);
     }
 
     [Fact]
