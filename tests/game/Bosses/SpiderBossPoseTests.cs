@@ -136,6 +136,13 @@ public sealed class SpiderBossPoseTests : ShortRun
         // The legs brace outward, 5° each, and hold until the spider next stands or runs or they twitch.
         Assert.All(Uppers, upper => Assert.Equal(upper.Contains("Left") ? 5f : -5f, shot.Angle(upper, 0.08f), 0.25f));
         Assert.All(Uppers, upper => Assert.Equal(upper.Contains("Left") ? 5f : -5f, shot.Angle(upper, 0.1f), 0.25f));
+
+        // Standing, it does not break into its gait after the shot; running, it does not stop for one.
+        Assert.All([.. Lowers, .. Tips], part => Assert.Equal(0f, shot.Swing(part, 0.1f), 0.01f));
+        Record(rig => rig.PlayRun(1f, Vector2.Zero), 0.5f);
+        var running = Record(rig => rig.ShootEggCannonBurst(), 0.6f);
+        Assert.True(running.Swing(Lower("Left", 0), 0f, 0.3f) > 10f);
+        Assert.True(running.Swing(Lower("Left", 0), 0.3f, 0.6f) > 10f);
     }
 
     [Fact]
