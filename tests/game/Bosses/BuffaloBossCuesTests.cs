@@ -1,0 +1,53 @@
+using static Vo.BuffaloBossController;
+
+namespace Vo.Tests;
+
+/// <summary>The dust, breath, flash and fumes that mark the moments of the buffalo's fight.</summary>
+public sealed class BuffaloBossCuesTests : BossFight
+{
+    private const float PawAngle = 34f;
+
+    [Fact]
+    public void ItKicksUpDustEachTimeItsHoofStrikesAndMarksEveryOtherMomentOfTheCharge()
+    {
+        var boss = Meet<BuffaloBossController>(EnemyId.BuffaloBoss);
+        var view = boss.Transform.FindChild("View")!;
+        var hoof = view.FindChild("Rig/Body/LegFrontNear")!;
+        ParticleSystem Cue(string name) => view.FindChild(name)!.Require<ParticleSystem>();
+        var (paw, breath, dust, impact, fumes) = (Cue("PawDust"), Cue("Rig/Body/Head/Breath"), Cue("ChargeDust"), Cue("Impact"), Cue("Fumes"));
+        Host.Run(0.5f);
+        Assert.False(paw.IsPlaying || breath.IsPlaying || dust.IsPlaying || impact.IsPlaying || fumes.IsPlaying);
+
+        Await(() => boss.CurrentState == BossState.ChargePreparing);
+        Host.FrameSeconds = 1f / 240f;
+        Host.Step();
+        Assert.True(breath.IsPlaying);
+        Assert.False(dust.IsPlaying);
+        List<float> strikes = [];
+        var seen = paw.Count;
+        Host.RunUntil(
+            () =>
+            {
+                if (paw.Count > seen)
+                {
+                    strikes.Add(Scalar.AngleBetween(0f, hoof.LocalAngle));
+                }
+
+                seen = paw.Count;
+                return boss.CurrentState != BossState.ChargePreparing;
+            },
+            limitSeconds: 3f);
+        Assert.Equal(5, strikes.Count);
+        Assert.All(strikes, angle => Assert.InRange(angle, PawAngle - 4f, PawAngle));
+
+        Assert.True(dust.IsEmitting);
+        Assert.False(impact.IsPlaying);
+        Await(() => boss.CurrentState == BossState.Knockback);
+        Assert.True(impact.IsPlaying);
+        Assert.False(fumes.IsPlaying);
+
+        Kill(boss.Unit);
+        Host.Step();
+        Assert.True(fumes.IsEmitting);
+    }
+}
