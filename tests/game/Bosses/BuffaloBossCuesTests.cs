@@ -50,4 +50,24 @@ public sealed class BuffaloBossCuesTests : BossFight
         Host.Step();
         Assert.True(fumes.IsEmitting);
     }
+
+    [Fact]
+    public void AHitFlashesItsPartsWithoutBreakingItsStride()
+    {
+        var boss = Meet<BuffaloBossController>(EnemyId.BuffaloBoss);
+        var head = boss.Transform.FindChild("View/Rig/Body/Head")!;
+        var flashes = boss.Unit.Renderer!.FindAllBelow<SpriteRenderer>(includeInactive: true).Where(sprite => sprite.SceneObject.Name == "Hit_Flash").ToList();
+        Await(() => boss.CurrentState == BossState.Normal && Vector3.Distance(boss.Transform.Position, boss.GetTargetPos().WithZ()) < 2f);
+        Assert.True(flashes.Count >= 9);
+        Assert.DoesNotContain(flashes, flash => flash.Enabled);
+
+        Hurt(boss.Unit, 1);
+        Host.Step();
+        Assert.All(flashes, flash => Assert.True(flash.Enabled));
+        var nods = Sample(() => Scalar.AngleBetween(0f, head.LocalAngle), 0.4f);
+
+        Assert.DoesNotContain(flashes, flash => flash.Enabled);
+        Assert.InRange(nods.Max(), 0f, 4.1f);
+        Assert.InRange(nods.Min(), -4.1f, 0f);
+    }
 }

@@ -21,10 +21,15 @@ public sealed class TrainBossRiderTests : BossFight
         Assert.True(offsets.Max(offset => offset.X) - offsets.Min(offset => offset.X) > 0.3f);
         Assert.True(offsets.Max(offset => offset.Y) - offsets.Min(offset => offset.Y) > 0.3f);
 
+        // Each throw puffs out fumes.
+        var fumes = car.Transform.FindChild("Fumes")!.Require<ParticleSystem>();
+        Assert.False(fumes.IsPlaying);
+
         // Neither aboard nor in the air can a rider be hurt.
         Hurt(load[0], 1);
         Assert.Equal(0, Wounds(load[0]));
         Await(() => !load[0].Transform.IsWithin(car.Transform));
+        Assert.True(fumes.IsEmitting);
         Host.Step(3);
         Hurt(load[0], 1);
         Assert.Equal(0, Wounds(load[0]));
