@@ -6,6 +6,8 @@ namespace Vo.Tests;
 public sealed class BuffaloBossCuesTests : BossFight
 {
     private const float PawAngle = 34f;
+    private const float ArrowLength = 1.35f;
+    private const float ScrollSpeed = 5f;
 
     [Fact]
     public void ItKicksUpDustEachTimeItsHoofStrikesAndMarksEveryOtherMomentOfTheCharge()
@@ -69,5 +71,34 @@ public sealed class BuffaloBossCuesTests : BossFight
         Assert.DoesNotContain(flashes, flash => flash.Enabled);
         Assert.InRange(nods.Max(), 0f, 4.1f);
         Assert.InRange(nods.Min(), -4.1f, 0f);
+    }
+
+    [Fact]
+    public void TheWarningIsABandOfArrowsAlongThePathThatScrollsTowardItsAimUntilTheChargeSetsOff()
+    {
+        var boss = Meet<BuffaloBossController>(EnemyId.BuffaloBoss);
+        var line = boss.FindBelow<ArrowGuideSimple>()!.LineRenderer;
+        Assert.False(line.Enabled);
+
+        Await(() => boss.CurrentState == BossState.ChargePreparing);
+        Host.Step();
+        var length = Vector2.Distance(line.Points[0], line.Points[1]);
+        Assert.True(line.Enabled);
+        Assert.True(line.WorldSpace);
+        Assert.Equal(TextureMode.Stretch, line.TextureMode);
+        Assert.Equal(1.8f, line.StartWidth);
+        Assert.Equal(1.8f, line.EndWidth);
+        Assert.Equal(new Vector2(MathF.Max(length / ArrowLength, 1f), 1f), line.Material.TextureScale);
+        Assert.Equal("bosses/buffalo/charge_arrow", line.Material.Sprite?.Name);
+
+        // Each second the arrows move 5 units, in arrows of 1.35, toward the far end of the band.
+        var offset = line.Material.TextureOffset.X;
+        Host.Run(0.5f);
+        Assert.Equal(-0.5f * ScrollSpeed / ArrowLength, line.Material.TextureOffset.X - offset, 0.1f);
+        Assert.Equal(0f, line.Material.TextureOffset.Y);
+
+        Await(() => boss.CurrentState == BossState.Charging);
+        Host.Step();
+        Assert.False(line.Enabled);
     }
 }
