@@ -45,10 +45,14 @@ public sealed class SpiderBossLockTests : BossFight
         var boss = Meet<SpiderBossController>(EnemyId.SpiderBoss);
         var body = boss.Transform.FindChild("View/Rig/Body")!;
         var home = body.LocalPosition.X;
+        var flashes = boss.Unit.Renderer!.FindAllBelow<SpriteRenderer>(includeInactive: true).Where(sprite => sprite.SceneObject.Name == "Hit_Flash").ToList();
         boss.Pause = true;
         Host.Run(0.5f);
+        Assert.DoesNotContain(flashes, flash => flash.Enabled);
 
         Hurt(boss.Unit, 1);
+        Assert.True(flashes.Count >= 10);
+        Assert.All(flashes, flash => Assert.True(flash.Enabled));
         Assert.InRange(Sample(() => body.LocalPosition.X - home, 0.3f).Max(), 0.1f, 0.15f);
         Host.Run(0.4f);
         Hurt(boss.Unit, 1);
