@@ -90,6 +90,17 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void TwoRocksDrawnFromOneRangeAlwaysLieInTwoCells()
+    {
+        ConfigManager.Load(Assets.Load<TextAsset>);
+
+        var draws = Enumerable.Range(0, 100).Select(_ => ZorvanUtils.CreateGameConfig(7).StaticBlocks
+            .Where(block => block.Data!.Type == Rock).Select(block => (block.RowIndex, block.ColIndex)).Distinct().Count());
+
+        Assert.All(draws, cells => Assert.Equal(2, cells));
+    }
+
+    [Fact]
     public void AStageThatDoesNotExistIsReportedAndTheScenesOwnStarts()
     {
         Application.RequestedStage = 99;
