@@ -36,6 +36,17 @@ public sealed class BlockMotionTests
         return puffs;
     }
 
+    /// <summary>Where the effects of that name have shown from now on.</summary>
+    private static List<Vector2> WatchEffects(Stage stage, string name)
+    {
+        var seen = new List<Vector2>();
+        stage.Host.FrameEnded += () => seen.AddRange(Scenes.FindAll<VisualEffectObject>()
+            .Where(effect => effect.SceneObject.Name == name).Select(effect => effect.Transform.Position.XY));
+        return seen;
+    }
+
+    private static float HalfCell => Grid.BlockSize * Grid.Transform.Scale.X / 2f;
+
     private static void AssertAtRest(BlockUnit block, int row, int column)
     {
         Assert.Same(block, At(row, column));
@@ -113,6 +124,7 @@ public sealed class BlockMotionTests
             Source(1, 0), Put(1, 1, PipeStraightPlus), Gear(1, 2, EquipmentId.Sword), Put(1, 3, PipeStraightX)));
         var blocks = Grid.Occupants.ToArray();
         var peaks = WatchPeaks(stage, blocks);
+        var puffs = WatchEffects(stage, "TroopSpawn");
         stage.Host.Sound.Clear();
         stage.Press("Play");
 
@@ -122,8 +134,51 @@ public sealed class BlockMotionTests
 
         Assert.All(blocks, block => Assert.InRange(peaks[block], 1.15f, 1.25f));
         Assert.All(blocks, block => Assert.Equal(Vector3.One, block.Transform.LocalScale));
+        Assert.All(blocks, block => Assert.Contains(
+            puffs, puff => Vector2.Distance(puff, block.Transform.Position.XY) < 2f * HalfCell));
         Assert.All(
             ["sfx_troop_spawn", "sfx_troop_equip", "sfx_troop_multiply"],
             sound => Assert.True(stage.Host.Sound.TimesPlayed(sound) > 0, sound));
+    }
+
+    [Fact]
+    public void ABlockLetGoOffTheMiddleOfACellGlidesIntoIt()
+    {
+        using var stage = new Stage(FourByFive(Put(3, 4, PipeStraightPlus)));
+        var pipe = At(3, 4)!;
+        var middle = Cell(1, 1).Transform.Position;
+        stage.Hold(Cell(3, 4), Cell(1, 1));
+        stage.Host.Input.Move(Manager.WorldCamera.WorldToScreen(middle.XY + new Vector2(HalfCell * 0.8f, 0f)));
+        stage.Host.Step(frames: 2);
+        var gaps = new List<float>();
+        stage.Host.FrameEnded += () => gaps.Add(Vector3.Distance(pipe.Transform.Position, middle));
+
+        stage.LetGo();
+
+        var start = HalfCell * 0.8f;
+        var gliding = gaps.TakeWhile(gap => gap > 0.001f).ToList();
+        Assert.Equal(start, gaps[0], tolerance: 0.01f);
+        Assert.InRange(gliding.Count, 4, 10);
+        Assert.All(gliding.Zip(gliding.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0.01f, start / 2f));
+        AssertAtRest(pipe, 1, 1);
+    }
+
+    [Fact]
+    public void ABlockPickedUpAgainWhileItPopsIsHeldAtItsOwnSize()
+    {
+        using var stage = new Stage(FourByFive(Put(3, 4, PipeStraightPlus)));
+        var pipe = At(3, 4)!;
+        stage.Hold(Cell(3, 4), Cell(1, 1));
+        stage.Host.Input.Release(Input.PointerPosition);
+        stage.Host.Run(seconds: 0.15f);
+        Assert.True(pipe.Transform.LocalScale.X > 1.05f, "The block did not pop as it landed.");
+
+        stage.Hold(Cell(1, 1), Cell(2, 3));
+        stage.Host.Run(seconds: 0.4f);
+
+        Assert.Equal(1f, pipe.Transform.Scale.X / Grid.Transform.Scale.X, tolerance: 0.001f);
+        Assert.Equal(Manager.WorldCamera.ScreenToWorld(Input.PointerPosition), pipe.Transform.Position.XY);
+        stage.LetGo();
+        AssertAtRest(pipe, 2, 3);
     }
 }

@@ -25,4 +25,16 @@ public sealed class StageBuildingTests
             Grid.Occupants.Where(ShowsPadlock).Select(block => (block.Block!.Cell, block.Data.Type)));
         Assert.Empty(host.Errors);
     }
+
+    [Fact]
+    public void EveryBlockThatTheStageStartsWithShowsItsStar()
+    {
+        using var host = Open(stage: 10);
+
+        Assert.Equal(
+            ["blocks/plus_straight_2", "blocks/spawner_1"],
+            Grid.Occupants.Where(block => block is not BlockRock)
+                .Select(block => block.FindAllBelow<SpriteRenderer>().Single(part => part.SceneObject.Name == "Look").Sprite?.Name));
+        Assert.Empty(host.Errors);
+    }
 }
