@@ -181,4 +181,20 @@ public sealed class BlockMotionTests
         stage.LetGo();
         AssertAtRest(pipe, 2, 3);
     }
+
+    [Fact]
+    public void APipeHeldInItsChainServesTheTroopsThatPassWithoutPopping()
+    {
+        using var stage = new Stage(FourByFive(Source(1, 0), Put(1, 1, PipeStraightPlus)));
+        var pipe = At(1, 1)!;
+        stage.Press("Play");
+        stage.Hold(Cell(1, 1), Cell(2, 1), Cell(1, 1));
+        var peaks = WatchPeaks(stage, pipe);
+
+        stage.Until(() => Troops is [{ TotalTroops: 2 }, ..]);
+        stage.Host.Run(seconds: 0.3f);
+
+        Assert.Equal(1f, peaks[pipe], tolerance: 0.001f);
+        stage.LetGo();
+    }
 }
