@@ -11,7 +11,7 @@ public sealed class WaveHudTests
         Hud.FindAllBelow<T>().Single(part => part.Transform.Parent!.SceneObject.Name == parent || part.SceneObject.Name == parent);
 
     [Fact]
-    public void TheHudFillsItsBarWithEachEnemyGoneAndCountsDownTheHitPoints()
+    public void TheHudFillsItsBarWithEachEnemyGoneAndCountsDownTheHitPointsThatABreachOfTheWallCosts()
     {
         using var stage = new Stage(new GameConfig { DefaultHP = 7, Waves = [Wave(Turn(EnemyId.Normal1, 3)), Wave(Turn(EnemyId.Wolf, 2))] });
         stage.Press("Play");
@@ -28,6 +28,7 @@ public sealed class WaveHudTests
         stage.Host.Step();
 
         Assert.Equal("6", Below<Text>("Health").Value);
+        Assert.Equal(1, stage.Host.Sound.TimesPlayed("sfx_wall_hit"));
         Assert.Equal(0.5f, Below<Slider>("Kills").Value, tolerance: 0.001f);
     }
 
