@@ -131,6 +131,20 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void TheEquipmentToUnlockLeavesOutWhatTroopsStartWith()
+    {
+        ConfigManager.Load(Assets.Load<TextAsset>);
+        var unlocks = ConfigManager.EquipmentUnlock;
+
+        Assert.Equal(
+            [EquipmentId.Sword, EquipmentId.Shield, EquipmentId.Bow, EquipmentId.Helmet, EquipmentId.Canon, EquipmentId.Horse,
+                EquipmentId.CanonStack, EquipmentId.RockThrowerStack],
+            unlocks.GetAllEquipmentUnlock(isDefault: false)!.Select(row => row.Id));
+        Assert.Equal([EquipmentId.ManDefault, EquipmentId.RamDefault], unlocks.GetAllEquipmentUnlock(isDefault: true)!.Select(row => row.Id));
+        Assert.Equal((5, "Horse"), (unlocks.GetEquipmentUnlock(EquipmentId.Horse)!.Stage, unlocks.GetEquipmentUnlock(EquipmentId.Horse)!.Name));
+    }
+
+    [Fact]
     public void AStageThatDoesNotExistIsReportedAndTheScenesOwnStarts()
     {
         Application.RequestedStage = 99;
