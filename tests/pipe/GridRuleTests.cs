@@ -140,4 +140,22 @@ public sealed class GridRuleTests
         stage.Until(() => lastMan.TotalTroops == 3);
         Assert.Equal(Cell(1, 2).Transform.Position.X, lastMan.Transform.Position.X, tolerance: 0.5f);
     }
+
+    [Fact]
+    public void ASpawnersBarIsEmptyAgainForTheNextShop()
+    {
+        using var stage = new Stage(new GameConfig
+        {
+            PuzzleRow = 4, PuzzleColumn = 5, StaticBlocks = [Source(1, 0)], Waves = [Wave(Turn(EnemyId.Normal1, delay: 2f)), Wave(Turn(EnemyId.Normal1))],
+        });
+        var bar = Part(At(1, 0)!, "Timer").Find<SpriteRenderer>()!;
+        stage.Press("Play");
+        stage.Until(() => Enemies is [{ Invisible: false }] && bar.Size.Y > 0.2f);
+
+        Hurt(Enemies[0], 1000);
+        stage.Until(() => Shop.IsOpen);
+        stage.Host.Run(seconds: 1f);
+
+        Assert.Equal(0f, bar.Size.Y);
+    }
 }
