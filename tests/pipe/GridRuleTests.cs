@@ -146,7 +146,10 @@ public sealed class GridRuleTests
     {
         using var stage = new Stage(new GameConfig
         {
-            PuzzleRow = 4, PuzzleColumn = 5, StaticBlocks = [Source(1, 0)], Waves = [Wave(Turn(EnemyId.Normal1, delay: 2f)), Wave(Turn(EnemyId.Normal1))],
+            PuzzleRow = 4,
+            PuzzleColumn = 5,
+            StaticBlocks = [Source(1, 0)],
+            Waves = [Wave(Turn(EnemyId.Normal1, delay: 2f)), Wave(Turn(EnemyId.Normal1))],
         });
         var bar = Part(At(1, 0)!, "Timer").Find<SpriteRenderer>()!;
         stage.Press("Play");
