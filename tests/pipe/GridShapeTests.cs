@@ -44,6 +44,33 @@ public sealed class GridShapeTests
         Assert.Single(Grid.Occupants, block => block.Root is not null && block is not BlockSpawner);
     }
 
+    [Theory]
+    [InlineData(1, 4, Right)]
+    [InlineData(3, 2, Up)]
+    [InlineData(0, 2, Down)]
+    [InlineData(2, 0, Left)]
+    public void AChainThatMeetsTheEdgeOfTheGridEndsThere(int row, int column, BlockDirection facing)
+    {
+        using var stage = new Stage(FourByFive(Source(row, column, facing)));
+
+        Assert.Equal([new Int2(row, column)], ((BlockSpawner)At(row, column)!).Path.Select(node => node.Block.Cell));
+    }
+
+    [Fact]
+    public void TheFrameGoesRoundEveryCell()
+    {
+        using var stage = new Stage(FourByFive());
+        var frame = Grid.FindAllBelow<SpriteRenderer>().Single(sprite => sprite.SceneObject.Name == "Frame");
+        var (min, max) = (frame.Bounds.Min, frame.Bounds.Max);
+
+        Assert.All(Grid.Blocks, cell =>
+        {
+            var middle = cell.Transform.Position.XY;
+            var half = new Vector2(Grid.BlockSize * Grid.Transform.Scale.X / 2f);
+            Assert.True(Vector2.Min(min, middle - half) == min && Vector2.Max(max, middle + half) == max, $"Cell {cell.Cell} sticks out.");
+        });
+    }
+
     [Fact]
     public void TheGridIsWrittenOutRowByRowAsRulesOfThePrePlacedBlockTable()
     {

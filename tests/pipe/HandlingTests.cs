@@ -8,15 +8,19 @@ public sealed class HandlingTests
     private static string Look(BlockUnit block) =>
         block.FindAllBelow<SpriteRenderer>().Single(part => part.SceneObject.Name == "Look").Sprite!.Name;
 
-    /// <summary>The times each of <see cref="Sounds"/> is heard as the block from (4, 4) is moved to the cell.</summary>
+    /// <summary>
+    /// The times each of <see cref="Sounds"/> is heard as the block from (4, 4) is moved to the cell, or sent home from the locked one.
+    /// </summary>
     [Theory]
     [InlineData(2, 1, "1 1 1 0 0")]
     [InlineData(0, 4, "1 1 0 0 0")]
     [InlineData(0, 0, "1 1 0 1 0")]
     [InlineData(3, 3, "1 1 0 0 1")]
+    [InlineData(1, 3, "1 1 0 0 0")]
     public void EveryMoveIsHeard(int row, int column, string times)
     {
-        using var stage = new Stage(Source(2, 0), Put(4, 4, PipeStraightPlus), Put(0, 0, PipeStraightPlus), Put(3, 3, Rock));
+        using var stage = new Stage(
+            Source(2, 0), Put(4, 4, PipeStraightPlus), Put(0, 0, PipeStraightPlus), Put(3, 3, Rock), Put(1, 3, Rock, locked: true));
         stage.Host.Sound.Clear();
 
         stage.Drag(Cell(4, 4), Cell(row, column));

@@ -43,6 +43,7 @@ public sealed class TableTests : IDisposable
             Spawner|2|Ram||40
             PipeStraightPlus|1|Ram|Bow|9
             PipeCornerWeapon|3||Bow|50
+            PipeCornerWeapon|3||Sword|70
             """));
 
         BlockUnitData[] blocks =
@@ -78,6 +79,7 @@ public sealed class TableTests : IDisposable
             3|0|0|0|4|Left|Rock|1|||false
             3|4|4|4|4|Left|Spawner|1|Nobody||false
             3|5|5|0|0|Left|Rock|1|||false
+            3|2|2|2|2|Left|Rock|x|||false
             """));
         Application.RequestedStage = 3;
 
@@ -86,7 +88,60 @@ public sealed class TableTests : IDisposable
 
         Assert.Equal([(Spawner, true), (Rock, false)], Grid.Occupants.Select(block => (block.Data.Type, block.IsLock)));
         Assert.Collection(
-            _host.Errors, error => Assert.Contains("has no data", error), error => Assert.Contains("outside the grid", error));
+            _host.Errors,
+            error => Assert.Contains("has no data", error),
+            error => Assert.Contains("outside the grid", error),
+            error => Assert.Contains("row 2, column 2 has no data", error));
+    }
+
+    [Fact]
+    public void TwoRocksDrawnFromOneRangeAlwaysLieInTwoCells()
+    {
+        ConfigManager.Load(Assets.Load<TextAsset>);
+
+        var draws = Enumerable.Range(0, 100).Select(_ => ZorvanUtils.CreateGameConfig(7).StaticBlocks
+            .Where(block => block.Data!.Type == Rock).Select(block => (block.RowIndex, block.ColIndex)).Distinct().Count());
+
+        Assert.All(draws, cells => Assert.Equal(2, cells));
+    }
+
+    [Fact]
+    public void AMissingTableIsLoggedAndLeftEmpty()
+    {
+        ConfigManager.Load(name => name == "ConfigEnemy" ? null : Assets.Load<TextAsset>(name));
+
+        Assert.Null(ConfigManager.Enemy.GetById(EnemyId.Normal1));
+        Assert.Equal(["The table ConfigEnemy is missing."], _host.Errors);
+    }
+
+    /// <summary>A wave of the stage table that no row of one of the other tables speaks of.</summary>
+    [Theory]
+    [InlineData("ConfigWaveBlockRate")]
+    [InlineData("ConfigWaveBlockReroll")]
+    [InlineData("ConfigWaveTurn")]
+    public void AWaveThatATableLeavesOutHasNothingOfIt(string table)
+    {
+        Load((table, ""));
+
+        var wave = ZorvanUtils.CreateGameConfig(3).Waves[0];
+
+        Assert.Equal(
+            (table == "ConfigWaveBlockRate", table == "ConfigWaveBlockReroll", table == "ConfigWaveTurn"),
+            (wave.BlockRates.Count == 0, wave.BlockRerollRates.Count == 0, wave.EnemyTurns.Count == 0));
+    }
+
+    [Fact]
+    public void TheEquipmentToUnlockLeavesOutWhatTroopsStartWith()
+    {
+        ConfigManager.Load(Assets.Load<TextAsset>);
+        var unlocks = ConfigManager.EquipmentUnlock;
+
+        Assert.Equal(
+            [EquipmentId.Sword, EquipmentId.Shield, EquipmentId.Bow, EquipmentId.Helmet, EquipmentId.Canon, EquipmentId.Horse,
+                EquipmentId.CanonStack, EquipmentId.RockThrowerStack],
+            unlocks.GetAllEquipmentUnlock(isDefault: false)!.Select(row => row.Id));
+        Assert.Equal([EquipmentId.ManDefault, EquipmentId.RamDefault], unlocks.GetAllEquipmentUnlock(isDefault: true)!.Select(row => row.Id));
+        Assert.Equal((5, "Horse"), (unlocks.GetEquipmentUnlock(EquipmentId.Horse)!.Stage, unlocks.GetEquipmentUnlock(EquipmentId.Horse)!.Name));
     }
 
     [Fact]
