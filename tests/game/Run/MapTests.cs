@@ -115,6 +115,61 @@ public sealed class MapTests : ShortRun
             && point.Y > piece.Transform.Position.Y && point.Y < piece.Transform.Position.Y + 3f));
     }
 
+    [Fact]
+    public void AGateLiftsItsArmAsItsRoomStartsSlowingToAHaltAndTurnsBackFromWhereverItIs()
+    {
+        Begin(TwoRooms);
+        var next = Run.Map.CurrentRoom.Childs[0];
+        var gate = next.FindAllBelow<RailwayGate>().Single(building => building.Transform.Parent == next.Transform);
+        var arm = gate.Transform.FindChild("Arm")!;
+        Host.Run(1f);
+        Assert.Equal((0f, 1), (arm.LocalAngle, Host.Sound.TimesPlayed("sfx_gate_open")));
+
+        Await(() => Run.Room == 2);
+        List<float> lifting = [0f, .. Sample(() => arm.LocalAngle, 0.8f).Distinct()];
+
+        // Half a second at thirty frames, each frame swinging it less than the one before.
+        Assert.Equal(2, Host.Sound.TimesPlayed("sfx_gate_open"));
+        Assert.Equal(75f, lifting[^1], tolerance: 0.01f);
+        Assert.InRange(lifting.Count - 1, 14, 16);
+        var swings = lifting.Zip(lifting.Skip(1), (from, to) => to - from).ToList();
+        Assert.All(swings.Zip(swings.Skip(1)), pair => Assert.True(pair.Second < pair.First, $"The arm swings {pair.First}, then {pair.Second}."));
+
+        // Lifted again halfway down, it heads straight back up from there.
+        gate.Close();
+        Host.Run(0.2f);
+        var lowered = arm.LocalAngle;
+        gate.Open();
+        var relifting = Sample(() => arm.LocalAngle, 0.8f);
+        Assert.InRange(lowered, 10f, 65f);
+        Assert.All(relifting.Zip(relifting.Skip(1)), pair => Assert.True(pair.Second >= pair.First, $"The arm falls from {pair.First} to {pair.Second}."));
+        Assert.Equal(75f, relifting[^1], tolerance: 0.01f);
+        Assert.Equal((1, 3), (Host.Sound.TimesPlayed("sfx_gate_close"), Host.Sound.TimesPlayed("sfx_gate_open")));
+    }
+
+    [Fact]
+    public void ARailKeepsTheCurveItFirstGaveWhenItMovesUntilAskedAfresh()
+    {
+        Begin(OneRoom);
+        var rail = VoResourceManager.Required.MapRoomPrefab.Copy().Line;
+        rail.DrawSmoothLineByLength();
+        var first = rail.GetSmoothPath(force: false).ToList();
+
+        rail.Transform.Position += new Vector3(5f, 0f, 0f);
+        Assert.Equal(first, rail.GetSmoothPath(force: false));
+        var moved = rail.GetSmoothPath(force: true).ToList();
+        Assert.Equal(first.Count, moved.Count);
+        Assert.All(first.Zip(moved), pair => AssertNear(pair.First.XY + new Vector2(5f, 0f), pair.Second.XY));
+        Assert.Equal(moved, rail.GetSmoothPath(force: false));
+
+        // A rail of a single point has no curve of its own, however it is asked, and keeps the one it had.
+        rail.Points = [rail.Points[0]];
+        Assert.Equal(moved, rail.GetSmoothPath(force: true));
+        var bare = VoResourceManager.Required.MapRoomPrefab.Copy().Line;
+        bare.Points = [bare.Points[0]];
+        Assert.Empty(bare.GetSmoothPath(force: true));
+    }
+
     /// <summary>The buildings of a room, without those of the rooms that hang from it, each at its point of the rail.</summary>
     private static List<(string, Vector2)> Buildings(MapRoom room) =>
     [
