@@ -69,6 +69,32 @@ public sealed class MapSceneryTests : ShortRun
         Assert.All(ground.Concat(scenery), piece => Assert.Equal((1f, 1f), (piece.LocalScale.Y, piece.LocalScale.Z)));
     }
 
+    [Fact]
+    public void EachPieceShowsTheLookDrawnForItAndALookOfNoneLeavesItsCellBare()
+    {
+        Begin(
+            OneRoom,
+            (nameof(ConfigBgGroundRate), "BgGround_3|1"),
+            (nameof(ConfigBgMountainRate), "BgMountain_5|1\nNone|1"),
+            (nameof(ConfigBgObstacleRate), "BgObstacle_4|1\nNone|3"));
+        var scenery = Scenery(1);
+        var looks = VoResourceManager.Required;
+
+        Assert.All(NotEmpty(scenery.FindAllBelow<BgGround>()), tile => Assert.Same(looks.GetBgGround(BgGroundId.BgGround_3), Look(tile)));
+        var mountains = scenery.FindAllBelow<BgMountain>();
+        Assert.All(NotEmpty(mountains), piece => Assert.Same(looks.GetBgMountain(BgMountainId.BgMountain_5), Look(piece)));
+        var pieces = scenery.FindAllBelow<BgObstacle>();
+        Assert.All(NotEmpty(pieces), piece => Assert.Same(looks.GetBgObstacle(BgObstacleId.BgObstacle_4), Look(piece)));
+    }
+
+    private static List<T> NotEmpty<T>(List<T> pieces)
+    {
+        Assert.NotEmpty(pieces);
+        return pieces;
+    }
+
+    private static Sprite? Look(Component piece) => piece.FindAllBelow<SpriteRenderer>().Single().Sprite;
+
     private static SceneObject Scenery(int room) => Scenes.FindObject($"Scenery {room}")!;
 
     /// <summary>Which edge a thing stands at; it fails when a thing stands at neither.</summary>
