@@ -96,8 +96,9 @@ public sealed class PerkPopupTests : RunScreens
     {
         var card = Offer(perk).FindBelow<UIPerkCard>()!;
 
-        Assert.Equal(Perk(perk).Name, TextOf(card, "Name"));
+        Assert.Equal((Perk(perk).Name, Perk(perk).Desc), (TextOf(card, "Name"), TextOf(card, "Description")));
         Assert.Equal((frame, backing), (SpriteOf("Face"), SpriteOf("Backing")));
+        Assert.Same(Assert.IsAssignableFrom<Sprite>(Icon(Perk(perk).Icon)), Named(card, "Icon").Require<Image>().Sprite);
 
         string? SpriteOf(string part) => Named(card, part).Require<Image>().Sprite?.Name;
     }
@@ -180,6 +181,8 @@ public sealed class PerkPopupTests : RunScreens
         Assert.Equal(4, StacksOf(CarCannonAttack));
         Assert.True(IsPaused);
         Assert.Equal(Perk(CarCannonAttack).EvolveName, TextOf(evolve, "Name"));
+        Assert.Equal(Perk(CarCannonAttack).EvolveDesc, TextOf(evolve, "Description"));
+        Assert.Same(Assert.IsAssignableFrom<Sprite>(Icon(Perk(CarCannonAttack).EvolveIcon)), Named(evolve, "Icon").Require<Image>().Sprite);
         Assert.Equal(Vector3.One, Named(evolve, "Card").LocalScale);
         Assert.Equal(Vector3.One, Named(evolve, "Ribbon").LocalScale);
 
