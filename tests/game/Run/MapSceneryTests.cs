@@ -95,6 +95,23 @@ public sealed class MapSceneryTests : ShortRun
 
     private static Sprite? Look(Component piece) => piece.FindAllBelow<SpriteRenderer>().Single().Sprite;
 
+    [Theory]
+    [InlineData(-5f, 3f, true)]
+    [InlineData(16.9f, 12.9f, true)]
+    [InlineData(-5.1f, 5f, false)]
+    [InlineData(17f, 5f, false)]
+    [InlineData(0f, 2.9f, false)]
+    [InlineData(0f, 13f, false)]
+    public void AGridCoversWholeCellsFromItsCornerAndAPartCellPastItsFarSide(float x, float y, bool isInside)
+    {
+        // Cells of 2 over 21 by 10: eleven columns, the last of them only half inside, and five rows.
+        var grid = new MapBackgroundGrid();
+        grid.Setup(new Vector2(-5f, 3f), new Vector2(16f, 13f), 2f);
+
+        Assert.Equal(isInside, grid.IsInGrid(x, y));
+        Assert.Equal(new Vector2(-1f, 5f), grid.GetGridPos(2, 1));
+    }
+
     private static SceneObject Scenery(int room) => Scenes.FindObject($"Scenery {room}")!;
 
     /// <summary>Which edge a thing stands at; it fails when a thing stands at neither.</summary>
