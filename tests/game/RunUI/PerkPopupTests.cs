@@ -121,6 +121,23 @@ public sealed class PerkPopupTests : RunScreens
     }
 
     [Fact]
+    public void ARedrawDealsThreeFreshPerksOfTheLevelAndThePickGrantsWhatTheCardNowShows()
+    {
+        var popup = (UIRogueliteChoicePopup)Offer(HeroAttack);
+
+        popup.OnBtnRefresh();
+        Host.Step();
+        var cards = popup.FindAllBelow<UIPerkCard>();
+
+        // The first level offers only cars.
+        Assert.Equal(3, cards.Select(card => TextOf(card, "Name")).Distinct().Count());
+        Assert.All(cards, card => Assert.Equal(RogueliteGroup.TrainCar, card.Record.Group));
+        var first = cards[0].Record;
+        Press(popup, "Card1");
+        Assert.Equal((1, 0), (StacksOf(first.Id), StacksOf(HeroAttack)));
+    }
+
+    [Fact]
     public void ExperienceFromAPickupGrowsWithTheBonusAndFillsTheLevelBar()
     {
         Take(ExpGain);
