@@ -31,12 +31,31 @@ public sealed class MapEndTests : ShortRun
         Await(() => Run.Room == 2);
         AssertNear(new Vector2(0f, 72f + 12f), Run.Map.TransEndMap.Position.XY);
 
-        // The chest at the end of the branch holds the train until the room is cleared and the chest broken.
+        // The chest at the end of the branch holds the train, and stays locked until the room is cleared.
+        var chest = Assert.Single(TDObjectManager.Required.GetUnitsByUnitGroup(nameof(UnitGroupId.Obstacle)));
+        Assert.True(chest.Invulnerable);
         Run.OnEnemyKilled(null!);
-        Kill(Assert.Single(TDObjectManager.Required.GetUnitsByUnitGroup(nameof(UnitGroupId.Obstacle))));
+        Assert.False(chest.Invulnerable);
+        Kill(chest);
         Await(() => Run.Room == 3);
 
         AssertNear(new Vector2(4f, 72f + 12f), Run.Map.TransEndMap.Position.XY);
-        Assert.Equal((-8.5f, 16.5f), (Run.Map.TransMin.Position.X, Run.Map.TransMax.Position.X));
+        AssertNear(new Vector2(-8.5f, 32f), Run.Map.TransMin.Position.XY);
+        AssertNear(new Vector2(16.5f, 88f), Run.Map.TransMax.Position.XY);
+    }
+
+    [Fact]
+    public void ALoneRoomKeepsItsBufferStopAndItsLastStationAndLeadsNowhere()
+    {
+        Begin(OneRoom);
+        var room = Run.Map.CurrentRoom;
+        var buffer = room.FindAllBelow<Transform>().First(part => part.SceneObject.Name == "EndOfLine").SceneObject;
+
+        Await(() => Run.IsEndGame);
+
+        Assert.Empty(room.Childs);
+        Assert.Same(room, Run.Map.CurrentRoom);
+        Assert.True(buffer.IsActive);
+        Assert.NotNull(Scenes.Find<LastStation>());
     }
 }

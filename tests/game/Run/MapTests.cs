@@ -24,6 +24,9 @@ public sealed class MapTests : ShortRun
 
         Assert.Equal([-1f, 0f, 1f], wander.Distinct().Order());
         Assert.Equal(99, rail.GetSmoothPath(force: false).Count);
+
+        // Halfway through the swerve, the curve through the points before and after it bends out past the lane.
+        AssertNear(new Vector2(2.9765625f, 2.625f), rail.GetSmoothPath(force: false)[16].XY);
         Assert.Equal(100f, rail.GetPointByLength(500f).Y, tolerance: 0.001f);
     }
 
@@ -74,6 +77,7 @@ public sealed class MapTests : ShortRun
     [InlineData(25, 24, 13, 23)]
     [InlineData(35, 12, 12, 21)]
     [InlineData(6, 3, 1, 5)]
+    [InlineData(1, 0, 0, 0)]
     public void EnemiesComeFromTheCornersOfTheNearestSegment(int rows, int trainY, int bottom, int top)
     {
         // Cells of 2, so that the table's rows are half the heights.
@@ -81,6 +85,16 @@ public sealed class MapTests : ShortRun
         grid.Setup(Vector2.Zero, new Vector2(20f, 2f * rows), 2f, isFirstRoom: true, isLastRoom: false);
 
         Assert.Equal([new(0f, 2f * bottom), new(0f, 2f * top), new(18f, 2f * top)], grid.GetEnemySpawnPoints(new Vector2(10f, 2f * trainY)));
+    }
+
+    [Fact]
+    public void TheViewStopsAtTheStartOfARoomThatBeginsJustOneMarginUp()
+    {
+        Begin("1|1|16|None|None|0|false|\n1|2|24|None|None|0|false|");
+        Assert.Equal(-12f, Run.Map.TransMin.Position.Y);
+
+        Await(() => Run.Room == 2);
+        Assert.Equal(0f, Run.Map.TransMin.Position.Y, tolerance: 0.001f);
     }
 
     [Fact]
@@ -157,6 +171,7 @@ public sealed class MapTests : ShortRun
 
         rail.Transform.Position += new Vector3(5f, 0f, 0f);
         Assert.Equal(first, rail.GetSmoothPath(force: false));
+        Assert.Equal(first[0], rail.GetPointByLength(0f));
         var moved = rail.GetSmoothPath(force: true).ToList();
         Assert.Equal(first.Count, moved.Count);
         Assert.All(first.Zip(moved), pair => AssertNear(pair.First.XY + new Vector2(5f, 0f), pair.Second.XY));
