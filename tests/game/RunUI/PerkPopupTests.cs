@@ -254,14 +254,26 @@ public sealed class PerkPopupTests : RunScreens
         var stoodAt = Train.Transform.Position;
 
         Press(Popup(PopupName.RoguelikeChoiceReward), "Claim");
+        var textedWhileLarge = false;
         foreach (var completed in new[] { CarCannonAttack, CarTeslaAttack })
         {
             var evolve = Popup(PopupName.Evolve);
             Assert.Equal(Perk(completed).EvolveName, TextOf(evolve, "Name"));
             Assert.Equal(stoodAt, Train.Transform.Position);
-            Press(evolve, "Continue");
+
+            // The second reveal starts over as the first did: its text fades in only once the card has landed.
+            var (card, text) = (Named(evolve, "Card"), Named(evolve, "Description").Require<Text>());
+            Host.Click(Named(evolve, "Continue"));
+            Host.RunUntil(
+                () =>
+                {
+                    textedWhileLarge |= card.LocalScale.X > 1.5f && text.Alpha > 0f && IsVisible(PopupName.Evolve);
+                    return false;
+                },
+                limitSeconds: 1f);
         }
 
+        Assert.False(textedWhileLarge);
         Assert.False(IsVisible(PopupName.Evolve) || IsPaused);
         Assert.Equal((5, 5), (Run.RogueliteSystem.GetStar(Perk(CarCannonAttack)), Run.RogueliteSystem.GetStar(Perk(CarTeslaAttack))));
     }
