@@ -319,12 +319,30 @@ public sealed class PerkPopupTests : RunScreens
         Assert.False(IsPaused || IsVisible(PopupName.RogueliteChoiceCPI));
     }
 
-    [Fact]
-    public void AChoiceWithNothingToChooseNeverOpens()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChoiceWithNothingToChooseOrAfterTheEndNeverOpensNotEvenForAFrame(bool hasEnded)
     {
-        ShowScripted(RecoveryTrainHP, multiple: 1);
+        if (hasEnded)
+        {
+            Run.EndGame(isWin: true);
+        }
 
-        Assert.False(IsPaused || IsVisible(PopupName.RogueliteChoiceCPI));
+        var shownAt = new List<int>();
+        var offer = new List<RoguelikeItemInfo> { new() { ItemId = hasEnded ? HeroAttack : RecoveryTrainHP, Multiple = 1 } };
+        UIManager.ShowPopup(nameof(PopupName.RogueliteChoiceCPI), new UIRogueliteChoiceCPIPopup.Param { RogueliteInfos = offer });
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Host.Step();
+            if (Popup(PopupName.RogueliteChoiceCPI).SceneObject.IsActive)
+            {
+                shownAt.Add(frame);
+            }
+        }
+
+        Assert.Empty(shownAt);
+        Assert.Equal(hasEnded, IsPaused);
     }
 
     [Fact]
