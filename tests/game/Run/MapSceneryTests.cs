@@ -69,6 +69,49 @@ public sealed class MapSceneryTests : ShortRun
         Assert.All(ground.Concat(scenery), piece => Assert.Equal((1f, 1f), (piece.LocalScale.Y, piece.LocalScale.Z)));
     }
 
+    [Fact]
+    public void EachPieceShowsTheLookDrawnForItAndALookOfNoneLeavesItsCellBare()
+    {
+        Begin(
+            OneRoom,
+            (nameof(ConfigBgGroundRate), "BgGround_3|1"),
+            (nameof(ConfigBgMountainRate), "BgMountain_5|1\nNone|1"),
+            (nameof(ConfigBgObstacleRate), "BgObstacle_4|1\nNone|3"));
+        var scenery = Scenery(1);
+        var looks = VoResourceManager.Required;
+
+        Assert.All(NotEmpty(scenery.FindAllBelow<BgGround>()), tile => Assert.Same(looks.GetBgGround(BgGroundId.BgGround_3), Look(tile)));
+        var mountains = scenery.FindAllBelow<BgMountain>();
+        Assert.All(NotEmpty(mountains), piece => Assert.Same(looks.GetBgMountain(BgMountainId.BgMountain_5), Look(piece)));
+        var pieces = scenery.FindAllBelow<BgObstacle>();
+        Assert.All(NotEmpty(pieces), piece => Assert.Same(looks.GetBgObstacle(BgObstacleId.BgObstacle_4), Look(piece)));
+    }
+
+    private static List<T> NotEmpty<T>(List<T> pieces)
+    {
+        Assert.NotEmpty(pieces);
+        return pieces;
+    }
+
+    private static Sprite? Look(Component piece) => piece.FindAllBelow<SpriteRenderer>().Single().Sprite;
+
+    [Theory]
+    [InlineData(-5f, 3f, true)]
+    [InlineData(16.9f, 12.9f, true)]
+    [InlineData(-5.1f, 5f, false)]
+    [InlineData(17f, 5f, false)]
+    [InlineData(0f, 2.9f, false)]
+    [InlineData(0f, 13f, false)]
+    public void AGridCoversWholeCellsFromItsCornerAndAPartCellPastItsFarSide(float x, float y, bool isInside)
+    {
+        // Cells of 2 over 21 by 10: eleven columns, the last of them only half inside, and five rows.
+        var grid = new MapBackgroundGrid();
+        grid.Setup(new Vector2(-5f, 3f), new Vector2(16f, 13f), 2f);
+
+        Assert.Equal(isInside, grid.IsInGrid(x, y));
+        Assert.Equal(new Vector2(-1f, 5f), grid.GetGridPos(2, 1));
+    }
+
     private static SceneObject Scenery(int room) => Scenes.FindObject($"Scenery {room}")!;
 
     /// <summary>Which edge a thing stands at; it fails when a thing stands at neither.</summary>

@@ -24,6 +24,9 @@ public sealed class MapTests : ShortRun
 
         Assert.Equal([-1f, 0f, 1f], wander.Distinct().Order());
         Assert.Equal(99, rail.GetSmoothPath(force: false).Count);
+
+        // Halfway through the swerve, the curve through the points before and after it bends out past the lane.
+        AssertNear(new Vector2(2.9765625f, 2.625f), rail.GetSmoothPath(force: false)[16].XY);
         Assert.Equal(100f, rail.GetPointByLength(500f).Y, tolerance: 0.001f);
     }
 
@@ -74,6 +77,7 @@ public sealed class MapTests : ShortRun
     [InlineData(25, 24, 13, 23)]
     [InlineData(35, 12, 12, 21)]
     [InlineData(6, 3, 1, 5)]
+    [InlineData(1, 0, 0, 0)]
     public void EnemiesComeFromTheCornersOfTheNearestSegment(int rows, int trainY, int bottom, int top)
     {
         // Cells of 2, so that the table's rows are half the heights.
@@ -81,6 +85,16 @@ public sealed class MapTests : ShortRun
         grid.Setup(Vector2.Zero, new Vector2(20f, 2f * rows), 2f, isFirstRoom: true, isLastRoom: false);
 
         Assert.Equal([new(0f, 2f * bottom), new(0f, 2f * top), new(18f, 2f * top)], grid.GetEnemySpawnPoints(new Vector2(10f, 2f * trainY)));
+    }
+
+    [Fact]
+    public void TheViewStopsAtTheStartOfARoomThatBeginsJustOneMarginUp()
+    {
+        Begin("1|1|16|None|None|0|false|\n1|2|24|None|None|0|false|");
+        Assert.Equal(-12f, Run.Map.TransMin.Position.Y);
+
+        Await(() => Run.Room == 2);
+        Assert.Equal(0f, Run.Map.TransMin.Position.Y, tolerance: 0.001f);
     }
 
     [Fact]
@@ -113,6 +127,62 @@ public sealed class MapTests : ShortRun
         Assert.All(scenery, piece => Assert.DoesNotContain(rails, point =>
             point.X > piece.Transform.Position.X && point.X < piece.Transform.Position.X + 3f
             && point.Y > piece.Transform.Position.Y && point.Y < piece.Transform.Position.Y + 3f));
+    }
+
+    [Fact]
+    public void AGateLiftsItsArmAsItsRoomStartsSlowingToAHaltAndTurnsBackFromWhereverItIs()
+    {
+        Begin(TwoRooms);
+        var next = Run.Map.CurrentRoom.Childs[0];
+        var gate = next.FindAllBelow<RailwayGate>().Single(building => building.Transform.Parent == next.Transform);
+        var arm = gate.Transform.FindChild("Arm")!;
+        Host.Run(1f);
+        Assert.Equal((0f, 1), (arm.LocalAngle, Host.Sound.TimesPlayed("sfx_gate_open")));
+
+        Await(() => Run.Room == 2);
+        List<float> lifting = [0f, .. Sample(() => arm.LocalAngle, 0.8f).Distinct()];
+
+        // Half a second at thirty frames, each frame swinging it less than the one before.
+        Assert.Equal(2, Host.Sound.TimesPlayed("sfx_gate_open"));
+        Assert.Equal(75f, lifting[^1], tolerance: 0.01f);
+        Assert.InRange(lifting.Count - 1, 14, 16);
+        var swings = lifting.Zip(lifting.Skip(1), (from, to) => to - from).ToList();
+        Assert.All(swings.Zip(swings.Skip(1)), pair => Assert.True(pair.Second < pair.First, $"The arm swings {pair.First}, then {pair.Second}."));
+
+        // Lifted again halfway down, it heads straight back up from there.
+        gate.Close();
+        Host.Run(0.2f);
+        var lowered = arm.LocalAngle;
+        gate.Open();
+        var relifting = Sample(() => arm.LocalAngle, 0.8f);
+        Assert.InRange(lowered, 10f, 65f);
+        Assert.All(relifting.Zip(relifting.Skip(1)), pair => Assert.True(pair.Second >= pair.First, $"The arm falls from {pair.First} to {pair.Second}."));
+        Assert.Equal(75f, relifting[^1], tolerance: 0.01f);
+        Assert.Equal((1, 3), (Host.Sound.TimesPlayed("sfx_gate_close"), Host.Sound.TimesPlayed("sfx_gate_open")));
+    }
+
+    [Fact]
+    public void ARailKeepsTheCurveItFirstGaveWhenItMovesUntilAskedAfresh()
+    {
+        Begin(OneRoom);
+        var rail = VoResourceManager.Required.MapRoomPrefab.Copy().Line;
+        rail.DrawSmoothLineByLength();
+        var first = rail.GetSmoothPath(force: false).ToList();
+
+        rail.Transform.Position += new Vector3(5f, 0f, 0f);
+        Assert.Equal(first, rail.GetSmoothPath(force: false));
+        Assert.Equal(first[0], rail.GetPointByLength(0f));
+        var moved = rail.GetSmoothPath(force: true).ToList();
+        Assert.Equal(first.Count, moved.Count);
+        Assert.All(first.Zip(moved), pair => AssertNear(pair.First.XY + new Vector2(5f, 0f), pair.Second.XY));
+        Assert.Equal(moved, rail.GetSmoothPath(force: false));
+
+        // A rail of a single point has no curve of its own, however it is asked, and keeps the one it had.
+        rail.Points = [rail.Points[0]];
+        Assert.Equal(moved, rail.GetSmoothPath(force: true));
+        var bare = VoResourceManager.Required.MapRoomPrefab.Copy().Line;
+        bare.Points = [bare.Points[0]];
+        Assert.Empty(bare.GetSmoothPath(force: true));
     }
 
     /// <summary>The buildings of a room, without those of the rooms that hang from it, each at its point of the rail.</summary>

@@ -45,6 +45,36 @@ public sealed class RoomLoopTests : ShortRun
         Assert.Single(TDObjectManager.Required.GetUnitsByUnitGroup(nameof(UnitGroupId.Obstacle)));
     }
 
+    [Fact]
+    public void TheMusicPlaysUntilTheRunIsWonOverTheHudAndEachRoomLeftBehindChimes()
+    {
+        Begin(TwoRooms);
+        var music = Assert.Single(Host.Sound.Played, sound => sound.Name == "bg_run");
+        Assert.Equal([UIManager.Required.UICamera], Scenes.Find<CameraFollow>()!.Camera!.Stack);
+
+        Await(() => Run.Room == 2);
+        Assert.Equal((1, false), (Host.Sound.TimesPlayed("sfx_room_clear"), music.IsStopped));
+
+        Await(() => Run.IsEndGame);
+        Assert.Equal((1, true), (Host.Sound.TimesPlayed("sfx_room_clear"), music.IsStopped));
+    }
+
+    [Fact]
+    public void ATrainLostWhileTheBranchesAreOfferedGoesDownOnNeither()
+    {
+        Begin("1|1|24|None|PathChoice|4|false|\n1|2|24|None|None|0|false|", (nameof(ConfigStageRoomTurn), "1|2|1|Melee|3|0|0|0.2|1|1|1||"));
+        var choice = AwaitPopup(PopupName.TrainChoicePath);
+
+        Hurt(Train.Unit, EndlessHealth);
+        Host.Step(2);
+        Host.Click(choice.FindAllBelow<UITrainChoicePathItem>()[1]);
+        Host.Run(2f);
+
+        Assert.Equal(1, Run.Room);
+        Assert.Empty(Playing(EnemyId.Melee));
+        AwaitPopup(PopupName.BattleLose);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -47,4 +47,20 @@ public sealed class RunEndTests : ShortRun
         Assert.True(view > Run.HeroController.Transform.Position.Y + 6f, $"The view stays at {view}, by the hero, not by the train.");
         AwaitPopup(PopupName.BattleLose);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EitherEndOfARunCountsAsThePlayersFirstBattleDone(bool isWin)
+    {
+        Assets.Require<Template>("managers/player_data").Copy();
+        var setup = PlayerDataManager.Required.Setup(force: false);
+        Await(() => setup.IsCompleted);
+        Begin(OneRoom, EndlessWait);
+        Assert.True(PlayerDataManager.Required.Profile.FirstTimeLogin);
+
+        Run.EndGame(isWin);
+
+        Assert.False(PlayerDataManager.Required.Profile.FirstTimeLogin);
+    }
 }

@@ -96,8 +96,9 @@ public sealed class PerkPopupTests : RunScreens
     {
         var card = Offer(perk).FindBelow<UIPerkCard>()!;
 
-        Assert.Equal(Perk(perk).Name, TextOf(card, "Name"));
+        Assert.Equal((Perk(perk).Name, Perk(perk).Desc), (TextOf(card, "Name"), TextOf(card, "Description")));
         Assert.Equal((frame, backing), (SpriteOf("Face"), SpriteOf("Backing")));
+        Assert.Same(Assert.IsAssignableFrom<Sprite>(Icon(Perk(perk).Icon)), Named(card, "Icon").Require<Image>().Sprite);
 
         string? SpriteOf(string part) => Named(card, part).Require<Image>().Sprite?.Name;
     }
@@ -117,6 +118,23 @@ public sealed class PerkPopupTests : RunScreens
 
         Assert.True(faintest < 0.5f);
         Assert.DoesNotContain(popup.FindAllBelow<Transform>(), part => part.SceneObject.Name == "Redraw");
+    }
+
+    [Fact]
+    public void ARedrawDealsThreeFreshPerksOfTheLevelAndThePickGrantsWhatTheCardNowShows()
+    {
+        var popup = (UIRogueliteChoicePopup)Offer(HeroAttack);
+
+        popup.OnBtnRefresh();
+        Host.Step();
+        var cards = popup.FindAllBelow<UIPerkCard>();
+
+        // The first level offers only cars.
+        Assert.Equal(3, cards.Select(card => TextOf(card, "Name")).Distinct().Count());
+        Assert.All(cards, card => Assert.Equal(RogueliteGroup.TrainCar, card.Record.Group));
+        var first = cards[0].Record;
+        Press(popup, "Card1");
+        Assert.Equal((1, 0), (StacksOf(first.Id), StacksOf(HeroAttack)));
     }
 
     [Fact]
@@ -180,6 +198,8 @@ public sealed class PerkPopupTests : RunScreens
         Assert.Equal(4, StacksOf(CarCannonAttack));
         Assert.True(IsPaused);
         Assert.Equal(Perk(CarCannonAttack).EvolveName, TextOf(evolve, "Name"));
+        Assert.Equal(Perk(CarCannonAttack).EvolveDesc, TextOf(evolve, "Description"));
+        Assert.Same(Assert.IsAssignableFrom<Sprite>(Icon(Perk(CarCannonAttack).EvolveIcon)), Named(evolve, "Icon").Require<Image>().Sprite);
         Assert.Equal(Vector3.One, Named(evolve, "Card").LocalScale);
         Assert.Equal(Vector3.One, Named(evolve, "Ribbon").LocalScale);
 
@@ -234,14 +254,26 @@ public sealed class PerkPopupTests : RunScreens
         var stoodAt = Train.Transform.Position;
 
         Press(Popup(PopupName.RoguelikeChoiceReward), "Claim");
+        var textedWhileLarge = false;
         foreach (var completed in new[] { CarCannonAttack, CarTeslaAttack })
         {
             var evolve = Popup(PopupName.Evolve);
             Assert.Equal(Perk(completed).EvolveName, TextOf(evolve, "Name"));
             Assert.Equal(stoodAt, Train.Transform.Position);
-            Press(evolve, "Continue");
+
+            // The second reveal starts over as the first did: its text fades in only once the card has landed.
+            var (card, text) = (Named(evolve, "Card"), Named(evolve, "Description").Require<Text>());
+            Host.Click(Named(evolve, "Continue"));
+            Host.RunUntil(
+                () =>
+                {
+                    textedWhileLarge |= card.LocalScale.X > 1.5f && text.Alpha > 0f && IsVisible(PopupName.Evolve);
+                    return false;
+                },
+                limitSeconds: 1f);
         }
 
+        Assert.False(textedWhileLarge);
         Assert.False(IsVisible(PopupName.Evolve) || IsPaused);
         Assert.Equal((5, 5), (Run.RogueliteSystem.GetStar(Perk(CarCannonAttack)), Run.RogueliteSystem.GetStar(Perk(CarTeslaAttack))));
     }
@@ -287,12 +319,30 @@ public sealed class PerkPopupTests : RunScreens
         Assert.False(IsPaused || IsVisible(PopupName.RogueliteChoiceCPI));
     }
 
-    [Fact]
-    public void AChoiceWithNothingToChooseNeverOpens()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChoiceWithNothingToChooseOrAfterTheEndNeverOpensNotEvenForAFrame(bool hasEnded)
     {
-        ShowScripted(RecoveryTrainHP, multiple: 1);
+        if (hasEnded)
+        {
+            Run.EndGame(isWin: true);
+        }
 
-        Assert.False(IsPaused || IsVisible(PopupName.RogueliteChoiceCPI));
+        var shownAt = new List<int>();
+        var offer = new List<RoguelikeItemInfo> { new() { ItemId = hasEnded ? HeroAttack : RecoveryTrainHP, Multiple = 1 } };
+        UIManager.ShowPopup(nameof(PopupName.RogueliteChoiceCPI), new UIRogueliteChoiceCPIPopup.Param { RogueliteInfos = offer });
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Host.Step();
+            if (Popup(PopupName.RogueliteChoiceCPI).SceneObject.IsActive)
+            {
+                shownAt.Add(frame);
+            }
+        }
+
+        Assert.Empty(shownAt);
+        Assert.Equal(hasEnded, IsPaused);
     }
 
     [Fact]
