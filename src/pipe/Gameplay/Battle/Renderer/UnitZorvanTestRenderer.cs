@@ -20,6 +20,9 @@ public class UnitZorvanTestRenderer : TweenedRenderer
         Roll,
     }
 
+    /// <summary>Where the body sits in the view: at the troop's feet, or up on its mount.</summary>
+    public Vector3 BodyOffset => _transBody.LocalPosition;
+
     public override void Appear()
     {
         if (!Enters(ref _state, State.Appear))

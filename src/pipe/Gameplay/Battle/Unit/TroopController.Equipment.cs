@@ -40,6 +40,7 @@ public sealed partial class TroopController
         AddWeapon(row);
         UpdateStatBonus();
         View.UpdateEquipment(_dctEquipment);
+        PlaceRadars();
     }
 
     /// <summary>Sums up what the equipment adds. One weapon that shoots makes the troop a shooter.</summary>
@@ -107,5 +108,23 @@ public sealed partial class TroopController
         View.EquipWeapon(weapon);
         weapon.Play();
         weapon.Pause = _state != State.Ground;
+    }
+
+    /// <summary>
+    /// A rider sits up and back on his horse, and his weapons with him, but they reach from where he stands, as on
+    /// foot: else a foe in front of him would be out of reach. Set from the template each time, since pooled
+    /// weapons go from one troop to another.
+    /// </summary>
+    private void PlaceRadars()
+    {
+        var templates = TDObjectManager.Required.TdResourceManager;
+        foreach (var weapon in Unit.Weapons)
+        {
+            var radar = weapon.Radar.Transform;
+            if (radar != weapon.Transform && templates?.GetWeapon(weapon.Id) is { } template)
+            {
+                radar.LocalPosition = template.Radar.Transform.LocalPosition - View.BodyOffset;
+            }
+        }
     }
 }
