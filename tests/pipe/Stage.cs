@@ -27,6 +27,16 @@ internal sealed class Stage : IDisposable
         Host.Run(SettleSeconds);
     }
 
+    /// <summary>Opens the mode's demo scene at a stage of the real tables, as a launch with that stage does.</summary>
+    public static HeadlessHost Open(int stage)
+    {
+        var host = new HeadlessHost("pipe");
+        Application.RequestedStage = stage;
+        Scenes.LoadNow("pipe_demo");
+        host.Run(seconds: 0.6f);
+        return host;
+    }
+
     public static GamePlayManager Manager => GamePlayManager.Required;
 
     public static PuzzleGrid Grid => Manager.PuzzleGrid;

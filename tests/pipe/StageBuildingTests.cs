@@ -3,22 +3,13 @@ namespace Zorvan.Tests;
 /// <summary>The grids that the shipped stages start with.</summary>
 public sealed class StageBuildingTests
 {
-    private static HeadlessHost Open(int stage)
-    {
-        var host = new HeadlessHost("pipe");
-        Application.RequestedStage = stage;
-        Scenes.LoadNow("pipe_demo");
-        host.Run(seconds: 0.6f);
-        return host;
-    }
-
     private static bool ShowsPadlock(BlockUnit block) =>
         block.FindAllBelow<Transform>(includeInactive: true).Any(part => part.SceneObject is { Name: "Lock", IsActive: true });
 
     [Fact]
     public void OnlyTheFixedPipesShowAPadlock()
     {
-        using var host = Open(stage: 6);
+        using var host = Stage.Open(stage: 6);
 
         Assert.Equal(
             [(new Int2(1, 4), PipeCornerX), (new Int2(3, 3), PipeStraightX)],
@@ -29,7 +20,7 @@ public sealed class StageBuildingTests
     [Fact]
     public void EveryBlockThatTheStageStartsWithShowsItsStar()
     {
-        using var host = Open(stage: 10);
+        using var host = Stage.Open(stage: 10);
 
         Assert.Equal(
             ["blocks/plus_straight_2", "blocks/spawner_1"],

@@ -5,7 +5,7 @@ public sealed class TutorialTests
     [Fact]
     public void OnlyTheShownDragWorksUntilTheLastStepIsDone()
     {
-        using var host = Open(stage: 2);
+        using var host = Stage.Open(stage: 2);
         var gold = Manager.Gold;
         host.Run(seconds: 0.3f);
         Assert.Equal([new Int2(1, 3), new Int2(3, 1)], Grid.Blocks.Where(cell => cell.ObjUpgrade.IsActive).Select(cell => cell.Cell));
@@ -30,7 +30,7 @@ public sealed class TutorialTests
     [Fact]
     public void ADropMadeBeforeTheHandAppearsCounts()
     {
-        using var host = Open(stage: 1);
+        using var host = Stage.Open(stage: 1);
 
         for (var slot = 0; slot < 3; slot++)
         {
@@ -41,15 +41,6 @@ public sealed class TutorialTests
         Assert.Equal(3, ChainLength(2, 0));
         Assert.False(Shop.TutorialLock);
         Assert.Equal(["TutorialStepStarted", "TutorialStepCompleted"], Analytics.Events.Select(happened => happened.Name));
-    }
-
-    private static HeadlessHost Open(int stage)
-    {
-        var host = new HeadlessHost("pipe");
-        Application.RequestedStage = stage;
-        Scenes.LoadNow("pipe_demo");
-        host.Run(seconds: 0.6f);
-        return host;
     }
 
     private static void Drag(HeadlessHost host, Entity from, Entity to)

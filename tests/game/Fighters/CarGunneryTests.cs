@@ -3,8 +3,6 @@ namespace Vo.Tests;
 /// <summary>Where the cars' weapons aim and what each shot sends out.</summary>
 public sealed class CarGunneryTests : StagedFight
 {
-    private static Unit Car => Train.AllCars[0].Unit;
-
     private static Vector2 CarSpot => Car.Transform.Position.XY;
 
     [Theory]
@@ -125,14 +123,5 @@ public sealed class CarGunneryTests : StagedFight
         Dummy(CarSpot + new Vector2(4f, 0f));
 
         Assert.True(Host.RunUntil(() => spark.IsPlaying, limitSeconds: 3f));
-    }
-
-    private WeaponCar Couple(RogueliteItemId equip)
-    {
-        Stage();
-        Take(equip);
-        Await(() => !Car.Invisible);
-        Host.Run(0.5f);
-        return (WeaponCar)Car.Weapons[0];
     }
 }

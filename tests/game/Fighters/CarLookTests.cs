@@ -11,8 +11,6 @@ public sealed class CarLookTests : StagedFight
         { RogueliteItemId.CarTeslaEquip, RogueliteItemId.CarTeslaAttack, true },
     };
 
-    private static TrainCarController Car => Train.AllCars[0];
-
     [Theory]
     [MemberData(nameof(Evolutions))]
     public void AnEvolvedCarShowsItsNewWeaponAndLiveryAndKeepsTheOldWeaponOnlyWhereItFightsOn(
@@ -85,12 +83,5 @@ public sealed class CarLookTests : StagedFight
     }
 
     private static SceneObject Part(string name) =>
-        Car.Unit.Renderer!.Transform.Children.First(child => child.SceneObject.Name == name).SceneObject;
-
-    private void Couple(RogueliteItemId equip)
-    {
-        Stage();
-        Take(equip);
-        Await(() => !Car.Unit.Invisible);
-    }
+        Car.Renderer!.Transform.Children.First(child => child.SceneObject.Name == name).SceneObject;
 }

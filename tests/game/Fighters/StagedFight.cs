@@ -13,6 +13,9 @@ public abstract class StagedFight : ShortRun
 
     protected static IEnumerable<DropItemId> Pickups => DropItemManager.Required.LstAllItems.Select(item => item.Id).Order();
 
+    /// <summary>The first car behind the locomotive.</summary>
+    protected static Unit Car => Train.AllCars[0].Unit;
+
     protected static double Wounds(Unit unit) => unit.GetMaxHP() - unit.GetRemainHp();
 
     /// <summary>An enemy that stands still, does no harm and takes any amount.</summary>
@@ -30,5 +33,15 @@ public abstract class StagedFight : ShortRun
         Train.Pause = true;
         Train.Unit.Stat.HPRecover.RecoveryPercent = 0f;
         Hero.Unit.Stat.HPRecover.RecoveryPercent = 0f;
+    }
+
+    /// <summary>Stages the fight and couples the weapon car that the perk brings, once it has rolled in.</summary>
+    protected WeaponCar Couple(RogueliteItemId equip)
+    {
+        Stage();
+        Take(equip);
+        Await(() => !Car.Invisible);
+        Host.Run(0.5f);
+        return (WeaponCar)Car.Weapons[0];
     }
 }

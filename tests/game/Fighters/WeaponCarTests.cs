@@ -10,8 +10,6 @@ public sealed class WeaponCarTests : StagedFight
         { RogueliteItemId.CarTeslaEquip, RogueliteItemId.CarTeslaAttack },
     };
 
-    private static Unit Car => Train.AllCars[0].Unit;
-
     private static Vector2 CarSpot => Car.Transform.Position.XY;
 
     [Theory]
@@ -239,15 +237,6 @@ public sealed class WeaponCarTests : StagedFight
 
         Assert.True(Car.IsRunning);
         Assert.All(Car.Weapons, weapon => Assert.True(weapon.Pause));
-    }
-
-    private WeaponCar Couple(RogueliteItemId equip)
-    {
-        Stage();
-        Take(equip);
-        Await(() => !Car.Invisible);
-        Host.Run(0.5f);
-        return (WeaponCar)Car.Weapons[0];
     }
 
     private void FireOnce(Weapon weapon)

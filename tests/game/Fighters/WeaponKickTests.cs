@@ -3,8 +3,6 @@ namespace Vo.Tests;
 /// <summary>How the barrels of the cars move as they fire: mortars squash one after another, gatling barrels kick and flash.</summary>
 public sealed class WeaponKickTests : StagedFight
 {
-    private static Unit Car => Train.AllCars[0].Unit;
-
     private static Vector2 CarSpot => Car.Transform.Position.XY;
 
     [Fact]
@@ -92,14 +90,5 @@ public sealed class WeaponKickTests : StagedFight
         Assert.InRange(-swings[1], 270f, 369f);
         Assert.InRange(swings[2], 380f, 411f);
         Assert.InRange(-swings[3], 270f, 369f);
-    }
-
-    private WeaponCar Couple(RogueliteItemId equip)
-    {
-        Stage();
-        Take(equip);
-        Await(() => !Car.Invisible);
-        Host.Run(0.5f);
-        return (WeaponCar)Car.Weapons[0];
     }
 }
