@@ -26,6 +26,26 @@ public sealed class EnemyViewTests
         Assert.InRange(samples.Max(sample => sample.Stretch), maxStretch - 0.01f, maxStretch + 0.01f);
     }
 
+    [Fact]
+    public void AnEnemyTakenBackFromThePoolSwaysAgainOnItsNextLife()
+    {
+        var turn = Turn(EnemyId.Normal1, count: 2);
+        turn.SpawnInterval = 4f;
+        using var stage = new Stage(new GameConfig { Waves = [Wave(turn)] });
+        stage.Press("Play");
+        stage.Until(() => Enemies is [{ Invisible: false }]);
+        var first = Enemies[0];
+        stage.Host.Run(0.5f);
+        Kill(first);
+
+        stage.Until(() => Enemies is [{ Invisible: false, IsInPlay: true }]);
+        var next = Enemies[0];
+        var samples = Record(stage, next, seconds: 2f);
+
+        Assert.Same(first, next);
+        Assert.InRange(samples.Max(sample => sample.Tilt), 9.5f, 10.5f);
+    }
+
     /// <summary>A common enemy leans into a lunge; the elite winds back, smashes down and shakes with the blow.</summary>
     [Theory]
     [InlineData(EnemyId.Normal1, -45f, 0f, 0.45f, 0.51f, 0f, 0.001f)]

@@ -55,6 +55,34 @@ public sealed class PipeWalkTests
         Assert.InRange(tilts.Max(), 9.5f, 10f);
     }
 
+    /// <summary>In the pipes a troop is half its size; off their end it grows to full size over a second.</summary>
+    [Fact]
+    public void ATroopGrowsFromHalfToFullSizeInTheSecondAfterItLeavesThePipes()
+    {
+        using var stage = new Stage(new GameConfig { PuzzleRow = 4, StaticBlocks = [Source(3, 4, Left), Put(3, 3, PipeStraightPlus)] });
+        stage.Press("Play");
+        stage.Until(() => Troops.Count == 1);
+        At(3, 4)!.Pause();
+        var troop = Troops[0];
+        stage.Until(() => troop.CurState != TroopController.State.PuzzleGrid);
+        var inPipes = troop.Transform.LocalScale.X;
+
+        var scales = new List<Vector3>();
+        for (var left = 1.3f; left > 0f; left -= stage.Host.FrameSeconds)
+        {
+            stage.Host.Step();
+            scales.Add(troop.Transform.LocalScale);
+        }
+
+        var sizes = scales.Select(scale => scale.X).ToList();
+
+        Assert.Equal(0.5f, inPipes, tolerance: 0.02f);
+        Assert.Equal(0.75f, sizes[(int)MathF.Round(0.5f / stage.Host.FrameSeconds) - 1], tolerance: 0.03f);
+        Assert.Equal(sizes.Order(), sizes);
+        Assert.Equal(1f, sizes[^1]);
+        Assert.All(scales, scale => Assert.Equal(scale.X, scale.Y, tolerance: 0.0001f));
+    }
+
     [Fact]
     public void TroopsThatLeaveAPipeTogetherScatterAsTheyFall()
     {
