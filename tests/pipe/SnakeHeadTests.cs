@@ -32,6 +32,34 @@ public sealed class SnakeHeadTests
         Assert.True(blocker.GetRemainHp() < blocker.GetMaxHP(), "It never bit.");
     }
 
+    [Fact]
+    public void ASnakeBeatenBackMidChewChewsAsBeforeWhenItReturns()
+    {
+        var waves = Enumerable.Range(0, 2).Select(_ => Wave(Turn(EnemyId.SnakeKing), gold: 30));
+        using var stage = new Stage(new GameConfig { DefaultHP = 50, Waves = [.. waves] });
+        var snake = Crawl(stage);
+        var (upper, lower) = (Jaw(snake, "UpperJaw"), Jaw(snake, "LowerJaw"));
+        var first = Record(stage, snake.Renderer!.Transform, upper, lower, seconds: 1.1f);
+
+        Hurt(snake, 1.9 * snake.SegmentHp);
+        stage.Until(() => Shop.IsOpen);
+        Assert.Same(snake, Crawl(stage));
+        var again = Record(stage, snake.Renderer!.Transform, upper, lower, seconds: 1.1f);
+
+        Assert.InRange(again.Max(sample => sample.Upper) - again.Min(sample => sample.Upper), 14.5f, 15.5f);
+        Assert.InRange(again.Max(sample => sample.Lower) - again.Min(sample => sample.Lower), 14.5f, 15.5f);
+        Assert.Equal(first.Average(sample => sample.Upper), again.Average(sample => sample.Upper), tolerance: 1f);
+        Assert.Equal(first.Average(sample => sample.Lower), again.Average(sample => sample.Lower), tolerance: 1f);
+    }
+
+    private static SnakeKing Crawl(Stage stage)
+    {
+        Shop.OnBtnPlay();
+        stage.Until(() => Enemies is [SnakeKing { CurState: SnakeKing.State.Attack, Invisible: false }]);
+        stage.Host.Run(0.3f);
+        return (SnakeKing)Enemies[0];
+    }
+
     private static Transform Jaw(SnakeKing snake, string name) =>
         snake.FindAllBelow<Transform>().Single(part => part.SceneObject.Name == name);
 
