@@ -58,8 +58,7 @@ public static class Launcher
         command.SetAction(given =>
         {
             var options = new LaunchOptions(given.GetRequiredValue(scene), given.GetValue(stage), given.GetRequiredValue(dataDirectory));
-            var objection = content.ObjectionToStartingIn(options.Scene)
-                ?? (options.Stage is { } chosen ? content.ObjectionToStage(options.Scene, chosen) : null);
+            var objection = content.ObjectionToStartingIn(options.Scene, options.Stage);
             return objection is not null
                 ? Refuse(objection, WrongUsage)
                 : Play(options, afterFrame);

@@ -12,6 +12,5 @@ internal sealed record PlaySettings(string Scene, int? Stage, int FrameRate, str
     public bool IsVeteran { get; init; }
 
     /// <summary>Why these games cannot be played, as the game itself would refuse them: the scene or its stage. Null when they can.</summary>
-    public string? Objection => ContentLibrary.Default.ObjectionToStartingIn(Scene)
-        ?? (Stage is { } stage ? ContentLibrary.Default.ObjectionToStage(Scene, stage) : null);
+    public string? Objection => ContentLibrary.Default.ObjectionToStartingIn(Scene, Stage);
 }

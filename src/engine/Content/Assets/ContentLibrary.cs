@@ -39,8 +39,10 @@ public sealed class ContentLibrary
     /// <summary>The pack that holds a scene, or null.</summary>
     public ContentPack? FindPackOfScene(string scene) => Packs.FirstOrDefault(pack => pack.Has<SceneAsset>(scene));
 
-    /// <summary>Why an application cannot start in a scene, in words for the user. Null when it can.</summary>
-    public string? ObjectionToStartingIn(string scene)
+    /// <summary>
+    /// Why an application cannot start in a scene, or at the stage chosen for it, in words for the user. Null when it can.
+    /// </summary>
+    public string? ObjectionToStartingIn(string scene, int? stage)
     {
         var choices = string.Join(", ", StartingScenes);
         if (FindPackOfScene(scene) is not { } pack)
@@ -48,13 +50,13 @@ public sealed class ContentLibrary
             return $"There is no scene named '{scene}'. Scenes: {choices}.";
         }
 
-        return pack.SceneBefore(scene) is { } before
-            ? $"'{scene}' can only be entered from '{before}'. Start in one of: {choices}."
-            : null;
-    }
+        if (pack.SceneBefore(scene) is { } before)
+        {
+            return $"'{scene}' can only be entered from '{before}'. Start in one of: {choices}.";
+        }
 
-    /// <summary>Why a scene cannot play a stage, in words for the user. Null when it can, or when it plays no chosen stage.</summary>
-    public string? ObjectionToStage(string scene, int stage) => FindPackOfScene(scene)?.ObjectionToStage(scene, stage);
+        return stage is { } chosen ? pack.ObjectionToStage(scene, chosen) : null;
+    }
 
     private static ContentLibrary Locate()
     {
