@@ -198,19 +198,11 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
         return stars;
     }
 
-    private int StackOf(RogueliteItemId id, bool countPromised)
-    {
-        var stack = GetStack(id);
-        for (var i = 0; countPromised && i < _promised.Count; i++)
-        {
-            foreach (var promised in _promised[i])
-            {
-                stack += promised.Id == id ? 1 : 0;
-            }
-        }
+    private int StackOf(RogueliteItemId id, bool countPromised) =>
+        GetStack(id) + Promised(countPromised).Count(promised => promised.Id == id);
 
-        return stack;
-    }
+    /// <summary>Every perk drawn and not yet granted, when those are counted; else none.</summary>
+    private IEnumerable<ConfigRogueliteItemRecord> Promised(bool counted) => counted ? _promised.SelectMany(draw => draw) : [];
 
     /// <summary>
     /// A group holds at most so many different perks: one more of those it holds still fits, and a new one fits only if it
@@ -224,17 +216,13 @@ public sealed class RogueliteSystem(ConfigRogueliteItem allRecords)
             return false;
         }
 
-        HashSet<RogueliteItemId> joining = [record.Id];
-        for (var i = 0; countPromised && i < _promised.Count; i++)
-        {
-            foreach (var promised in _promised[i])
-            {
-                if (promised.Group == record.Group && held?.Contains(promised.Id) != true)
-                {
-                    joining.Add(promised.Id);
-                }
-            }
-        }
+        HashSet<RogueliteItemId> joining =
+        [
+            record.Id,
+            .. Promised(countPromised)
+                .Where(promised => promised.Group == record.Group && held?.Contains(promised.Id) != true)
+                .Select(promised => promised.Id),
+        ];
 
         return (held?.Count ?? 0) + joining.Count > Define.MAX_ROGUELITE_IN_GROUP;
     }
