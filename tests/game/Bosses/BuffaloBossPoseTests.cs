@@ -43,9 +43,9 @@ public sealed class BuffaloBossPoseTests : ShortRun
             (Tail, 0f, -14f), (Tail, 0.30f, 14f), (Tail, 0.60f, -14f),
             (FlameBack, 0.22f, 5f), (FlameBack, 0.44f, -5f), (FlameFront, 0.22f, 5f), (FlameFront, 0.44f, -5f),
             (Body, 0.5f, 0f)));
-        AssertBody(idle, 0.28f, RestY + 0.04f, new Vector2(1.04f, 0.96f));
-        AssertBody(idle, 0.56f, RestY, Vector2.One);
-        AssertBody(idle, 2.8f, RestY, Vector2.One, tolerance: 0.05f);
+        idle.AssertBody(0.28f, RestY + 0.04f, new Vector2(1.04f, 0.96f));
+        idle.AssertBody(0.56f, RestY, Vector2.One);
+        idle.AssertBody(2.8f, RestY, Vector2.One, tolerance: 0.05f);
         AssertEvenlyScaled(1.06f, idle.At(FlameBack, 0.22f));
         Assert.Equal(0f, idle.Swing(HornL) + idle.Swing(HornR), 0.01f);
         AssertSmooth(idle, [.. Legs, Head, Tail, FlameBack, FlameFront]);
@@ -66,9 +66,9 @@ public sealed class BuffaloBossPoseTests : ShortRun
             (Head, 0.35f, 4f), (Head, 0.70f, -4f), (Head, 1.05f, 4f), (Head, 1.40f, 0f),
             (Tail, 0f, -16f), (Tail, 0.32f, 16f), (Tail, 0.64f, -16f),
             (FlameBack, 0.22f, 6f), (FlameBack, 0.44f, -6f)));
-        AssertBody(walk, 0.35f, RestY + 0.09f, new Vector2(1.04f, 0.96f));
-        AssertBody(walk, 0.70f, RestY, Vector2.One);
-        AssertBody(walk, 2.8f, RestY, Vector2.One);
+        walk.AssertBody(0.35f, RestY + 0.09f, new Vector2(1.04f, 0.96f));
+        walk.AssertBody(0.70f, RestY, Vector2.One);
+        walk.AssertBody(2.8f, RestY, Vector2.One);
         AssertEvenlyScaled(1.07f, walk.At(FlameFront, 0.22f));
 
         // The pace of a leg's swing forward is that of the walk's fast part.
@@ -90,9 +90,9 @@ public sealed class BuffaloBossPoseTests : ShortRun
             (Head, 0.10f, 4.8f), (Head, 0.16f, 1.6f), (Head, 0.26f, -8f), (Head, 0.36f, 0f), (Head, 0.46f, 4.8f),
             (Tail, 0f, -26f), (Tail, 0.18f, 26f), (Tail, 0.36f, -26f),
             (FlameBack, 0.12f, 9f), (FlameBack, 0.24f, -9f)));
-        AssertBody(run, 0.10f, RestY - 0.096f, new Vector2(0.91f, 1.09f));
-        AssertBody(run, 0.16f, RestY + 0.06f, Vector2.One);
-        AssertBody(run, 0.26f, RestY - 0.024f, Vector2.One);
+        run.AssertBody(0.10f, RestY - 0.096f, new Vector2(0.91f, 1.09f));
+        run.AssertBody(0.16f, RestY + 0.06f, Vector2.One);
+        run.AssertBody(0.26f, RestY - 0.024f, Vector2.One);
         AssertEvenlyScaled(1.12f, run.At(FlameBack, 0.12f));
 
         // Its bounds hold over many strides: the body does not creep upward.
@@ -127,8 +127,8 @@ public sealed class BuffaloBossPoseTests : ShortRun
             (BR, 0f, -20.4f), (BR, 0.20f, 13.6f), (BR, 0.24f, 13.6f), (BR, 0.48f, -20.4f),
             (Head, 0f, 0f), (Head, 0.25f, -24f), (Head, 0.30f, -24f), (Head, 0.60f, 0f),
             (Tail, 0f, -18f), (Tail, 0.18f, 18f), (Tail, 0.36f, -18f)));
-        AssertBody(prep, 0.25f, RestY, new Vector2(0.92f, 1.08f));
-        AssertBody(prep, 0.50f, RestY, Vector2.One);
+        prep.AssertBody(0.25f, RestY, new Vector2(0.92f, 1.08f));
+        prep.AssertBody(0.50f, RestY, Vector2.One);
 
         // The hoof strikes, and the dust rises, each time it reaches the ground, three times a pass.
         Assert.Equal([0.16f, 0.41f, 0.66f, 0.91f, 1.16f, 1.41f], paws, (a, b) => MathF.Abs(a - b) < 0.006f);
@@ -152,10 +152,10 @@ public sealed class BuffaloBossPoseTests : ShortRun
             (Head, 0.16f, -34f), (Head, 0.36f, -26f), (Head, 0.56f, -34f), (Head, 0.72f, 0f),
             (HornL, 0.16f, -6f), (HornR, 0.16f, -6f), (HornL, 0.32f, 0f),
             (Tail, 0f, -26f), (Tail, 0.18f, 26f)));
-        AssertBody(charge, 0.10f, RestY, new Vector2(0.92f, 1.08f));
-        AssertBody(charge, 0.16f, RestY, Vector2.One);
-        AssertBody(charge, 0.26f, RestY, new Vector2(0.928f, 1.072f));
-        AssertBody(charge, 0.36f, RestY, Vector2.One);
+        charge.AssertBody(0.10f, RestY, new Vector2(0.92f, 1.08f));
+        charge.AssertBody(0.16f, RestY, Vector2.One);
+        charge.AssertBody(0.26f, RestY, new Vector2(0.928f, 1.072f));
+        charge.AssertBody(0.36f, RestY, Vector2.One);
         Assert.Equal(0f, charge.Swing(FlameBack) + charge.Swing(FlameFront), 0.01f);
         AssertSmooth(charge, [.. Legs, Head, HornL, Tail], 8f);
     }
@@ -182,9 +182,9 @@ public sealed class BuffaloBossPoseTests : ShortRun
             (FL, 0.10f, 22f), (FR, 0.10f, 22f), (FL, 0.19f, 22f), (FR, 0.41f, 0f),
             (BL, 0.10f, -22f), (BR, 0.10f, -22f), (BR, 0.19f, -22f), (BL, 0.41f, 0f)));
         Assert.InRange(hit.Angle(HornL, 0.09f), -5.5f, -0.5f);
-        AssertBody(hit, 0.10f, RestY, new Vector2(0.9f, 1.1f));
-        AssertBody(hit, 0.28f, RestY, new Vector2(0.9f, 1.1f));
-        AssertBody(hit, 0.50f, RestY, Vector2.One);
+        hit.AssertBody(0.10f, RestY, new Vector2(0.9f, 1.1f));
+        hit.AssertBody(0.28f, RestY, new Vector2(0.9f, 1.1f));
+        hit.AssertBody(0.50f, RestY, Vector2.One);
         Assert.Equal(["impact 0.10", "recover 0.45"], calls);
         foreach (var part in Parts)
         {
@@ -211,9 +211,9 @@ public sealed class BuffaloBossPoseTests : ShortRun
             (BL, 0.10f, -14f), (BR, 0.19f, -14f), (BR, 0.41f, 0f),
             (HornL, 0.5f, 0f), (HornR, 0.5f, 0f)));
         Assert.Equal(0.31f, ended!.Value, 0.006f);
-        AssertBody(hurt, 0.08f, RestY, new Vector2(0.94f, 1.06f));
-        AssertBody(hurt, 0.18f, RestY, new Vector2(0.94f, 1.06f));
-        AssertBody(hurt, 0.36f, RestY, Vector2.One);
+        hurt.AssertBody(0.08f, RestY, new Vector2(0.94f, 1.06f));
+        hurt.AssertBody(0.18f, RestY, new Vector2(0.94f, 1.06f));
+        hurt.AssertBody(0.36f, RestY, Vector2.One);
         Assert.InRange(hurt.Swing(HornL, 0f, 0.18f), 1f, 12f);
         Assert.Equal(1.12f, hurt.At(FlameBack, 0.065f).Scale.X, 0.005f);
         Assert.Equal(1.12f, hurt.At(FlameFront, 0.11f).Scale.Y, 0.005f);
@@ -318,14 +318,6 @@ public sealed class BuffaloBossPoseTests : ShortRun
     {
         Assert.Equal(scale, part.Scale.X, 0.005f);
         Assert.Equal(scale, part.Scale.Y, 0.005f);
-    }
-
-    private static void AssertBody(RigTimeline timeline, float at, float y, Vector2 scale, float tolerance = 0.005f)
-    {
-        var body = timeline.At(Body, at);
-        Assert.Equal(y, body.Position.Y, tolerance);
-        Assert.Equal(scale.X, body.Scale.X, 0.005f);
-        Assert.Equal(scale.Y, body.Scale.Y, 0.005f);
     }
 
     /// <summary>A loop that starts again from where it ended moves no part by more than a few degrees in a frame, its fastest turn aside.</summary>

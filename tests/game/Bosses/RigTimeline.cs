@@ -39,6 +39,15 @@ public sealed class RigTimeline
 
     public float Angle(string part, float at) => At(part, at).Angle;
 
+    /// <summary>Checks the height and the squash of the rig's body, which each boss names "Body", at a moment.</summary>
+    public void AssertBody(float at, float y, Vector2 scale, float tolerance = 0.005f)
+    {
+        var body = At("Body", at);
+        Assert.Equal(y, body.Position.Y, tolerance);
+        Assert.Equal(scale.X, body.Scale.X, 0.005f);
+        Assert.Equal(scale.Y, body.Scale.Y, 0.005f);
+    }
+
     public Snapshot At(string part, float at)
     {
         var nearest = 0;

@@ -38,9 +38,9 @@ public sealed class SpiderBossPoseTests : ShortRun
             (Lower("Right", 0), 0.32f, 12f), (Lower("Right", 0), 0.48f, -12f), (Tip("Right", 0), 0.32f, -6f),
             (Upper("Right", 1), 0.35f, -14f), (Upper("Right", 1), 0.70f, 14f),
             (Upper("Right", 3), 0.41f, -14f), (Upper("Right", 3), 0.82f, 14f)));
-        AssertBody(run, 0.18f, HomeY + 0.08f, new Vector2(1.07f, 0.93f));
-        AssertBody(run, 0.34f, HomeY, Vector2.One);
-        AssertBody(run, 0.52f, HomeY + 0.08f, new Vector2(1.07f, 0.93f));
+        run.AssertBody(0.18f, HomeY + 0.08f, new Vector2(1.07f, 0.93f));
+        run.AssertBody(0.34f, HomeY, Vector2.One);
+        run.AssertBody(0.52f, HomeY + 0.08f, new Vector2(1.07f, 0.93f));
         Assert.InRange(run.Swing(FangL), 4f, 5.1f);
 
         Assert.True(_rig.IsRunning);
@@ -89,7 +89,7 @@ public sealed class SpiderBossPoseTests : ShortRun
         Assert.False(_rig.IsRunning);
         Assert.All([.. Lowers, .. Tips], part => Assert.Equal(0f, idle.Angle(part, 0.12f), 0.25f));
         Assert.All([.. Lowers, .. Tips], part => Assert.Equal(0f, idle.Swing(part, 0.12f), 0.01f));
-        AssertBody(idle, 0.1f, HomeY, new Vector2(idle.At(Body, 0.1f).Scale.X, idle.At(Body, 0.1f).Scale.Y));
+        idle.AssertBody(0.1f, HomeY, new Vector2(idle.At(Body, 0.1f).Scale.X, idle.At(Body, 0.1f).Scale.Y));
 
         var angles = idle.Between(Body, 0.2f, 3.4f).Select(body => body.Angle).ToList();
         Assert.Equal(0f, angles.Min(), 0.1f);
@@ -124,8 +124,8 @@ public sealed class SpiderBossPoseTests : ShortRun
     {
         var shot = Record(rig => rig.ShootEggCannonBurst(), 0.6f);
 
-        AssertBody(shot, 0.12f, HomeY - 0.16f, new Vector2(1f / 0.82f, 0.82f));
-        AssertBody(shot, 0.26f, HomeY + 0.24f, new Vector2(1f / 1.08f, 1.08f));
+        shot.AssertBody(0.12f, HomeY - 0.16f, new Vector2(1f / 0.82f, 0.82f));
+        shot.AssertBody(0.26f, HomeY + 0.24f, new Vector2(1f / 1.08f, 1.08f));
         Assert.Equal(HomeY - 0.16f, shot.At(Body, 0.17f).Position.Y, 0.005f);
         Assert.Equal(HomeY, shot.At(Body, 0.30f).Position.Y, 0.005f);
         Assert.Equal(1f, shot.At(Body, 0.30f).Scale.X, 0.02f);
@@ -241,7 +241,7 @@ public sealed class SpiderBossPoseTests : ShortRun
         var floor = HomeY - 0.46f;
 
         Assert.False(_rig.IsRunning);
-        AssertBody(death, 0.28f, floor, new Vector2(1.16f, 0.86f));
+        death.AssertBody(0.28f, floor, new Vector2(1.16f, 0.86f));
         Assert.InRange(MathF.Abs(death.Angle(Body, 0.28f)), 0f, 10f);
         Assert.Equal(floor + 0.02f, death.At(Body, 0.88f).Position.Y, 0.002f);
         Assert.Equal(floor, death.At(Body, 1.1f).Position.Y, 0.002f);
@@ -332,13 +332,5 @@ public sealed class SpiderBossPoseTests : ShortRun
         }
 
         return RigTimeline.Record(Host, _rig.Transform, Parts, () => animation(_rig), seconds);
-    }
-
-    private static void AssertBody(RigTimeline timeline, float at, float y, Vector2 scale)
-    {
-        var body = timeline.At(Body, at);
-        Assert.Equal(y, body.Position.Y, 0.005f);
-        Assert.Equal(scale.X, body.Scale.X, 0.005f);
-        Assert.Equal(scale.Y, body.Scale.Y, 0.005f);
     }
 }
