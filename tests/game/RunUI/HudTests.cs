@@ -98,4 +98,23 @@ public sealed class HudTests : RunScreens
         Assert.Equal(1, UIManager.GetVisiblePopupCount());
         Assert.True(IsPaused);
     }
+
+    /// <summary>Resume pressed before the question appears takes it away; once it is up, it covers Resume.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void AQuitQuestionIsOnScreenOnlyWhileTheRunIsPaused(int framesBetween, bool isAsked)
+    {
+        Press(Hud, "Settings");
+        var settings = Popup(PopupName.BattleSetting);
+
+        Host.Click(Named(settings, "Home"));
+        Host.Step(framesBetween);
+        Host.Click(Named(settings, "Resume"));
+        Settle();
+
+        var box = UIManager.GetVisiblePopup("MessageBox");
+        Assert.Equal((isAsked, isAsked), (IsPaused, box is not null));
+        Assert.Equal(isAsked, IsVisible(PopupName.BattleSetting));
+    }
 }
