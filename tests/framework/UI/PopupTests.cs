@@ -194,6 +194,31 @@ public sealed class PopupTests : UITest
         Assert.Equal(VisibilityState.Hiding, box.VisibilityState);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(30)]
+    public void AQuestionAskedWhileTheBoxIsUpTakesItsPlaceOnScreen(int framesBetween)
+    {
+        var answers = new List<string>();
+        OnMessageBoxAction AnswerTo(string question) => answer =>
+        {
+            answers.Add($"{question} {answer}");
+            return true;
+        };
+
+        UIManager.ShowMessage("Buy", "Buy the hat?", MessageBoxType.Yes_No, AnswerTo("buy"));
+        Host.Step(framesBetween);
+        UIManager.ShowMessage("Sell", "Sell the boots?", MessageBoxType.OK, AnswerTo("sell"));
+        Host.Run(AnyAnimation);
+
+        var box = Assert.IsType<UIMessageBox>(UIManager.GetVisiblePopup("MessageBox"));
+        Assert.Equal(["OK"], box.FindAllBelow<UIWyToggle>().Select(set => set.SceneObject.Name));
+        Assert.Equal(["Sell", "Sell the boots?"], box.FindAllBelow<Text>().Select(text => text.Value));
+
+        box.OnOKClick();
+        Assert.Equal(["sell Accept"], answers);
+    }
+
     private RecordingPopup Cached(string name) => Assert.IsType<RecordingPopup>(Manager.GetPopup(name));
 
     private RecordingPopup Open(string name)

@@ -58,6 +58,14 @@ public class UIMessageBox : UIPopup
     protected override void OnShowing()
     {
         base.OnShowing();
+        Fill();
+    }
+
+    // Asked again while up, the box shows the new question, since the new question is the one that will be answered.
+    private protected override void OnParameterReplaced() => Fill();
+
+    private void Fill()
+    {
         SetupData();
         MessageBoxParameter?.OnMessageBoxShow?.Invoke();
     }

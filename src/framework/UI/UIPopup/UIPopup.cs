@@ -32,6 +32,11 @@ public class UIPopup : UIScreen
     public void Show(object? p)
     {
         Parameter = p;
+        if (VisibilityState is VisibilityState.Showing or VisibilityState.Shown)
+        {
+            OnParameterReplaced();
+        }
+
         if (!AcceptShow())
         {
             return;
@@ -65,6 +70,11 @@ public class UIPopup : UIScreen
     {
         Container.RectTransform ??= Transform.FindChild(ContainerName) as RectTransform;
         Overlay.RectTransform ??= Transform.FindChild(OverlayName) as RectTransform;
+    }
+
+    /// <summary>Runs when a popup that is already up is shown again, with the parameter that is now its own.</summary>
+    private protected virtual void OnParameterReplaced()
+    {
     }
 
     private protected override void Prepare()
