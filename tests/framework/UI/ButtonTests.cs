@@ -124,4 +124,28 @@ public sealed class ButtonTests : UITest
 
         Assert.Equal([OnClick, OnClick], _ran);
     }
+
+    /// <summary>The stock pressable hears a click before its plain button does; its lock must hold only the clicks after.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(6, 2)]
+    public void ALockedPressableLetsTheClickThatLocksItThrough(int framesBetween, int expected)
+    {
+        var pressable = Make<UIButton>("ui/pressable");
+        pressable.AllowMultipleClicks = false;
+        var clicks = 0;
+        pressable.Button!.Clicked.Add(() => clicks++);
+        Host.Step();
+
+        var point = Host.PointOf(pressable);
+        Host.Input.Press(point);
+        Host.Input.Release(point);
+        Host.Step(framesBetween);
+        Host.Click(point);
+        Host.Run(1f);
+
+        Assert.Equal((expected, expected), (clicks, _ran.Count(type => type == OnClick)));
+        Assert.True(pressable.Interactable);
+    }
 }

@@ -62,6 +62,7 @@ public partial class UIButton
 
     private void ExecuteAnyClick(UIButtonBehavior behavior)
     {
+        TakePendingLock();
         if (Interactable)
         {
             Execute(behavior);
@@ -70,7 +71,7 @@ public partial class UIButton
         // A click may have put the button away, and nothing would then lift the lock.
         if (!AllowMultipleClicks && IsLive)
         {
-            DisableButton(DisableButtonBetweenClicksInterval);
+            LockBetweenClicks();
         }
     }
 

@@ -28,6 +28,10 @@ public partial class UIButton : UIBaseComponent, IHoverListener, IPressListener,
     private Button? _button;
     private CanvasGroup? _canvasGroup;
     private Routine? _disableRoutine;
+
+    // A lock that waits for the click that took it to reach the plain button, which comes after this one on the object.
+    private Routine? _pendingLock;
+    private bool _isClickStillToReachButton;
     private bool _updateStartValuesRequired;
 
     static UIButton() => Statics.ResetWith(() => OnUIButtonAction = null);
@@ -92,6 +96,7 @@ public partial class UIButton : UIBaseComponent, IHoverListener, IPressListener,
 
     public void TriggerButtonBehavior(UIButtonBehavior behavior)
     {
+        TakePendingLock();
         if (!Interactable || !behavior.Ready)
         {
             return;
@@ -145,7 +150,18 @@ public partial class UIButton : UIBaseComponent, IHoverListener, IPressListener,
 
     protected virtual void HandlePointerExit(PointerEvent pointer) => TriggerButtonBehavior(OnPointerExit);
 
-    protected virtual void HandlePointerClick(PointerEvent pointer) => TriggerButtonBehavior(OnClick);
+    protected virtual void HandlePointerClick(PointerEvent pointer)
+    {
+        _isClickStillToReachButton = Button is { } button && IsBefore(button);
+        try
+        {
+            TriggerButtonBehavior(OnClick);
+        }
+        finally
+        {
+            _isClickStillToReachButton = false;
+        }
+    }
 
     protected virtual void HandlePointerEnter(PointerEvent pointer) => TriggerButtonBehavior(OnPointerEnter);
 
@@ -225,8 +241,54 @@ public partial class UIButton : UIBaseComponent, IHoverListener, IPressListener,
         EndLock();
     }
 
+    /// <summary>Locks the button between clicks, once the click that locks it has been heard by every listener.</summary>
+    private void LockBetweenClicks()
+    {
+        if (!_isClickStillToReachButton)
+        {
+            DisableButton(DisableButtonBetweenClicksInterval);
+        }
+        else if (Interactable && _pendingLock is null)
+        {
+            _pendingLock = StartRoutine(LockAtEndOfFrame());
+        }
+    }
+
+    // Any later event comes to this button before the plain one, so the lock is always in place before a second click.
+    private void TakePendingLock()
+    {
+        if (_pendingLock is not null)
+        {
+            _pendingLock.Stop();
+            _pendingLock = null;
+            DisableButton(DisableButtonBetweenClicksInterval);
+        }
+    }
+
+    private IEnumerator<Wait> LockAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        _pendingLock = null;
+        DisableButton(DisableButtonBetweenClicksInterval);
+    }
+
+    private bool IsBefore(Component other)
+    {
+        foreach (var component in SceneObject.Components)
+        {
+            if (component == this || component == other)
+            {
+                return component == this;
+            }
+        }
+
+        return false;
+    }
+
     private void EndLock()
     {
+        _pendingLock?.Stop();
+        _pendingLock = null;
         if (_disableRoutine is not null)
         {
             _disableRoutine.Stop();
