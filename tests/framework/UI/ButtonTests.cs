@@ -34,18 +34,21 @@ public sealed class ButtonTests : UITest
         Assert.True(_button.Interactable);
     }
 
+    /// <summary>A press ends in a click, a long click or, released off the button, nothing; the next click counts.</summary>
     [Theory]
-    [InlineData(0.5f, OnClick)]
-    [InlineData(1.2f, OnLongClick)]
-    public void APressIsEitherAClickOrALongClick(float held, UIButtonBehaviorType expected)
+    [InlineData(0.5f, true, new[] { OnClick, OnClick })]
+    [InlineData(1.2f, true, new[] { OnLongClick, OnClick })]
+    [InlineData(0.5f, false, new[] { OnClick })]
+    [InlineData(1.2f, false, new[] { OnLongClick, OnClick })]
+    public void APressIsEitherAClickOrALongClick(float held, bool releasedOnButton, UIButtonBehaviorType[] expected)
     {
         Host.Input.Press(_button.Transform.ScreenPosition);
         Host.Run(held);
-        Host.Input.Release(_button.Transform.ScreenPosition);
+        Host.Input.Release(releasedOnButton ? _button.Transform.ScreenPosition : new Vector2(5f, 5f));
         Host.Run(2f);
         Host.Click(_button);
 
-        Assert.Equal([expected, OnClick], _ran);
+        Assert.Equal(expected, _ran);
     }
 
     [Fact]

@@ -144,7 +144,16 @@ public partial class UIButton : UIBaseComponent, IHoverListener, IPressListener,
 
     public void NotifySystemOfTriggeredBehavior(UIButtonBehaviorType behaviorType) => OnUIButtonAction?.Invoke(this, behaviorType);
 
-    protected virtual void HandlePointerDown(PointerEvent pointer) => TriggerButtonBehavior(OnPointerDown);
+    protected virtual void HandlePointerDown(PointerEvent pointer)
+    {
+        // A long click released off the button gets no click to clear its mark, and the mark would swallow the next one.
+        if (_executedLongClick)
+        {
+            ResetLongClick();
+        }
+
+        TriggerButtonBehavior(OnPointerDown);
+    }
 
     protected virtual void HandlePointerUp(PointerEvent pointer) => TriggerButtonBehavior(OnPointerUp);
 
