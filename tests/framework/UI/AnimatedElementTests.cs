@@ -28,6 +28,27 @@ public sealed class AnimatedElementTests : UITest
     }
 
     [Fact]
+    public void AnElementSwitchedOffDuringItsShowIsLeftShownAndTakesInputWhenBack()
+    {
+        var arrow = Make<UIAnimationComponent>("test_arrow");
+        var raycaster = arrow.SceneObject.Add<PointerRaycaster>();
+        arrow.DeactiveObjectWhenHide = false;
+        arrow.Hide(instantHide: true);
+        arrow.Show();
+        Host.Step(2);
+        Assert.Equal((VisibilityState.Showing, false), (arrow.VisibilityState, raycaster.Enabled));
+
+        arrow.SceneObject.SetActive(false);
+        arrow.SceneObject.SetActive(true);
+        Assert.Equal((VisibilityState.Shown, true), (arrow.VisibilityState, raycaster.Enabled));
+
+        arrow.Hide(instantHide: true);
+        arrow.Show();
+        Host.Run(1f);
+        Assert.Equal((VisibilityState.Shown, true), (arrow.VisibilityState, raycaster.Enabled));
+    }
+
+    [Fact]
     public void ALoopSwingsAboutTheRestingPoseUntilItIsStopped()
     {
         var arrow = Make<UIAnimationComponent>("test_arrow");

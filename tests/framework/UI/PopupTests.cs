@@ -89,6 +89,21 @@ public sealed class PopupTests : UITest
         Assert.Equal(["showing again", "shown", "hiding", "hidden"], popup.Steps[^4..]);
     }
 
+    [Fact]
+    public void APopupSwitchedOffDuringItsHideEndsItAndShowsAgainWhenAsked()
+    {
+        var popup = Open("Plain");
+        popup.Hide();
+        Host.Step(2);
+        popup.SceneObject.SetActive(false);
+        Assert.Equal(VisibilityState.Hidden, popup.VisibilityState);
+
+        UIManager.ShowPopup("Plain", "again");
+        Host.Run(AnyAnimation);
+        Assert.Equal(["hiding", "hidden", "showing again", "shown"], popup.Steps[^4..]);
+        Assert.Same(popup, UIManager.GetVisiblePopup("Plain"));
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(true, false)]

@@ -95,6 +95,28 @@ public abstract class UIShowable : UIBaseComponent
         }
     }
 
+    /// <summary>
+    /// Switched off, the element's routines end, and a show or hide left half done would hold it in <c>Showing</c> or
+    /// <c>Hiding</c> for good: a show under way is cut short as a hide would cut it, and a hide ends at once.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (SceneObject.IsActiveInScene)
+        {
+            return;
+        }
+
+        if (_showRoutine is not null)
+        {
+            CutShowShort();
+        }
+        else if (_hideRoutine is not null)
+        {
+            EndHideNow();
+        }
+    }
+
     /// <summary>Runs when the show animation starts: the place to fill in the content.</summary>
     protected virtual void OnShowing()
     {
@@ -291,6 +313,34 @@ public abstract class UIShowable : UIBaseComponent
         if (transition == _transition)
         {
             _hideRoutine = null;
+            OnTweenHideCompleted();
+        }
+    }
+
+    private void CutShowShort()
+    {
+        // Until its first frame a show has not begun, and the element is still as it was.
+        if (VisibilityState != VisibilityState.Showing)
+        {
+            _showRoutine!.Stop();
+            _showRoutine = null;
+            _transition++;
+            return;
+        }
+
+        StopShow();
+        AfterShown();
+    }
+
+    private void EndHideNow()
+    {
+        _hideRoutine!.Stop();
+        _hideRoutine = null;
+        var transition = ++_transition;
+        StopAnimationsOf(HideSettings);
+        Invoke(HideSettings.OnFinished);
+        if (transition == _transition)
+        {
             OnTweenHideCompleted();
         }
     }
