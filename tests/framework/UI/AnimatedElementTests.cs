@@ -65,6 +65,17 @@ public sealed class AnimatedElementTests : UITest
         Assert.Equal(-20f, heights.Skip(20).Min(), 0.01f);
         Assert.Equal(20f, heights.Max(), 0.01f);
 
+        // A restart takes the element back to rest and leaves one loop a channel behind, not one more each time.
+        for (var restart = 0; restart < 10; restart++)
+        {
+            arrow.StartLoopAnimation();
+            Host.Step(7);
+        }
+
+        Host.Run(1f);
+        Assert.Equal(2, Tweens.ActiveCount);
+        Assert.InRange(arrow.RectTransform.AnchoredPosition.Y, -20.01f, 20.01f);
+
         arrow.StartLoopAnimation();
         arrow.StopLoopAnimation();
         Assert.Equal(0, Tweens.ActiveCount);

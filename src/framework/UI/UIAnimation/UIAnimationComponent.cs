@@ -36,7 +36,9 @@ public class UIAnimationComponent : UIShowable
             return;
         }
 
+        // The rewind takes the element back to rest; the rewound tweens would then wait, paused, for ever.
         ResetLoopAnimation();
+        UIAnimator.StopAnimations(RectTransform, AnimationType.Loop, complete: false);
         UIAnimator.MoveLoop(RectTransform, animation, StartPosition);
         UIAnimator.RotateLoop(RectTransform, animation, StartRotation);
         UIAnimator.ScaleLoop(RectTransform, animation);
