@@ -25,6 +25,27 @@ public sealed class SharedWidgetTests : IDisposable
         Assert.Equal((false, true), (train.IsCurrentTab, hero.IsCurrentTab));
         Assert.Equal(("ui/tab_off", "ui/tab_on"), (train.Require<Image>().Sprite!.Name, hero.Require<Image>().Sprite!.Name));
         Assert.Equal(1, _host.Sound.TimesPlayed("button"));
+        Assert.Equal(Color.White, LabelOf(hero).Color);
+        Assert.NotEqual(Color.White, LabelOf(train).Color);
+    }
+
+    [Fact]
+    public void AControllerSelectsTabsByTheirPlaceAndTheCurrentTabStaysCurrent()
+    {
+        var (train, hero) = (Named<UIWyTab>("Train"), Named<UIWyTab>("Hero"));
+        var controller = train.Transform.Parent!.SceneObject.Add<UIWyTabController>();
+        controller.RegisterTab(train);
+        controller.RegisterTab(hero);
+        controller.RegisterTab(hero);
+        controller.ShowTab(2);
+        controller.ShowTab(-1);
+        controller.ShowTab(1);
+        Assert.Equal((false, true), (train.IsCurrentTab, hero.IsCurrentTab));
+
+        hero.OnBaseClick();
+        Assert.Equal((false, true), (train.IsCurrentTab, hero.IsCurrentTab));
+        Assert.Equal(Color.White, LabelOf(hero).Color);
+        Assert.Equal(["Error!!! Same tab", "Error!!! Not found item 2", "Error!!! Not found item -1"], _host.Errors);
     }
 
     [Theory]
@@ -87,6 +108,8 @@ public sealed class SharedWidgetTests : IDisposable
         text.text = ":coin:";
         Assert.Equal([true, false], pictures.Select(picture => picture.Enabled));
     }
+
+    private static Text LabelOf(UIWyTab tab) => tab.FindBelow<Text>()!;
 
     private static T Named<T>(string name) where T : class => Scenes.FindObject(name)!.Require<T>();
 }
