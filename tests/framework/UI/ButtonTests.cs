@@ -18,16 +18,21 @@ public sealed class ButtonTests : UITest
     }
 
     [Theory]
-    [InlineData(0.05f, true, new[] { OnClick, OnClick, OnDoubleClick })]
-    [InlineData(0.3f, true, new[] { OnClick, OnClick })]
-    [InlineData(0f, false, new[] { OnClick })]
-    [InlineData(0.3f, false, new[] { OnClick, OnClick })]
-    public void TwoClicksCountByTheTimeBetweenThem(float pause, bool allowMultiple, UIButtonBehaviorType[] expected)
+    [InlineData(true, new[] { OnClick, OnClick, OnDoubleClick }, 0.05f)]
+    [InlineData(true, new[] { OnClick, OnClick }, 0.3f)]
+    [InlineData(true, new[] { OnClick, OnClick, OnClick, OnDoubleClick }, 0.3f, 0.05f)]
+    [InlineData(false, new[] { OnClick }, 0f)]
+    [InlineData(false, new[] { OnClick, OnClick }, 0.3f)]
+    public void ClicksCountByTheTimeBetweenThem(bool allowMultiple, UIButtonBehaviorType[] expected, params float[] pauses)
     {
         _button.AllowMultipleClicks = allowMultiple;
         Host.Click(_button);
-        Host.Run(pause);
-        Host.Click(_button);
+        foreach (var pause in pauses)
+        {
+            Host.Run(pause);
+            Host.Click(_button);
+        }
+
         Host.Run(1f);
 
         Assert.Equal(expected, _ran);
@@ -51,17 +56,20 @@ public sealed class ButtonTests : UITest
         Assert.Equal(expected, _ran);
     }
 
-    [Fact]
-    public void AHoverBehaviourRestsBetweenRuns()
+    [Theory]
+    [InlineData(OnPointerEnter)]
+    [InlineData(OnPointerExit)]
+    public void AHoverBehaviourRestsBetweenRuns(UIButtonBehaviorType type)
     {
-        _button.OnPointerEnter.Enabled = true;
+        var hover = type == OnPointerEnter ? _button.OnPointerEnter : _button.OnPointerExit;
+        hover.Enabled = true;
         foreach (var pause in new[] { 0.2f, 0.3f, 0f })
         {
-            _button.TriggerButtonBehavior(_button.OnPointerEnter);
+            _button.TriggerButtonBehavior(hover);
             Host.Run(pause);
         }
 
-        Assert.Equal([OnPointerEnter, OnPointerEnter], _ran);
+        Assert.Equal([type, type], _ran);
     }
 
     [Fact]
@@ -104,15 +112,78 @@ public sealed class ButtonTests : UITest
         Assert.Equal((1, 1), (Host.Sound.TimesPlayed("button"), Host.Sound.Played.Count));
     }
 
+    /// <summary>Switched off and on again, a button is ready at once, and no click or long click carries over.</summary>
     [Fact]
-    public void AButtonThatIsPutAwayForgetsTheFirstHalfOfADoubleClick()
+    public void AButtonThatIsPutAwayComesBackFresh()
     {
+        _button.AllowMultipleClicks = false;
         Host.Click(_button);
         _button.Enabled = false;
         _button.Enabled = true;
+        Assert.True(_button.Interactable);
+        Host.Click(_button);
         Host.Run(1f);
 
+        Host.Input.Press(_button.Transform.ScreenPosition);
+        Host.Step();
+        _button.Enabled = false;
+        Host.Run(1.5f);
+        _button.Enabled = true;
+        Host.Input.Release(_button.Transform.ScreenPosition);
+        Host.Run(1f);
+
+        Assert.Equal([OnClick, OnClick, OnClick], _ran);
+    }
+
+    [Fact]
+    public void AButtonMovedByItsLayoutPunchesAboutWhereItNowStandsAndTellsItsListeners()
+    {
+        var punch = _button.OnClick.PunchAnimation;
+        punch.Move.Enabled = true;
+        punch.Move.By = new Vector3(0f, 40f, 0f);
+        var told = 0;
+        _button.OnClick.TriggerAction.Event!.Add(() => told++);
+        var spot = new Vector2(120f, -60f);
+        _button.RectTransform.AnchoredPosition = spot;
+
+        Host.Click(_button);
+        Assert.NotEqual(spot, _button.RectTransform.AnchoredPosition);
+        Host.Run(1f);
+
+        Assert.Equal(spot, _button.RectTransform.AnchoredPosition);
+        Assert.Equal(1, told);
+    }
+
+    [Fact]
+    public void ABehaviourCallsBackWhenItsAnimationStartsAndEndsInRealTime()
+    {
+        var punch = _button.OnClick.PunchAnimation;
+        (punch.Scale.StartDelay, punch.Scale.Duration) = (0.2f, 0.3f);
+        var calls = new List<string>();
+        _button.OnClick.PlayAnimation(_button, withSound: false, () => calls.Add("start"), () => calls.Add("end"));
+
+        Host.Run(0.1f);
+        Assert.Empty(calls);
+        Host.Run(0.2f);
+        Assert.Equal(["start"], calls);
+        Host.Run(0.3f);
+        Assert.Equal(["start", "end"], calls);
+    }
+
+    [Fact]
+    public void AButtonWithoutAPlainButtonBesideItStillTakesClicks()
+    {
+        var bare = new SceneObject("Bare", Manager.Transform, rect: true);
+        bare.Add<Image>();
+        var button = bare.Add<UIButton>(added => added.OnClick.Enabled = true);
+        Host.Step();
+
+        Host.Click(button);
+        button.DisableButton();
+        Host.Click(button);
+
         Assert.Equal([OnClick], _ran);
+        Assert.False(button.Interactable);
     }
 
     [Fact]
@@ -137,6 +208,7 @@ public sealed class ButtonTests : UITest
     {
         var pressable = Make<UIButton>("ui/pressable");
         pressable.AllowMultipleClicks = false;
+        pressable.OnPointerDown.Enabled = true;
         var clicks = 0;
         pressable.Button!.Clicked.Add(() => clicks++);
         Host.Step();
@@ -148,7 +220,7 @@ public sealed class ButtonTests : UITest
         Host.Click(point);
         Host.Run(1f);
 
-        Assert.Equal((expected, expected), (clicks, _ran.Count(type => type == OnClick)));
+        Assert.Equal((expected, expected, expected), (clicks, _ran.Count(type => type == OnClick), _ran.Count(type => type == OnPointerDown)));
         Assert.True(pressable.Interactable);
     }
 }
