@@ -12,7 +12,10 @@ public sealed class AnimatedElementTests : UITest
         arrow.Hide();
         Host.Run(1f);
         Assert.Equal(VisibilityState.Showing, arrow.VisibilityState);
-        Assert.StartsWith("You are trying to HIDE the (test_arrow) UIView, but", Assert.Single(Host.Errors));
+        Assert.Equal(
+            "You are trying to HIDE the (test_arrow) UIView, but you did not enable any HIDE animations. "
+            + "Enable at least one HIDE animation in order to fix this issue.",
+            Assert.Single(Host.Errors));
 
         arrow.Hide(instantHide: true);
         Assert.False(arrow.SceneObject.IsActive);
@@ -25,6 +28,32 @@ public sealed class AnimatedElementTests : UITest
         Assert.Equal(VisibilityState.Shown, arrow.VisibilityState);
         Assert.Equal(new Vector2(100f, 0f), arrow.RectTransform.AnchoredPosition);
         Assert.Equal(["start", "finish"], actions);
+    }
+
+    [Fact]
+    public void AShowPutsTheChannelsItDoesNotAnimateBackAtRest()
+    {
+        var arrow = Make<UIAnimationComponent>("test_arrow");
+        var group = arrow.SceneObject.Add<CanvasGroup>();
+        arrow.Hide(instantHide: true);
+        (arrow.RectTransform.AnchoredPosition, arrow.Transform.LocalAngle, group.Alpha) = (new Vector2(-300f, 80f), 45f, 0.2f);
+
+        arrow.Show();
+        Host.Step(3);
+        Assert.InRange(arrow.Transform.LocalScale.X, 0.71f, 0.99f);
+        Assert.Equal((new Vector2(100f, 0f), 0f, 1f), (arrow.RectTransform.AnchoredPosition, arrow.Transform.LocalAngle, group.Alpha));
+
+        Host.Run(1f);
+        Assert.Equal(Vector3.One, arrow.Transform.LocalScale);
+
+        arrow.ShowBehavior.Animation.Scale.Enabled = false;
+        arrow.Hide(instantHide: true);
+        arrow.Show();
+        Assert.Equal(
+            "You are trying to SHOW the (test_arrow) View, but you did not enable any SHOW animations. "
+            + "Enable at least one SHOW animation in order to fix this issue.",
+            Assert.Single(Host.Errors));
+        Assert.Equal(VisibilityState.Hidden, arrow.VisibilityState);
     }
 
     [Fact]

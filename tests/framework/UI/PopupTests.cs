@@ -26,11 +26,16 @@ public sealed class PopupTests : UITest
         Assert.Equal(1f, popup.CanvasGroup!.Alpha);
 
         Host.Click(new Vector2(5f, 5f));
+        Host.Step();
         Assert.Same(popup, UIManager.GetVisiblePopup("Plain"));
+        Assert.InRange(popup.Container.RectTransform.LocalScale.X, 0.01f, 0.99f);
+        Assert.InRange(popup.CanvasGroup.Alpha, 0.01f, 0.99f);
         Assert.Equal(1, Host.Sound.TimesPlayed("TapButton"));
         Assert.False(wait.IsCompleted);
 
         Host.Run(AnyAnimation);
+        Assert.Equal(0f, popup.CanvasGroup.Alpha);
+        Assert.Single(Host.Sound.Played);
         Assert.True(wait.IsCompletedSuccessfully);
         Assert.Equal(["init", "showing gold", "shown", "hiding", "hidden"], popup.Steps);
         Assert.Equal(0, Screen.DrawList.Quads.Length);
@@ -46,6 +51,11 @@ public sealed class PopupTests : UITest
     {
         var first = Open(name);
         first.Hide(instantHide: true);
+        if (isReused)
+        {
+            first.Hide(instantHide: true);
+        }
+
         var second = Open(name);
 
         Assert.Equal(isReused, first == second);
@@ -64,6 +74,7 @@ public sealed class PopupTests : UITest
         var popup = Cached("Plain");
         Host.Step(2);
         popup.Hide();
+        Assert.Same(popup, UIManager.GetVisiblePopup("Plain"));
         UIManager.ShowPopup("Plain", 3);
         Host.Run(2 * AnyAnimation);
         UIManager.ShowPopup("Plain", 4);
@@ -90,13 +101,47 @@ public sealed class PopupTests : UITest
     }
 
     [Fact]
+    public void ADirectShowCutsAHideShortWithoutItsClosingSteps()
+    {
+        var popup = Open("Plain");
+        var actions = new List<string>();
+        popup.Controller.HideBehavior.OnStart.SetAction(source => actions.Add($"start {source.Name}"));
+        popup.Controller.HideBehavior.OnFinished.SetAction(source => actions.Add($"finish {source.Name}"));
+        popup.Hide();
+        Host.Step();
+        popup.Show("back");
+        Assert.Null(UIManager.GetVisiblePopup("Plain"));
+
+        Host.Run(AnyAnimation);
+        Assert.Equal(["shown", "hiding", "showing back", "shown"], popup.Steps[^4..]);
+        Assert.Equal(["start Plain"], actions);
+        Assert.Equal(Vector3.One, popup.Container.RectTransform!.LocalScale);
+        Assert.Equal(1, UIManager.GetVisiblePopupCount());
+    }
+
+    [Theory]
+    [InlineData(true, VisibilityState.Hidden)]
+    [InlineData(false, VisibilityState.Shown)]
+    public void TheBackButtonClosesAPopupThatAllowsIt(bool closeByBackButton, VisibilityState after)
+    {
+        var popup = Open("Plain");
+        popup.Controller.CloseByBackButton = closeByBackButton;
+
+        Assert.Equal(closeByBackButton, popup.OnBackClick());
+        Host.Run(AnyAnimation);
+        Assert.Equal(after, popup.VisibilityState);
+    }
+
+    [Fact]
     public void APopupSwitchedOffDuringItsHideEndsItAndShowsAgainWhenAsked()
     {
         var popup = Open("Plain");
+        var finished = 0;
+        popup.Controller.HideBehavior.OnFinished.SetAction(_ => finished++);
         popup.Hide();
         Host.Step(2);
         popup.SceneObject.SetActive(false);
-        Assert.Equal(VisibilityState.Hidden, popup.VisibilityState);
+        Assert.Equal((VisibilityState.Hidden, 1), (popup.VisibilityState, finished));
 
         UIManager.ShowPopup("Plain", "again");
         Host.Run(AnyAnimation);
@@ -169,6 +214,8 @@ public sealed class PopupTests : UITest
     {
         Assert.True(UIManager.ShowPopupWaitToHide("Still").IsCompletedSuccessfully);
         Assert.StartsWith("You are trying to SHOW the (Still) UIPopup, but", Assert.Single(Host.Errors));
+        var still = Manager.GetPopup("Still")!;
+        Assert.Equal((false, false), (still.Container.RectTransform!.SceneObject.IsActive, still.Overlay.RectTransform!.SceneObject.IsActive));
     }
 
     [Theory]
