@@ -88,6 +88,13 @@ public sealed class AnimatedElementTests : UITest
         {
             Host.Step();
             heights.Add(arrow.RectTransform.AnchoredPosition.Y);
+            if (frame == 9)
+            {
+                // The lead-in takes half a swing, to the lower end of each channel.
+                Assert.Equal(-20f, heights[^1], 0.01f);
+                Assert.Equal(-10f, MathF.IEEERemainder(arrow.Transform.LocalAngle, 360f), 0.01f);
+            }
+
             Assert.InRange(MathF.IEEERemainder(arrow.Transform.LocalAngle, 360f), -10.01f, 10.01f);
         }
 
