@@ -80,6 +80,25 @@ public sealed class SharedWidgetTests : IDisposable
         Assert.Equal(new Vector2(1080f, 1728f), UICanvas.SafeAreaSize());
     }
 
+    /// <summary>In landscape only the left and right insets count: the fitted area keeps the full height.</summary>
+    [Theory]
+    [InlineData(540, 960, 0f, 48f, 540f, 864f, false)]
+    [InlineData(2400, 1080, 80f, 30f, 2240f, 1000f, true)]
+    public void TheSafeAreaIsFittedToTheScreenThatItIsOn(int width, int height, float x, float y, float w, float h, bool turns)
+    {
+        var turned = 0;
+        UICanvas.onOrientationChange.Add(() => turned++);
+        _host.Display.Size = new Int2(width, height);
+        _host.Display.SafeArea = new Rect(x, y, w, h);
+        _host.Step();
+
+        var area = Named<RectTransform>("SafeArea");
+        var (bottom, top) = turns ? (0f, 1f) : (y / height, (y + h) / height);
+        Assert.Equal(new Vector2(x / width, bottom), area.AnchorMin);
+        Assert.Equal(new Vector2((x + w) / width, top), area.AnchorMax);
+        Assert.Equal((turns ? 1 : 0, turns), (turned, UICanvas._isLandscape));
+    }
+
     [Fact]
     public void AnElementFollowsItsTargetOnTheScreen()
     {
