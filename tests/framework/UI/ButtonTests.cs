@@ -91,24 +91,29 @@ public sealed class ButtonTests : UITest
     public void AStateIsHeldWhilePressedAndEachBehaviourPlaysItsOwnSound()
     {
         new SceneObject("Audio").Add<AudioManager>();
+        _button.SceneObject.Add<CanvasGroup>();
         foreach (var (behavior, shrink) in new[] { (_button.OnPointerDown, 0.25f), (_button.OnPointerUp, 0f) })
         {
             behavior.Enabled = true;
             behavior.ButtonAnimationType = ButtonAnimationType.State;
-            behavior.StateAnimation.Scale.Enabled = true;
-            behavior.StateAnimation.Scale.By = new Vector3(-shrink);
+            var state = behavior.StateAnimation;
+            state.Move.Enabled = state.Rotate.Enabled = state.Scale.Enabled = state.Fade.Enabled = true;
+            state.Move.By = new Vector3(0f, -40f * shrink, 0f);
+            state.Rotate.By = new Vector3(0f, 0f, 40f * shrink);
+            state.Scale.By = new Vector3(-shrink);
+            state.Fade.By = -2f * shrink;
         }
 
         _button.OnPointerUp.TriggerAction.SoundName = "";
         _button.OnClick.Enabled = false;
 
         Host.Input.Press(_button.Transform.ScreenPosition);
-        Host.Run(0.5f);
-        Assert.Equal(new Vector3(0.75f, 0.75f, 1f), _button.Transform.LocalScale);
+        Host.Run(1f);
+        Assert.Equal((new Vector3(0.75f, 0.75f, 1f), new Vector2(0f, -10f), 10f, 0.5f), Pose());
 
         Host.Input.Release(_button.Transform.ScreenPosition);
-        Host.Run(0.5f);
-        Assert.Equal(Vector3.One, _button.Transform.LocalScale);
+        Host.Run(1f);
+        Assert.Equal((Vector3.One, Vector2.Zero, 0f, 1f), Pose());
         Assert.Equal((1, 1), (Host.Sound.TimesPlayed("button"), Host.Sound.Played.Count));
     }
 
@@ -185,6 +190,10 @@ public sealed class ButtonTests : UITest
         Assert.Equal([OnClick], _ran);
         Assert.False(button.Interactable);
     }
+
+    private (Vector3 Scale, Vector2 Position, float Angle, float Alpha) Pose() =>
+        (_button.Transform.LocalScale, _button.RectTransform.AnchoredPosition, MathF.Round(_button.Transform.LocalAngle, 3),
+            _button.Require<CanvasGroup>().Alpha);
 
     [Fact]
     public void AButtonThatItsOwnClickPutsAwayComesBackReady()
