@@ -281,6 +281,69 @@ public sealed class PopupTests : UITest
         Assert.Equal(["sell Accept"], answers);
     }
 
+    [Fact]
+    public void TheBoxTellsItsAskerOnceItIsFilledAndWithoutAQuestionIgnoresItsButtons()
+    {
+        var seen = new List<string>();
+        UIManager.ShowPopup("MessageBox", new MessageBoxParam
+        {
+            MessageTitle = "Gift",
+            MessageBody = "Open it?",
+            OnMessageBoxShow = () => seen.Add(Manager.GetPopup("MessageBox")!.FindAllBelow<Text>()[0].Value),
+        });
+        var box = Assert.IsType<UIMessageBox>(Manager.GetPopup("MessageBox"));
+        box.OnShowingEvent.Add(() => seen.Add("showing"));
+        Host.Run(AnyAnimation);
+        Assert.Equal(["showing", "Gift"], seen);
+
+        box.OnOKClick();
+        Host.Run(AnyAnimation);
+        UIManager.ShowPopup("MessageBox");
+        Host.Run(AnyAnimation);
+        box.OnYesClick();
+        box.OnNoClick();
+        Assert.Equal(VisibilityState.Shown, box.VisibilityState);
+        Assert.Equal(["Gift", "Open it?"], box.FindAllBelow<Text>().Select(text => text.Value));
+        Assert.Equal(["Message box has no param??"], Host.Errors);
+    }
+
+    [Fact]
+    public void TheManagerTellsOfShowsAndHidesAndKeepsThePopupsThatOutliveAScene()
+    {
+        var told = new List<string>();
+        var popups = Manager.FindBelow<UIPopupManager>()!;
+        popups.OnShowPopup = name => told.Add($"show {name}");
+        popups.OnHidePopup = name => told.Add($"hide {name}");
+        var (plain, other) = (Open("Plain"), Open("Other"));
+        Assert.Same(other, UIManager.GetTopVisiblePopup());
+
+        popups.HidePopup("Other");
+        popups.HidePopup("Lost");
+        Host.Run(AnyAnimation);
+        Assert.Equal((VisibilityState.Shown, VisibilityState.Hidden), (plain.VisibilityState, other.VisibilityState));
+
+        plain.Controller.DestroyOnLoadScene = false;
+        UIManager.DestroyAllPopups();
+        Host.Step(3);
+        Assert.Equal(["show Plain", "show Other", "hide Other", "hide Plain", "hide Other"], told);
+        Assert.Equal((VisibilityState.Hidden, true), (plain.VisibilityState, plain.Exists()));
+        Assert.Null(Manager.GetPopup("Other"));
+    }
+
+    [Fact]
+    public void AHidingPopupIsNotShownByItsControllerButWaitedForByTheManager()
+    {
+        var popup = Open("Plain");
+        popup.Hide();
+        popup.Controller.Show("now");
+        Host.Step();
+        Assert.Equal(VisibilityState.Hiding, popup.VisibilityState);
+
+        Host.Run(AnyAnimation);
+        Assert.Equal(VisibilityState.Hidden, popup.VisibilityState);
+        Assert.DoesNotContain("showing now", popup.Steps);
+    }
+
     private RecordingPopup Cached(string name) => Assert.IsType<RecordingPopup>(Manager.GetPopup(name));
 
     private RecordingPopup Open(string name)

@@ -108,8 +108,24 @@ public sealed class SharedWidgetTests : IDisposable
         follower.SetFollowTarget(target);
         _host.Step(2);
 
-        var expected = follower.Transform.Parent!.FindBelow<Camera>()!.WorldToScreen(target.Position);
+        var eye = follower.Transform.Parent!.FindBelow<Camera>()!;
+        var expected = eye.WorldToScreen(target.Position + new Vector3(0f, 2f, 0f));
         Assert.InRange(Vector2.Distance(expected, follower.Transform.ScreenPosition), 0f, 0.1f);
+
+        // Nothing has moved, so nothing is worked out again, until the element is switched off and on.
+        follower.Transform.LocalPosition = Vector3.Zero;
+        _host.Step();
+        Assert.Equal(Vector3.Zero, follower.Transform.LocalPosition);
+        follower.SceneObject.SetActive(false);
+        follower.SceneObject.SetActive(true);
+        _host.Step();
+        Assert.InRange(Vector2.Distance(expected, follower.Transform.ScreenPosition), 0f, 0.1f);
+
+        eye.Transform.Position += new Vector3(1f, 0f, 0f);
+        _host.Step();
+        var moved = eye.WorldToScreen(target.Position + new Vector3(0f, 2f, 0f));
+        Assert.NotEqual(expected, moved);
+        Assert.InRange(Vector2.Distance(moved, follower.Transform.ScreenPosition), 0f, 0.1f);
     }
 
     [Fact]
