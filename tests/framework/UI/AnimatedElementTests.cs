@@ -101,8 +101,10 @@ public sealed class AnimatedElementTests : UITest
         Assert.Equal(-20f, heights.Skip(20).Min(), 0.01f);
         Assert.Equal(20f, heights.Max(), 0.01f);
 
-        // A restart takes the element back to rest and leaves one loop a channel behind, not one more each time.
-        for (var restart = 0; restart < 10; restart++)
+        // A restart rewinds the swing to its lower end, and leaves one loop a channel behind, not one more each time.
+        arrow.StartLoopAnimation();
+        Assert.Equal(-20f, arrow.RectTransform.AnchoredPosition.Y, 0.01f);
+        for (var restart = 0; restart < 9; restart++)
         {
             arrow.StartLoopAnimation();
             Host.Step(7);
@@ -115,6 +117,27 @@ public sealed class AnimatedElementTests : UITest
         arrow.StartLoopAnimation();
         arrow.StopLoopAnimation();
         Assert.Equal(0, Tweens.ActiveCount);
+    }
+
+    [Fact]
+    public void ALoopCanAlsoPulseAndFadeBetweenItsEnds()
+    {
+        var arrow = Make<UIAnimationComponent>("test_arrow");
+        var loop = arrow.LoopBehavior.Animation;
+        loop.Scale.Enabled = loop.Fade.Enabled = true;
+        (loop.Fade.From, loop.Fade.To) = (0.25f, 1.5f);
+        arrow.StartLoopAnimation();
+
+        var (scales, alphas) = (new List<float>(), new List<float>());
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Host.Step();
+            scales.Add(arrow.Transform.LocalScale.X);
+            alphas.Add(arrow.Require<CanvasGroup>().Alpha);
+        }
+
+        Assert.Equal((0.7f, 1.2f), (MathF.Round(scales.Skip(10).Min(), 3), MathF.Round(scales.Max(), 3)));
+        Assert.Equal((0.25f, 1f), (MathF.Round(alphas.Skip(10).Min(), 3), MathF.Round(alphas.Max(), 3)));
     }
 
     [Fact]
