@@ -76,7 +76,17 @@ public sealed class ToastTests : UITest
         Assert.Equal("later", Assert.Single(TextsOnScreen).Value);
 
         Host.Run(1f);
-        toasts.ShowAlertMessage("again", AlertType.Normal);
-        Assert.Equal("again", Assert.IsType<Text>(Assert.Single(toasts.FindAllBelow<Graphic>())).Value);
+        toasts.ShowAlertMessage("again", AlertType.Error);
+        var again = Assert.IsType<Text>(Assert.Single(toasts.FindAllBelow<Graphic>()));
+        Assert.Equal(("again", Color.Red), (again.Value, again.Color));
+
+        // A line rises from 20 to 70 over its two seconds, and fades out over the last.
+        Host.Run(1f);
+        var line = toasts.FindBelow<UIAlertItem>()!.Transform.LocalPosition.Y;
+        Assert.InRange(line, 21f, 69f);
+        Assert.Equal(1f, again.Color.A);
+        Host.Run(0.5f);
+        Assert.InRange(toasts.FindBelow<UIAlertItem>()!.Transform.LocalPosition.Y, line + 1f, 69f);
+        Assert.InRange(again.Color.A, 0.01f, 0.99f);
     }
 }
