@@ -46,13 +46,16 @@ public static class RectTransformExtensions
     }
 
     /// <summary>Stretches over the whole parent.</summary>
+    /// <remarks>
+    /// The local position is left as the anchors put it: it is measured from the parent's pivot, and zeroing it would move
+    /// the box off a parent whose pivot is not in its middle.
+    /// </remarks>
     public static void FullScreen(this RectTransform target, bool resetScaleToOne)
     {
         target.Center(resetScaleToOne);
         target.AnchorMinToZero();
         target.AnchorMaxToOne();
         target.ResetAnchoredPosition3D();
-        target.ResetLocalPosition();
     }
 
     /// <summary>Shrinks to a point that is anchored to the parent's middle.</summary>

@@ -138,6 +138,16 @@ public sealed class RectTransformExtensionsTests : IDisposable
         Assert.Equal(Vector3.Zero, _box.LocalScale);
     }
 
+    /// <summary>A parent placed by its lower left corner still has the whole of itself covered.</summary>
+    [Fact]
+    public void FullScreenCoversAParentWhosePivotIsInACorner()
+    {
+        _parent.Pivot = Vector2.Zero;
+        _box.FullScreen(resetScaleToOne: true);
+
+        Assert.Equal(_parent.WorldRect, _box.WorldRect);
+    }
+
     [Fact]
     public void OnlyALiveUIObjectHasARectTransform()
     {
