@@ -55,6 +55,47 @@ public sealed class SingletonAndPoolTests : IDisposable
     }
 
     [Fact]
+    public void AnObjectHandedOutAgainIsMovedByNothingFromItsLastLife()
+    {
+        var template = new SceneObject("template").Transform;
+        new SceneObject("wing", template);
+        var pool = new WyObjectPool<Transform>(template, new SceneObject("pool").Transform);
+        var bystander = new SceneObject("bystander").Transform;
+        var drop = pool.Get()!;
+        var wing = drop.FindChild("wing")!;
+        var ticks = 0;
+        drop.TweenLocalPosition(new Vector3(50f, 0f, 0f), 2f);
+        _ = Tweens.Value(0f, 1f, 2f, _ => ticks++).LinkedTo(drop.SceneObject);
+        _ = Tweens.Sequence().Then(wing.TweenScale(3f, 2f)).Then(bystander.TweenLocalX(5f, 1f).Eased(Ease.Linear));
+        _host.Run(0.5f);
+
+        pool.Remove(drop);
+        Assert.Same(drop, pool.Get());
+        drop.LocalPosition = Vector3.Zero;
+        wing.LocalScale = Vector3.One;
+        var ticksBefore = ticks;
+        _host.Run(3f);
+
+        Assert.Equal((Vector3.Zero, Vector3.One, ticksBefore), (drop.LocalPosition, wing.LocalScale, ticks));
+        Assert.Equal(5f, bystander.LocalPosition.X);
+    }
+
+    [Fact]
+    public void AnObjectThatThePoolNeverMadeIsNotTakenIn()
+    {
+        var pool = new WyObjectPool<Transform>(new SceneObject("template").Transform, new SceneObject("pool").Transform);
+        var owner = new SceneObject("car").Transform;
+        var stranger = new SceneObject("gun", owner).Transform;
+
+        pool.Remove(stranger);
+        var got = pool.Get();
+
+        Assert.NotSame(stranger, got);
+        Assert.Equal((owner, true), (stranger.Parent, stranger.IsLive));
+        Assert.Equal([got!], pool.All);
+    }
+
+    [Fact]
     public void OnlyTheFirstGlobalObjectOfANameStays()
     {
         var first = new SceneObject("Keeper").Add<GlobalData>();
