@@ -88,6 +88,18 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal((true, false), ("a!".IsContainsSpecialCharacter(), "a b".IsContainsSpecialCharacter()));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(null)]
+    [InlineData("  ")]
+    public void ABlankWordInTheListMatchesNothing(string? blank)
+    {
+        BadWordExtension.Init([blank!, "bad", blank!]);
+
+        Assert.Equal((false, true), ("a good  day".IsContainBadwords(), "a bad day".IsContainBadwords()));
+        Assert.Equal("a *beep* day", "a bad day".FilterBadwords());
+    }
+
     [Fact]
     public async Task WaitingForAllReportsProgressUntilTheLastHasFinished()
     {
