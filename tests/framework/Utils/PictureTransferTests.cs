@@ -41,6 +41,31 @@ public sealed class PictureTransferTests : IDisposable
         Assert.Empty(_host.Errors);
     }
 
+    [Fact]
+    public void AFileNameBeyondAsciiReachesTheServerUnquoted()
+    {
+        Assert.True(Finish<bool>(callback => WyUtils.TakeScreenShotAndUpload(_owner, new Rect(0f, 0f, 2f, 2f), "é\"", _server.Url, callback)));
+
+        var disposition = Regex.Match(Assert.Single(_server.Received), "Content-Disposition: form-data; name=\"fileUpload\"[^\r]*").Value;
+        Assert.True(disposition.EndsWith("; filename*=utf-8''%C3%A9%22.png", StringComparison.Ordinal), disposition);
+    }
+
+    [Fact]
+    public void ACaptureCallbackThatFailsIsNotCalledAgain()
+    {
+        var calls = new List<PixelTexture?>();
+        _owner.StartRoutine(WyUtils.TakeScreenShotToTexture(new Rect(0f, 0f, 2f, 2f), picture =>
+        {
+            calls.Add(picture);
+            throw new InvalidOperationException("The caller broke.");
+        }));
+        _host.Run(1.5f);
+
+        Assert.NotNull(Assert.Single(calls));
+        Assert.Contains("The caller broke.", Assert.Single(_host.Errors));
+        _host.Log.Clear();
+    }
+
     [Theory]
     [InlineData(500, 0, 8f, 1, "Error upload Screenshot:HTTP 500")]
     [InlineData(200, 1, 8f, 1, "Error upload Screenshot:")]
