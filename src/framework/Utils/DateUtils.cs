@@ -85,18 +85,33 @@ public static class DateUtils
         return date.ToString(string.IsNullOrEmpty(customedFormat) ? "MM/dd/yyyy HH:mm" : customedFormat);
     }
 
-    public static string ParseTimeSpanToHHMMSS(TimeSpan span) =>
-        $"{Math.Floor(span.TotalHours):00}:{span.Minutes:00}:{span.Seconds:00}";
+    // The texts of spans show time left, which never runs below zero: a span past its end shows as none.
 
-    public static string ParseTimeSpanToMMSS(TimeSpan span) => $"{span.Minutes:00}:{span.Seconds:00}";
+    public static string ParseTimeSpanToHHMMSS(TimeSpan span)
+    {
+        span = NotBelowZero(span);
+        return $"{Math.Floor(span.TotalHours):00}:{span.Minutes:00}:{span.Seconds:00}";
+    }
+
+    public static string ParseTimeSpanToMMSS(TimeSpan span)
+    {
+        span = NotBelowZero(span);
+        return $"{span.Minutes:00}:{span.Seconds:00}";
+    }
 
     /// <summary>A countdown: "02d05h", "02:30:00" or "59:59".</summary>
-    public static string ParseTimeSpanToString(TimeSpan span) =>
-        span.TotalDays > 1 ? $"{span.Days:00}{DaySymbol}{span.Hours:00}{HourSymbol}" : CountdownWithinADay(span);
+    public static string ParseTimeSpanToString(TimeSpan span)
+    {
+        span = NotBelowZero(span);
+        return span.TotalDays > 1 ? $"{span.Days:00}{DaySymbol}{span.Hours:00}{HourSymbol}" : CountdownWithinADay(span);
+    }
 
     /// <summary>A shorter countdown: "2d", "02:30:00" or "59:59".</summary>
-    public static string ParseTimeSpanToString2(TimeSpan span) =>
-        span.TotalDays > 1 ? $"{span.Days}{DaySymbol}" : CountdownWithinADay(span);
+    public static string ParseTimeSpanToString2(TimeSpan span)
+    {
+        span = NotBelowZero(span);
+        return span.TotalDays > 1 ? $"{span.Days}{DaySymbol}" : CountdownWithinADay(span);
+    }
 
     // Checked before multiplying, since a product past the range of ticks would wrap round to some date near 1970.
     private static DateTime AfterEpoch(long count, long ticksPerUnit)
@@ -109,6 +124,8 @@ public static class DateUtils
 
         return DateTime.UnixEpoch.AddTicks(count * ticksPerUnit);
     }
+
+    private static TimeSpan NotBelowZero(TimeSpan span) => span < TimeSpan.Zero ? TimeSpan.Zero : span;
 
     private static string CountdownWithinADay(TimeSpan span) =>
         span.TotalHours > 1 ? ParseTimeSpanToHHMMSS(span) : $"{(int)span.TotalMinutes:00}:{span.Seconds:00}";

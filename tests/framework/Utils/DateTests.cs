@@ -39,6 +39,26 @@ public sealed class DateTests : IDisposable
         Assert.Equal(84_600, DateUtils.GetSecondTillTomorrow(new DateTime(2026, month, day, 0, 30, 0, DateTimeKind.Utc)));
     }
 
+    [Theory]
+    [InlineData(1, 0, 1, 0, "01d00h", "1d", "24:01:00", "01:00")]
+    [InlineData(2, 5, 0, 0, "02d05h", "2d", "53:00:00", "00:00")]
+    [InlineData(0, 0, 59, 59, "59:59", "59:59", "00:59:59", "59:59")]
+    [InlineData(0, 1, 0, 0, "60:00", "60:00", "01:00:00", "00:00")]
+    [InlineData(0, 1, 30, 0, "01:30:00", "01:30:00", "01:30:00", "30:00")]
+    [InlineData(1, 2, 10, 5, "01d02h", "1d", "26:10:05", "10:05")]
+    [InlineData(0, 0, 0, -5, "00:00", "00:00", "00:00:00", "00:00")]
+    [InlineData(-3, -2, 0, 0, "00:00", "00:00", "00:00:00", "00:00")]
+    public void ASpanShowsAsACountdownInEachForm(
+        int days, int hours, int minutes, int seconds, string full, string brief, string clock, string minuteClock)
+    {
+        var span = new TimeSpan(days, hours, minutes, seconds);
+
+        Assert.Equal(
+            (full, brief, clock, minuteClock),
+            (DateUtils.ParseTimeSpanToString(span), DateUtils.ParseTimeSpanToString2(span),
+                DateUtils.ParseTimeSpanToHHMMSS(span), DateUtils.ParseTimeSpanToMMSS(span)));
+    }
+
     [Fact]
     public void ADateOutsideTheCalendarIsRefusedRatherThanWrappedAround()
     {

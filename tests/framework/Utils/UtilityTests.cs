@@ -63,9 +63,31 @@ public sealed class UtilityTests : IDisposable
     [InlineData(5400, "01:30:00", "1h 30m ", "01:30:00")]
     [InlineData(86400, "24:00:00", "24h ", "24:00:00")]
     [InlineData(86460, "24:01:00", "24h 1m ", "01d00h")]
+    [InlineData(0, "00:00", "", "00:00")]
+    [InlineData(-5, "00:00", "", "00:00")]
+    [InlineData(-3725, "00:00", "", "00:00")]
+    [InlineData(int.MinValue, "00:00", "", "00:00")]
     public void DurationsShowInEachForm(int seconds, string clock, string units, string countdown) => Assert.Equal(
         (clock, units, countdown),
         (WyUtils.SecondsToHMS(seconds), WyUtils.SecondsToHMS(seconds, 1), DateUtils.ParseTimeSpanToString(TimeSpan.FromSeconds(seconds))));
+
+    [Theory]
+    [InlineData(90, "1h 30m ", "0:1:30")]
+    [InlineData(1440, "1d 0m ", "1:0:0")]
+    [InlineData(-90, "0m ", "0:0:0")]
+    public void MinutesShowAsDaysHoursAndMinutes(int minutes, string units, string formatted) => Assert.Equal(
+        (units, formatted), (WyUtils.MinutesToDHM(minutes), WyUtils.MinutesToDHM(minutes, "{0}:{1}:{2}")));
+
+    [Theory]
+    [InlineData("abcdef", 2, "ab...")]
+    [InlineData("abcdef", 3, "abcdef")]
+    [InlineData("abcdef", 0, "...")]
+    [InlineData("abcdef", -1, "...")]
+    [InlineData("abcdef", int.MinValue, "...")]
+    [InlineData("abc", -1, "abc")]
+    [InlineData(null, 2, "")]
+    public void ATextIsCutOnlyWhereThatShortensIt(string? text, int length, string shown) =>
+        Assert.Equal(shown, WyUtils.CropString(text, length));
 
     [Theory]
     [InlineData(2)]
