@@ -43,6 +43,24 @@ public sealed class QualityTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2, 3, QualityLevel.High, 0)]
+    [InlineData(2, 99, QualityLevel.High, 0)]
+    [InlineData(0, -1, QualityLevel.Low, 0)]
+    [InlineData(1, 7, QualityLevel.High, 1)]
+    [InlineData(1, -4, QualityLevel.Low, 1)]
+    public void ALevelPastAnEndIsThatEnd(int start, int asked, QualityLevel reached, int changes)
+    {
+        Quality.Level = start;
+        var announced = 0;
+        Manager.OnQualityChanged += () => announced++;
+
+        Manager.SetLevel((QualityLevel)asked);
+
+        Assert.Equal((reached, changes), (Manager.GetQualityLevel(), announced));
+        Assert.Equal((reached >= QualityLevel.Medium, reached == QualityLevel.High), (Manager.EnableBeautify, Manager.EnableReflection));
+    }
+
+    [Theory]
     [InlineData(1, new[] { 30, 30, 30, 30 }, "1111")]
     [InlineData(2, new[] { 20, 60, 20 }, "121")]
     [InlineData(2, new[] { 20, 20, 20, 20, 20, 20, 20, 20 }, "10000000")]
