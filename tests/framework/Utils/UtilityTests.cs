@@ -33,6 +33,61 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(6, orders.Count);
     }
 
+    /// <summary>Each order of three has a sixth of the draws; a shuffle that never left an item in place would give two orders.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryOrderComesOutOfAShuffleAsOftenAsAnyOther(bool enginesGenerator)
+    {
+        const int Draws = 60_000;
+        var counts = new Dictionary<string, int>();
+        for (var i = 0; i < Draws; i++)
+        {
+            var cards = new[] { 'a', 'b', 'c' };
+            if (enginesGenerator)
+            {
+                cards.Shuffle();
+            }
+            else
+            {
+                var list = cards.ToList();
+                WyUtils.ShuffleList(list);
+                cards = [.. list];
+            }
+
+            var order = new string(cards);
+            counts[order] = counts.GetValueOrDefault(order) + 1;
+        }
+
+        Assert.Equal(["abc", "acb", "bac", "bca", "cab", "cba"], counts.Keys.Order());
+        Assert.All(counts.Values, count => Assert.InRange(count, Draws / 6 - 400, Draws / 6 + 400));
+    }
+
+    [Fact]
+    public void AShuffleOfNoneOrOneItemChangesNothing()
+    {
+        List<int> none = [];
+        int[] one = [7];
+        none.Shuffle();
+        one.Shuffle();
+        WyUtils.ShuffleList(none);
+
+        Assert.Empty(none);
+        Assert.Equal([7], one);
+    }
+
+    [Fact]
+    public void RandomWholeNumbersKeepToTheirBounds()
+    {
+        Assert.Equal((0, 5, 7), (WyUtils.RandomInt(0), WyUtils.RandomInt(5, 5), WyUtils.GetRandomFormDistance(7, 3)));
+        Assert.Equal([1], Enumerable.Range(0, 50).Select(_ => WyUtils.RandomInt(1, 2)).Distinct());
+        Assert.Equal([3, 4, 5, 6], Enumerable.Range(0, 400).Select(_ => WyUtils.GetRandomFormDistance("3-7")).Distinct().Order());
+        Assert.Equal([0, 1, 2], Enumerable.Range(0, 300).Select(_ => WyUtils.RandomInt(3)).Distinct().Order());
+        Assert.Equal(4, WyUtils.GetRandomFormDistance("4;5", [";"]));
+        Assert.Throws<ArgumentOutOfRangeException>(() => WyUtils.RandomInt(-1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => WyUtils.RandomInt(5, 4));
+    }
+
     [Fact]
     public void ARandomPositionLiesWithinTheRadius()
     {
