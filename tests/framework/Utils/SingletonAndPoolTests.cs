@@ -55,6 +55,28 @@ public sealed class SingletonAndPoolTests : IDisposable
     }
 
     [Fact]
+    public void APoolTakesInWhatItIsGivenAndPlacesANewCopyFarAway()
+    {
+        var container = new SceneObject("pool").Transform;
+        var given = new SceneObject("given").Transform;
+        given.Position = new Vector3(3f, 4f, 0f);
+        var template = new SceneObject("template").Transform;
+        template.LocalScale = new Vector3(2f);
+        template.LocalAngles = new Vector3(0f, 0f, 30f);
+        var pool = new WyObjectPool<Transform>(template, container, [given]);
+        Assert.Equal((false, 1), (given.IsLive, pool.Idle.Count));
+
+        Assert.Same(given, pool.Get());
+        var made = pool.Get()!;
+        pool.Remove(null);
+        pool.Preload(0);
+
+        Assert.Equal((container, new Vector3(1000f, 1000f, 0f), Vector3.One), (made.Parent, made.LocalPosition, made.LocalScale));
+        Assert.Equal(Vector3.Zero, made.LocalAngles);
+        Assert.Equal((2, 0, true), (pool.All.Count, pool.Idle.Count, made.IsLive));
+    }
+
+    [Fact]
     public void AnObjectHandedOutAgainIsMovedByNothingFromItsLastLife()
     {
         var template = new SceneObject("template").Transform;
