@@ -15,6 +15,15 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal([1, 2], WyUtils.ParseStringToListInt("1_x_ 2_"));
         Assert.Equal(new Dictionary<int, int> { [1] = 3 }, WyUtils.ParseStringToDicInt("1_2;1_3;bad;4_x"));
         Assert.Equal(new Dictionary<int, string> { [0] = "a", [1] = "", [2] = "b" }, WyUtils.ParseRewardPerTurn("a||b"));
+        Assert.Equal(new Dictionary<int, float> { [2] = 1.5f, [-3] = 4f }, WyUtils.ParseStringToDicInt_Float("2_1.5;x_1;-3_4;5_"));
+        Assert.Equal([-4, 5], WyUtils.ParseStringToListInt(" -4 ;+5;6.5", ';'));
+        Assert.All([null, ""], empty =>
+        {
+            Assert.Empty(WyUtils.ParseStringToList(empty));
+            Assert.Empty(WyUtils.ParseStringToListInt(empty));
+            Assert.Empty(WyUtils.ParseStringToDicInt(empty));
+            Assert.Empty(WyUtils.ParseRewardPerTurn(empty));
+        });
     }
 
     [Fact]
@@ -112,6 +121,18 @@ public sealed class UtilityTests : IDisposable
             line => Assert.Equal("Cannot load prefab nowhere", line));
     }
 
+    [Fact]
+    public void ColoursGoToTextAndNumbersAndBack()
+    {
+        Assert.Equal(("#0102FF", 0xFF0000, 0xFF0000, 0xFF8000), (WyUtils.ColorToHex(new ByteColor(1, 2, 255, 9)),
+            WyUtils.HexToInt("#FF0000"), WyUtils.HexToInt("FF0000"), WyUtils.ColorToInt(new Color(1f, 0.5f, -3f, 0.2f))));
+        Assert.Equal((new Color(0f, 1f, 0f, 128 / 255f), new Color(0f, 0f, 1f)), (WyUtils.HexToColor("00FF00xyz", 128), WyUtils.IntToColor(0xFF)));
+        Assert.Throws<FormatException>(() => WyUtils.HexToInt("#GG0000"));
+
+        Assert.Equal("#0000FF", Assert.Single(_host.Errors));
+        _host.Log.Clear();
+    }
+
     [Theory]
     [InlineData(59, "00:59", "59s ", "00:59")]
     [InlineData(3600, "01:00:00", "1h ", "60:00")]
@@ -175,6 +196,27 @@ public sealed class UtilityTests : IDisposable
 
         Assert.Equal((false, true), ("a good  day".IsContainBadwords(), "a bad day".IsContainBadwords()));
         Assert.Equal("a *beep* day", "a bad day".FilterBadwords());
+    }
+
+    [Fact]
+    public void AnEmptyWordListKeepsTheWordsBefore()
+    {
+        BadWordExtension.Init(["bad"]);
+        BadWordExtension.Init([]);
+        BadWordExtension.Init(null);
+
+        Assert.True(BadWordExtension.initialized);
+        Assert.Equal(("*beep*", null), ("bad".FilterBadwords(), ((string)null!).FilterBadwords()));
+    }
+
+    [Fact]
+    public async Task WaitingForAllFailsWithTheFirstFailure()
+    {
+        var failing = Task.FromException(new InvalidOperationException("no table"));
+        var all = WyUtils.WhenAllEx([Wait.Seconds(0.2f).AsTask(), failing], _ => { });
+
+        Assert.True(_host.RunUntil(() => all.IsCompleted));
+        Assert.Equal("no table", (await Assert.ThrowsAsync<InvalidOperationException>(() => all)).Message);
     }
 
     [Fact]
