@@ -79,6 +79,27 @@ public sealed class PictureTransferTests : IDisposable
         Assert.Equal(requests, _server.Received.Count);
     }
 
+    /// <summary>On a screen of 20 by 10 pixels.</summary>
+    [Theory]
+    [InlineData(0f, 0f, 20f, 10f, true)]
+    [InlineData(16f, 6f, 4f, 4f, true)]
+    [InlineData(-1f, 0f, 4f, 4f, false)]
+    [InlineData(0f, -1f, 4f, 4f, false)]
+    [InlineData(17f, 0f, 4f, 4f, false)]
+    [InlineData(0f, 7f, 4f, 4f, false)]
+    [InlineData(0f, 0f, 0.9f, 4f, false)]
+    [InlineData(0f, 0f, 4f, 0.9f, false)]
+    public void OnlyARectangleWithinTheScreenIsCaptured(float left, float bottom, float width, float height, bool taken)
+    {
+        _host.Display.Size = new Int2(20, 10);
+
+        var picture = Finish<PixelTexture?>(callback => WyUtils.TakeScreenShotToTexture(new Rect(left, bottom, width, height), callback));
+
+        Assert.Equal(taken, picture is not null);
+        Assert.Equal(taken ? 0 : 1, _host.Errors.Count());
+        _host.Log.Clear();
+    }
+
     [Theory]
     [InlineData(200, 0, RedAndBlue, 1, true)]
     [InlineData(200, 8, RedAndBlue, 9, true)]
@@ -100,6 +121,10 @@ public sealed class PictureTransferTests : IDisposable
     public void APictureIsSavedInsideTheDataFolderOrNotAtAll()
     {
         var picture = new PixelTexture(new Int2(3, 2));
+        if (Directory.Exists(_host.Storage.Folder))
+        {
+            Directory.Delete(_host.Storage.Folder, recursive: true);
+        }
 
         WyUtils.SaveToFile(picture, "yard");
 
