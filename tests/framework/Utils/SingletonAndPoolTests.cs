@@ -118,6 +118,22 @@ public sealed class SingletonAndPoolTests : IDisposable
     }
 
     [Fact]
+    public void ASelfMadeSingletonIsFoundOrElseMadeOnce()
+    {
+        Assert.False(Found.IsInstanceValid());
+        var made = Found.Instance;
+        Assert.Equal(("[@Found]", true), (made.SceneObject.Name, Found.IsInstanceValid()));
+        Assert.Same(made, Found.Instance);
+        made.Clear();
+        Assert.Equal("Found", made.SceneObject.Name);
+
+        made.SceneObject.DestroyNow();
+        var placed = new SceneObject("placed").Add<Found>();
+        Assert.Same(placed, Found.Instance);
+        Assert.Same(Plain.Instance, Plain.Instance);
+    }
+
+    [Fact]
     public void OnlyTheFirstGlobalObjectOfANameStays()
     {
         var first = new SceneObject("Keeper").Add<GlobalData>();
@@ -125,6 +141,14 @@ public sealed class SingletonAndPoolTests : IDisposable
         _host.Step();
 
         Assert.Equal((true, false), (first.Exists(), second.Exists()));
+    }
+
+    private sealed class Found : SingletonMono<Found>
+    {
+    }
+
+    private sealed class Plain : Singleton<Plain>
+    {
     }
 
     private sealed class Manager : ManualSingletonMono<Manager>

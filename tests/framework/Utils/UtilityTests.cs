@@ -199,6 +199,25 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
+    public void NumbersAndDatesReadAndShowAlikeWhateverTheComputersCulture()
+    {
+        var before = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
+            WyUtils.InitSystemCulture();
+
+            var date = new DateTime(2026, 3, 4, 5, 6, 7);
+            Assert.Equal(("1.5", 2.25f, "03/04/2026", "03/04/2026 05:06:07"), (1.5.ToString(), float.Parse("2.25"), date.ToString("d"), date.ToString("D")));
+            Assert.Equal(new Dictionary<int, float> { [1] = 0.5f }, WyUtils.ParseStringToDicInt_Float("1_0.5"));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Fact]
     public void AnEmptyWordListKeepsTheWordsBefore()
     {
         BadWordExtension.Init(["bad"]);
