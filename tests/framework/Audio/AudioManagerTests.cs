@@ -176,6 +176,12 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(1f / 3f, Last.Volume);
         _host.Run(0.2f);
         Assert.Equal(1f, Last.Volume);
+        Audio.FadeOut("other", 0.5f);
+        _host.Run(0.6f);
+        Assert.True(Last.IsStopped);
+        Audio.PlayMusic("other");
+        Audio.LowerVolume("other", 1f);
+        Assert.Equal(1f / 3f, Last.Volume);
 
         Audio.LowerVolume("other", 1f);
         Audio.MuteMusic();
@@ -208,8 +214,11 @@ public sealed class AudioManagerTests : IDisposable
         source.Transform.Position = new Vector3(25.5f, 0f, 0f);
 
         Audio.PlaySoundFromSource("beep", source);
+        Audio.PlaySoundFromSource("beep", null);
+        Audio.MuteSfx();
+        Audio.PlaySoundFromSource("beep", source);
 
-        Assert.Equal(0.25f, Last.Volume, 0.001f);
+        Assert.Equal(0.25f, Assert.Single(_host.Sound.Played).Volume, 0.001f);
     }
 
     [Fact]

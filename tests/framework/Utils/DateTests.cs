@@ -37,10 +37,12 @@ public sealed class DateTests : IDisposable
 
         Assert.Equal(seconds, DateUtils.GetSecondTillTomorrow(new DateTime(2026, month, day, 0, 30, 0, DateTimeKind.Local)));
         Assert.Equal(84_600, DateUtils.GetSecondTillTomorrow(new DateTime(2026, month, day, 0, 30, 0, DateTimeKind.Utc)));
+        Assert.Equal(84_600, DateUtils.GetSecondTillTomorrow(new DateTime(2026, month, day, 0, 30, 0, DateTimeKind.Unspecified)));
     }
 
     [Theory]
     [InlineData(1, 0, 1, 0, "01d00h", "1d", "24:01:00", "01:00")]
+    [InlineData(1, 0, 0, 0, "24:00:00", "24:00:00", "24:00:00", "00:00")]
     [InlineData(2, 5, 0, 0, "02d05h", "2d", "53:00:00", "00:00")]
     [InlineData(0, 0, 59, 59, "59:59", "59:59", "00:59:59", "59:59")]
     [InlineData(0, 1, 0, 0, "60:00", "60:00", "01:00:00", "00:00")]

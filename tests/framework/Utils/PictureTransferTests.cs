@@ -83,6 +83,7 @@ public sealed class PictureTransferTests : IDisposable
     [Theory]
     [InlineData(0f, 0f, 20f, 10f, true)]
     [InlineData(16f, 6f, 4f, 4f, true)]
+    [InlineData(5f, 5f, 1f, 1f, true)]
     [InlineData(-1f, 0f, 4f, 4f, false)]
     [InlineData(0f, -1f, 4f, 4f, false)]
     [InlineData(17f, 0f, 4f, 4f, false)]

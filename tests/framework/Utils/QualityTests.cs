@@ -38,6 +38,7 @@ public sealed class QualityTests : IDisposable
     public void TheSwitchesAlwaysFollowButOnlyAChangeIsAnnounced()
     {
         var changes = 0;
+        Assert.Equal((true, true), (Manager.EnableBeautify, Manager.EnableReflection));
         Manager.OnQualityChanged += () => changes++;
         Quality.Level = 1;
 

@@ -59,8 +59,9 @@ public sealed class RectTransformTests : IDisposable
     public void AFullScreenBoxCoversItsParentAndACentredOneShrinksToItsMiddle()
     {
         _box.LocalScale = new Vector3(2f);
+        _box.SetPositionOfPivot(new Vector2(40f, 20f));
         _box.FullScreen(resetScaleToOne: true);
-        Assert.Equal((_panel.WorldRect, Vector3.One), (_box.WorldRect, _box.LocalScale));
+        Assert.Equal((_panel.WorldRect, Vector3.One, Vector3.Zero), (_box.WorldRect, _box.LocalScale, _box.LocalPosition));
 
         _box.LocalScale = new Vector3(2f);
         _box.Center(resetScaleToOne: false);

@@ -33,8 +33,10 @@ public sealed class SceneUtilityTests : IDisposable
         Assert.Same(icon, WyUtils.FindCompChildByName<AudioListener>("Icon", _root));
         Assert.Null(WyUtils.FindChildWithName("Root", _root));
         Assert.Equal(("/Root/First/Target", "/Root", ""), (WyUtils.GetFullPath(deep), WyUtils.GetFullPath(_root), WyUtils.GetFullPath(null)));
-        Assert.Same(icon, WyUtils.FindComponentInParent(new SceneObject("Leaf", icon.Transform).Transform, typeof(AudioListener)));
         Assert.Null(WyUtils.FindComponentInParent(icon.Transform, typeof(AudioListener)));
+        var far = _root.SceneObject.Add<AudioListener>();
+        Assert.Same(icon, WyUtils.FindComponentInParent(new SceneObject("Leaf", icon.Transform).Transform, typeof(AudioListener)));
+        Assert.Same(far, WyUtils.FindComponentInParent(icon.Transform, typeof(AudioListener)));
     }
 
     [Fact]
@@ -93,6 +95,20 @@ public sealed class SceneUtilityTests : IDisposable
         Vector2[] shape = [new(0f, 0f), new(4f, 0f), new(4f, 2f), new(1f, 2f), new(1f, 4f), new(0f, 4f)];
 
         Assert.Equal(inside, WyUtils.PolyContainsPoint(shape, new Vector2(x, y)));
+    }
+
+    [Theory]
+    [InlineData(1f, 1f, true)]
+    [InlineData(3f, 3f, false)]
+    [InlineData(2.5f, 1f, true)]
+    [InlineData(1f, 3.5f, false)]
+    [InlineData(3.5f, 0.2f, true)]
+    [InlineData(0.2f, 3.9f, false)]
+    public void APointIsInsideASlantedTriangleOnlyBelowItsLongSide(float x, float y, bool inside)
+    {
+        Vector2[] triangle = [new(0f, 0f), new(4f, 0f), new(0f, 4f)];
+
+        Assert.Equal(inside, WyUtils.PolyContainsPoint(triangle, new Vector2(x, y)));
     }
 
     [Fact]

@@ -74,6 +74,13 @@ public sealed class SingletonAndPoolTests : IDisposable
         Assert.Equal((container, new Vector3(1000f, 1000f, 0f), Vector3.One), (made.Parent, made.LocalPosition, made.LocalScale));
         Assert.Equal(Vector3.Zero, made.LocalAngles);
         Assert.Equal((2, 0, true), (pool.All.Count, pool.Idle.Count, made.IsLive));
+
+        pool.Remove(made);
+        pool.Remove(made);
+        Assert.Equal("'template' was returned to its pool twice.", Assert.Single(_host.Errors));
+        _host.Log.Clear();
+        Assert.Same(made, pool.Get());
+        Assert.NotSame(made, pool.Get());
     }
 
     [Fact]

@@ -35,8 +35,10 @@ public sealed class UtilityTests : IDisposable
         {
             WyUtils.ShuffleList(list = [1, 2, 3]);
             orders.Add(string.Concat(list));
-            WyUtils.BubbleSort(list, (a, b) => a > b);
+            var asked = 0;
+            WyUtils.BubbleSort(list, (a, b) => ++asked > 0 && a > b);
             Assert.Equal([3, 2, 1], list);
+            Assert.Equal(3, asked);
         }
 
         Assert.Equal(6, orders.Count);
