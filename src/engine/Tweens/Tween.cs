@@ -196,7 +196,7 @@ public abstract class Tween
         }
     }
 
-    internal virtual bool IsOnlyFor(object target) => ReferenceEquals(Target, target);
+    internal virtual bool IsOnlyFor(object target) => target is TweenTree tree ? tree.Holds(this) : ReferenceEquals(Target, target);
 
     /// <summary>Moves start and end on by whole passes, for incremental loops.</summary>
     internal virtual void Shift(int passes)

@@ -48,6 +48,11 @@ public static class Tweens
         }
     }
 
+    /// <summary>
+    /// Kills what changes, or is linked to, <paramref name="root"/> or anything below it, as when a pool takes the object back.
+    /// </summary>
+    public static void KillWithin(SceneObject root, bool complete = false) => Kill(new TweenTree(root.Transform), complete);
+
     public static void KillById(string id, bool complete = false)
     {
         var count = Running.Count;

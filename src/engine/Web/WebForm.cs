@@ -9,11 +9,18 @@ public sealed class WebForm
 
     public void AddText(string name, string value) => _fields.Add(form => form.Add(new StringContent(value), Quoted(name)));
 
+    /// <summary>The extended file name carries the name itself, which its own encoding keeps within the header.</summary>
     public void AddFile(string name, byte[] bytes, string fileName, string contentType) => _fields.Add(form =>
     {
         var file = new ByteArrayContent(bytes);
         file.Headers.ContentType = new MediaTypeHeaderValue(contentType);
-        form.Add(file, Quoted(name), Quoted(fileName));
+        file.Headers.ContentDisposition = new ContentDispositionHeaderValue("form-data")
+        {
+            Name = Quoted(name),
+            FileName = Quoted(fileName),
+            FileNameStar = fileName,
+        };
+        form.Add(file);
     });
 
     internal HttpContent ToContent()

@@ -66,7 +66,7 @@ public sealed partial class AudioManager
         _fadeOutUsedString = audioName;
         while (entry.source.Exists() && entry.source.Volume > 0f)
         {
-            entry.source.Volume -= Time.Delta / duration;
+            entry.source.Volume -= Step(duration);
             yield return Wait.NextFrame;
         }
 
@@ -107,15 +107,19 @@ public sealed partial class AudioManager
             yield break;
         }
 
+        // It stops at the entry's volume, so that a fade with no time is not heard louder than the table says.
         while (source.Exists() && source.Volume < entry.volume)
         {
-            source.Volume += Time.Delta / duration;
+            source.Volume = MathF.Min(source.Volume + Step(duration), entry.volume);
             yield return Wait.NextFrame;
         }
 
         yield return Wait.Seconds(duration);
         _fadeIn = false;
     }
+
+    /// <summary>This frame's share of a fade from silence to full volume. A fade with no time, or less, is done at once.</summary>
+    private static float Step(float duration) => duration > 0f ? Time.Delta / duration : 1f;
 
     private bool IsMutedMusic(AudioData entry) => entry.type == AudioType.BGM && _isMuteMusic;
 

@@ -25,7 +25,8 @@ public static class BadWordExtension
     {
         if (badWords is { Count: > 0 })
         {
-            badWordMatchers = badWords.Select(word => new Regex(AddRegex(word), Options));
+            // A blank word would match at every word boundary, and so find a bad word in every text.
+            badWordMatchers = badWords.Where(word => !string.IsNullOrWhiteSpace(word)).Select(word => new Regex(AddRegex(word), Options));
             initialized = true;
         }
     }

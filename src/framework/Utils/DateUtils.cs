@@ -28,14 +28,17 @@ public static class DateUtils
     /// <summary>Whole days since the computer started.</summary>
     public static int DayUtcNowFromMiliseconds() => SecondsToUtcDay(DateToUtcSecond(MilisecondToUtcDate(ElapsedTime())));
 
-    public static DateTime MilisecondToUtcDate(long milliSec) =>
-        DateTime.UnixEpoch.AddTicks(milliSec * TimeSpan.TicksPerMillisecond);
+    /// <exception cref="ArgumentOutOfRangeException">The date would lie outside the years 1 to 9999.</exception>
+    public static DateTime MilisecondToUtcDate(long milliSec) => AfterEpoch(milliSec, TimeSpan.TicksPerMillisecond);
 
-    public static DateTime SecondToUtcDate(long second) => DateTime.UnixEpoch.AddTicks(second * TimeSpan.TicksPerSecond);
+    /// <inheritdoc cref="MilisecondToUtcDate"/>
+    public static DateTime SecondToUtcDate(long second) => AfterEpoch(second, TimeSpan.TicksPerSecond);
 
-    public static DateTime DayToUtcDate(int day) => DateTime.UnixEpoch.AddTicks(day * TimeSpan.TicksPerDay);
+    /// <inheritdoc cref="MilisecondToUtcDate"/>
+    public static DateTime DayToUtcDate(int day) => AfterEpoch(day, TimeSpan.TicksPerDay);
 
-    public static DateTime HourToUtcDate(int hours) => DateTime.UnixEpoch.AddTicks(hours * TimeSpan.TicksPerHour);
+    /// <inheritdoc cref="MilisecondToUtcDate"/>
+    public static DateTime HourToUtcDate(int hours) => AfterEpoch(hours, TimeSpan.TicksPerHour);
 
     /// <summary>Takes the date as UTC, whatever its kind.</summary>
     public static long DateToUtcSecond(DateTime dateTime) => (dateTime.Ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
@@ -56,7 +59,10 @@ public static class DateUtils
 
     public static long EndOfDay(DateTime date) => StartOfDay(date) + TotalSecondsPerDay - 1;
 
-    public static double GetSecondTillTomorrow(DateTime now) => (now.Date.AddDays(1) - now).TotalSeconds;
+    /// <summary>Counts the seconds that will pass: a local day on which the clocks change is an hour shorter or longer.</summary>
+    public static double GetSecondTillTomorrow(DateTime now) => now.Kind == DateTimeKind.Local
+        ? (now.Date.AddDays(1).ToUniversalTime() - now.ToUniversalTime()).TotalSeconds
+        : (now.Date.AddDays(1) - now).TotalSeconds;
 
     /// <summary>The Monday of the week that holds today's local date.</summary>
     public static DateTime StartOfWeek() => Today.AddDays(-DayOffset(Today.DayOfWeek));
@@ -79,18 +85,47 @@ public static class DateUtils
         return date.ToString(string.IsNullOrEmpty(customedFormat) ? "MM/dd/yyyy HH:mm" : customedFormat);
     }
 
-    public static string ParseTimeSpanToHHMMSS(TimeSpan span) =>
-        $"{Math.Floor(span.TotalHours):00}:{span.Minutes:00}:{span.Seconds:00}";
+    // The texts of spans show time left, which never runs below zero: a span past its end shows as none.
 
-    public static string ParseTimeSpanToMMSS(TimeSpan span) => $"{span.Minutes:00}:{span.Seconds:00}";
+    public static string ParseTimeSpanToHHMMSS(TimeSpan span)
+    {
+        span = NotBelowZero(span);
+        return $"{Math.Floor(span.TotalHours):00}:{span.Minutes:00}:{span.Seconds:00}";
+    }
+
+    public static string ParseTimeSpanToMMSS(TimeSpan span)
+    {
+        span = NotBelowZero(span);
+        return $"{span.Minutes:00}:{span.Seconds:00}";
+    }
 
     /// <summary>A countdown: "02d05h", "02:30:00" or "59:59".</summary>
-    public static string ParseTimeSpanToString(TimeSpan span) =>
-        span.TotalDays > 1 ? $"{span.Days:00}{DaySymbol}{span.Hours:00}{HourSymbol}" : CountdownWithinADay(span);
+    public static string ParseTimeSpanToString(TimeSpan span)
+    {
+        span = NotBelowZero(span);
+        return span.TotalDays > 1 ? $"{span.Days:00}{DaySymbol}{span.Hours:00}{HourSymbol}" : CountdownWithinADay(span);
+    }
 
     /// <summary>A shorter countdown: "2d", "02:30:00" or "59:59".</summary>
-    public static string ParseTimeSpanToString2(TimeSpan span) =>
-        span.TotalDays > 1 ? $"{span.Days}{DaySymbol}" : CountdownWithinADay(span);
+    public static string ParseTimeSpanToString2(TimeSpan span)
+    {
+        span = NotBelowZero(span);
+        return span.TotalDays > 1 ? $"{span.Days}{DaySymbol}" : CountdownWithinADay(span);
+    }
+
+    // Checked before multiplying, since a product past the range of ticks would wrap round to some date near 1970.
+    private static DateTime AfterEpoch(long count, long ticksPerUnit)
+    {
+        var ticks = DateTime.UnixEpoch.Ticks;
+        if (count > (DateTime.MaxValue.Ticks - ticks) / ticksPerUnit || count < (DateTime.MinValue.Ticks - ticks) / ticksPerUnit)
+        {
+            throw new ArgumentOutOfRangeException(nameof(count), count, "The date would lie outside the calendar.");
+        }
+
+        return DateTime.UnixEpoch.AddTicks(count * ticksPerUnit);
+    }
+
+    private static TimeSpan NotBelowZero(TimeSpan span) => span < TimeSpan.Zero ? TimeSpan.Zero : span;
 
     private static string CountdownWithinADay(TimeSpan span) =>
         span.TotalHours > 1 ? ParseTimeSpanToHHMMSS(span) : $"{(int)span.TotalMinutes:00}:{span.Seconds:00}";

@@ -11,16 +11,19 @@ public static partial class WyUtils
     {
         yield return Wait.Seconds(ScreenShotDelaySeconds);
         yield return Wait.EndOfFrame;
+        PixelTexture? picture = null;
         try
         {
             Log.Info($"Capture rec {rect}");
-            callback(CaptureScreen(rect));
+            picture = CaptureScreen(rect);
         }
         catch (Exception exception)
         {
             Log.Error($"TakeScreenShotToTexture ERROR {exception.StackTrace}");
-            callback(null);
         }
+
+        // Outside the guard: a failure of the caller's own is no failed capture, and must not bring a second call.
+        callback(picture);
     }
 
     /// <summary>Posts the picture as a PNG file in a form. The callback learns whether the server took it.</summary>

@@ -35,9 +35,11 @@ public static partial class WyUtils
     public static Dictionary<int, string> ParseRewardPerTurn(string? data) =>
         string.IsNullOrEmpty(data) ? [] : data.Split('|').Index().ToDictionary();
 
+    /// <param name="total">Time left, which shows as none at all once it has run out.</param>
     /// <param name="format">0 gives "01:02:05" or "02:05"; 1 gives "1h 2m 5s ".</param>
     public static string SecondsToHMS(int total, int format = 0)
     {
+        total = Math.Max(total, 0);
         var (hours, minutes, seconds) = (total / 3600, total % 3600 / 60, total % 60);
         return format switch
         {
@@ -47,18 +49,23 @@ public static partial class WyUtils
         };
     }
 
+    /// <param name="total">Time left, which shows as none at all once it has run out.</param>
     /// <param name="format">Takes days, hours and minutes; without one the result reads "1d 2h 30m ".</param>
     public static string MinutesToDHM(int total, string? format = null)
     {
+        total = Math.Max(total, 0);
         var (days, hours, minutes) = (total / 1440, total % 1440 / 60, total % 60);
         return format is null
             ? Amount(days, "d ") + Amount(hours, "h ") + minutes + "m "
             : string.Format(format, days, hours, minutes);
     }
 
-    /// <summary>Cuts the text only where that makes it shorter, the ellipsis counted.</summary>
-    public static string CropString(string? source, int len) =>
-        source is not null && len < source.Length - Ellipsis.Length ? source[..len] + Ellipsis : source ?? "";
+    /// <summary>Cuts the text only where that makes it shorter, the ellipsis counted. A length below 0 keeps no letter.</summary>
+    public static string CropString(string? source, int len)
+    {
+        len = Math.Max(len, 0);
+        return source is not null && len < source.Length - Ellipsis.Length ? source[..len] + Ellipsis : source ?? "";
+    }
 
     public static string ReverseString(string s) => string.Concat(s.Reverse());
 

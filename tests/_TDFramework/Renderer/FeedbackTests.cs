@@ -35,10 +35,11 @@ public sealed class FeedbackTests : ArenaTest
         Host.Run(0.35f);
         Assert.True(number.SceneObject.IsActive);
         Host.Run(0.1f);
-        Assert.Same(number, Assert.Single(Manager.GetDamageNumberPool().Idle));
 
-        // Taken from the pool again, it starts upright and spins as before; a normal hit does not turn.
-        Assert.Same(number, Manager.GetDamageNumber());
+        // Made outside the damage numbers' pool, it is not taken into it; taken from a pool of its own, it starts upright
+        // and spins as before, and a normal hit does not turn.
+        Assert.Empty(Manager.GetDamageNumberPool().Idle);
+        Assert.Same(number, new Orvel.Utils.WyObjectPool<DamageNumber>(null, null, [number]).Get());
         number.Setup(Dummy(), 50, isCrit: true);
         Host.Run(0.1f);
         Assert.Equal(0f, text.LocalAngle);

@@ -60,6 +60,73 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void BothFlagsAreKeptAcrossARestartEitherWay()
+    {
+        Audio.MuteMusic();
+        Audio.MuteSfx();
+        _host = new HeadlessHost("sound", storage: _host.Storage);
+        Assert.Equal((true, true), (Audio.IsMuteMusic, Audio.IsMuteSfx));
+        Audio.PlaySFX("beep");
+        Assert.Empty(_host.Sound.Played);
+
+        Audio.MuteMusic(false);
+        Audio.MuteSfx(false);
+        _host = new HeadlessHost("sound", storage: _host.Storage);
+        Assert.Equal((false, false), (Audio.IsMuteMusic, Audio.IsMuteSfx));
+        Audio.PlaySFX("beep");
+        Assert.Equal(0.25f, Last.Volume);
+    }
+
+    [Fact]
+    public void MusicThatPlaysAtCreationIsHeardAtOnce()
+    {
+        AudioDataManager.Instance!.Database[0].Database[2].playOnAwake = true;
+
+        _ = Audio;
+
+        Assert.Equal((1f, false, true), (Last.Volume, Last.IsStopped, Last.Loops));
+        Assert.Empty(Audio.ListIsPlayingMusic);
+    }
+
+    [Fact]
+    public void ADestroyedManagerIsGoneAndTheNextOneMakesItsOwnSources()
+    {
+        Audio.PlayMusic("theme");
+        var first = Audio;
+        first.SceneObject.DestroyNow();
+        Assert.Null(AudioManager.Instance);
+
+        Audio.PlayMusic("theme");
+        Assert.NotSame(first, Audio);
+        Assert.Equal((2, false), (_host.Sound.Played.Count, Last.IsStopped));
+        Assert.Same(Audio.SceneObject, Audio.GetAudioData("theme")!.source!.SceneObject);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    public void AFadeWithNoTimeIsDoneAtOnceAndLeavesItsSlotFree(float duration)
+    {
+        Audio.PlayMusic("theme");
+        Audio.FadeOut("theme", duration);
+        _host.Step(2);
+        Assert.True(Last.IsStopped);
+
+        Audio.FadeIn("other", duration);
+        _host.Step(2);
+        Assert.Equal((1f, false), (Last.Volume, Last.IsStopped));
+        Audio.StopMusic("other");
+        Audio.FadeIn("theme", duration);
+        _host.Step(2);
+        Assert.Equal(0.5f, Last.Volume);
+
+        Audio.FadeOut("theme", 1f);
+        Audio.FadeIn("other", 1f);
+        _host.Run(0.5f);
+        Assert.DoesNotContain(_host.Log, entry => entry.Message.StartsWith("Could not handle", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AFadeOutStopsTheMusicWhichThenPlaysAgainAtItsOwnVolume()
     {
         Audio.PlayMusic("theme");
@@ -78,6 +145,10 @@ public sealed class AudioManagerTests : IDisposable
         Audio.FadeOut("theme", 2f);
         Assert.True(Last.IsStopped);
         Assert.Equal("Could not handle two fade outs at once : theme , theme! Stopped the music theme", _host.Log[^1].Message);
+        Assert.Equal(["theme"], Audio.ListIsPlayingMusic);
+        Audio.StopMusic("beep");
+        Audio.StopMusic("theme");
+        Assert.Empty(Audio.ListIsPlayingMusic);
     }
 
     [Fact]
@@ -101,8 +172,16 @@ public sealed class AudioManagerTests : IDisposable
         Audio.LowerVolume("other", 1f);
         Audio.LowerVolume("other", 9f);
         Assert.Equal(1f / 3f, Last.Volume);
-        _host.Run(1.1f);
+        _host.Run(0.9f);
+        Assert.Equal(1f / 3f, Last.Volume);
+        _host.Run(0.2f);
         Assert.Equal(1f, Last.Volume);
+        Audio.FadeOut("other", 0.5f);
+        _host.Run(0.6f);
+        Assert.True(Last.IsStopped);
+        Audio.PlayMusic("other");
+        Audio.LowerVolume("other", 1f);
+        Assert.Equal(1f / 3f, Last.Volume);
 
         Audio.LowerVolume("other", 1f);
         Audio.MuteMusic();
@@ -135,8 +214,11 @@ public sealed class AudioManagerTests : IDisposable
         source.Transform.Position = new Vector3(25.5f, 0f, 0f);
 
         Audio.PlaySoundFromSource("beep", source);
+        Audio.PlaySoundFromSource("beep", null);
+        Audio.MuteSfx();
+        Audio.PlaySoundFromSource("beep", source);
 
-        Assert.Equal(0.25f, Last.Volume, 0.001f);
+        Assert.Equal(0.25f, Assert.Single(_host.Sound.Played).Volume, 0.001f);
     }
 
     [Fact]

@@ -41,6 +41,31 @@ public sealed class PictureTransferTests : IDisposable
         Assert.Empty(_host.Errors);
     }
 
+    [Fact]
+    public void AFileNameBeyondAsciiReachesTheServerUnquoted()
+    {
+        Assert.True(Finish<bool>(callback => WyUtils.TakeScreenShotAndUpload(_owner, new Rect(0f, 0f, 2f, 2f), "é\"", _server.Url, callback)));
+
+        var disposition = Regex.Match(Assert.Single(_server.Received), "Content-Disposition: form-data; name=\"fileUpload\"[^\r]*").Value;
+        Assert.True(disposition.EndsWith("; filename*=utf-8''%C3%A9%22.png", StringComparison.Ordinal), disposition);
+    }
+
+    [Fact]
+    public void ACaptureCallbackThatFailsIsNotCalledAgain()
+    {
+        var calls = new List<PixelTexture?>();
+        _owner.StartRoutine(WyUtils.TakeScreenShotToTexture(new Rect(0f, 0f, 2f, 2f), picture =>
+        {
+            calls.Add(picture);
+            throw new InvalidOperationException("The caller broke.");
+        }));
+        _host.Run(1.5f);
+
+        Assert.NotNull(Assert.Single(calls));
+        Assert.Contains("The caller broke.", Assert.Single(_host.Errors));
+        _host.Log.Clear();
+    }
+
     [Theory]
     [InlineData(500, 0, 8f, 1, "Error upload Screenshot:HTTP 500")]
     [InlineData(200, 1, 8f, 1, "Error upload Screenshot:")]
@@ -52,6 +77,28 @@ public sealed class PictureTransferTests : IDisposable
         Assert.False(Upload(new Rect(0f, 0f, width, 8f)));
         Assert.StartsWith(error, Assert.Single(_host.Errors));
         Assert.Equal(requests, _server.Received.Count);
+    }
+
+    /// <summary>On a screen of 20 by 10 pixels.</summary>
+    [Theory]
+    [InlineData(0f, 0f, 20f, 10f, true)]
+    [InlineData(16f, 6f, 4f, 4f, true)]
+    [InlineData(5f, 5f, 1f, 1f, true)]
+    [InlineData(-1f, 0f, 4f, 4f, false)]
+    [InlineData(0f, -1f, 4f, 4f, false)]
+    [InlineData(17f, 0f, 4f, 4f, false)]
+    [InlineData(0f, 7f, 4f, 4f, false)]
+    [InlineData(0f, 0f, 0.9f, 4f, false)]
+    [InlineData(0f, 0f, 4f, 0.9f, false)]
+    public void OnlyARectangleWithinTheScreenIsCaptured(float left, float bottom, float width, float height, bool taken)
+    {
+        _host.Display.Size = new Int2(20, 10);
+
+        var picture = Finish<PixelTexture?>(callback => WyUtils.TakeScreenShotToTexture(new Rect(left, bottom, width, height), callback));
+
+        Assert.Equal(taken, picture is not null);
+        Assert.Equal(taken ? 0 : 1, _host.Errors.Count());
+        _host.Log.Clear();
     }
 
     [Theory]
@@ -75,6 +122,10 @@ public sealed class PictureTransferTests : IDisposable
     public void APictureIsSavedInsideTheDataFolderOrNotAtAll()
     {
         var picture = new PixelTexture(new Int2(3, 2));
+        if (Directory.Exists(_host.Storage.Folder))
+        {
+            Directory.Delete(_host.Storage.Folder, recursive: true);
+        }
 
         WyUtils.SaveToFile(picture, "yard");
 

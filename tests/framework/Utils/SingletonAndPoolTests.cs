@@ -55,6 +55,92 @@ public sealed class SingletonAndPoolTests : IDisposable
     }
 
     [Fact]
+    public void APoolTakesInWhatItIsGivenAndPlacesANewCopyFarAway()
+    {
+        var container = new SceneObject("pool").Transform;
+        var given = new SceneObject("given").Transform;
+        given.Position = new Vector3(3f, 4f, 0f);
+        var template = new SceneObject("template").Transform;
+        template.LocalScale = new Vector3(2f);
+        template.LocalAngles = new Vector3(0f, 0f, 30f);
+        var pool = new WyObjectPool<Transform>(template, container, [given]);
+        Assert.Equal((false, 1), (given.IsLive, pool.Idle.Count));
+
+        Assert.Same(given, pool.Get());
+        var made = pool.Get()!;
+        pool.Remove(null);
+        pool.Preload(0);
+
+        Assert.Equal((container, new Vector3(1000f, 1000f, 0f), Vector3.One), (made.Parent, made.LocalPosition, made.LocalScale));
+        Assert.Equal(Vector3.Zero, made.LocalAngles);
+        Assert.Equal((2, 0, true), (pool.All.Count, pool.Idle.Count, made.IsLive));
+
+        pool.Remove(made);
+        pool.Remove(made);
+        Assert.Equal("'template' was returned to its pool twice.", Assert.Single(_host.Errors));
+        _host.Log.Clear();
+        Assert.Same(made, pool.Get());
+        Assert.NotSame(made, pool.Get());
+    }
+
+    [Fact]
+    public void AnObjectHandedOutAgainIsMovedByNothingFromItsLastLife()
+    {
+        var template = new SceneObject("template").Transform;
+        new SceneObject("wing", template);
+        var pool = new WyObjectPool<Transform>(template, new SceneObject("pool").Transform);
+        var bystander = new SceneObject("bystander").Transform;
+        var drop = pool.Get()!;
+        var wing = drop.FindChild("wing")!;
+        var ticks = 0;
+        drop.TweenLocalPosition(new Vector3(50f, 0f, 0f), 2f);
+        _ = Tweens.Value(0f, 1f, 2f, _ => ticks++).LinkedTo(drop.SceneObject);
+        _ = Tweens.Sequence().Then(wing.TweenScale(3f, 2f)).Then(bystander.TweenLocalX(5f, 1f).Eased(Ease.Linear));
+        _host.Run(0.5f);
+
+        pool.Remove(drop);
+        Assert.Same(drop, pool.Get());
+        drop.LocalPosition = Vector3.Zero;
+        wing.LocalScale = Vector3.One;
+        var ticksBefore = ticks;
+        _host.Run(3f);
+
+        Assert.Equal((Vector3.Zero, Vector3.One, ticksBefore), (drop.LocalPosition, wing.LocalScale, ticks));
+        Assert.Equal(5f, bystander.LocalPosition.X);
+    }
+
+    [Fact]
+    public void AnObjectThatThePoolNeverMadeIsNotTakenIn()
+    {
+        var pool = new WyObjectPool<Transform>(new SceneObject("template").Transform, new SceneObject("pool").Transform);
+        var owner = new SceneObject("car").Transform;
+        var stranger = new SceneObject("gun", owner).Transform;
+
+        pool.Remove(stranger);
+        var got = pool.Get();
+
+        Assert.NotSame(stranger, got);
+        Assert.Equal((owner, true), (stranger.Parent, stranger.IsLive));
+        Assert.Equal([got!], pool.All);
+    }
+
+    [Fact]
+    public void ASelfMadeSingletonIsFoundOrElseMadeOnce()
+    {
+        Assert.False(Found.IsInstanceValid());
+        var made = Found.Instance;
+        Assert.Equal(("[@Found]", true), (made.SceneObject.Name, Found.IsInstanceValid()));
+        Assert.Same(made, Found.Instance);
+        made.Clear();
+        Assert.Equal("Found", made.SceneObject.Name);
+
+        made.SceneObject.DestroyNow();
+        var placed = new SceneObject("placed").Add<Found>();
+        Assert.Same(placed, Found.Instance);
+        Assert.Same(Plain.Instance, Plain.Instance);
+    }
+
+    [Fact]
     public void OnlyTheFirstGlobalObjectOfANameStays()
     {
         var first = new SceneObject("Keeper").Add<GlobalData>();
@@ -62,6 +148,14 @@ public sealed class SingletonAndPoolTests : IDisposable
         _host.Step();
 
         Assert.Equal((true, false), (first.Exists(), second.Exists()));
+    }
+
+    private sealed class Found : SingletonMono<Found>
+    {
+    }
+
+    private sealed class Plain : Singleton<Plain>
+    {
     }
 
     private sealed class Manager : ManualSingletonMono<Manager>

@@ -6,7 +6,9 @@ public class WyObjectPool<T> where T : Component
     private readonly T? _template;
     private readonly Transform? _container;
     private readonly List<T> _allObjs = [];
+    private readonly HashSet<T> _members = [];
     private readonly Stack<T> _inActiveObjs = new();
+    private readonly HashSet<T> _free = [];
 
     public WyObjectPool(T? template, Transform? container, List<T>? preloads = null)
     {
@@ -14,8 +16,11 @@ public class WyObjectPool<T> where T : Component
         _container = container;
         foreach (var obj in preloads ?? [])
         {
-            _allObjs.Add(obj);
-            Free(obj);
+            if (_members.Add(obj))
+            {
+                _allObjs.Add(obj);
+                Free(obj);
+            }
         }
     }
 
@@ -33,26 +38,31 @@ public class WyObjectPool<T> where T : Component
     {
         if (_inActiveObjs.TryPop(out var obj))
         {
+            _free.Remove(obj);
             obj.Transform.LocalPosition = DefaultPosition;
         }
         else if ((obj = WyUtils.InstantiateObject(_template, _container, DefaultPosition)) is not null)
         {
             _allObjs.Add(obj);
+            _members.Add(obj);
         }
 
         obj?.SceneObject.SetActive(true);
         return obj;
     }
 
-    /// <summary>A second return is logged and ignored: the object would otherwise be handed to two owners.</summary>
+    /// <summary>
+    /// Ends the object's life in the hands of its caller, tweens included. An object that the pool never made is left alone,
+    /// and a second return is logged and ignored: either would otherwise be handed to two owners.
+    /// </summary>
     public void Remove(T? obj)
     {
-        if (!obj.Exists())
+        if (!obj.Exists() || !_members.Contains(obj))
         {
             return;
         }
 
-        if (!obj.SceneObject.IsActive && _inActiveObjs.Contains(obj))
+        if (_free.Contains(obj))
         {
             Log.Error($"'{obj.SceneObject.Name}' was returned to its pool twice.");
             return;
@@ -78,16 +88,19 @@ public class WyObjectPool<T> where T : Component
     {
         for (var i = 0; i < _allObjs.Count; i++)
         {
-            if (_allObjs[i].SceneObject.IsActive)
+            if (_allObjs[i].SceneObject.IsActive && !_free.Contains(_allObjs[i]))
             {
                 Free(_allObjs[i]);
             }
         }
     }
 
+    // The tweens go last, so that those started on the way out die too and a return from their callbacks counts as a second.
     private void Free(T obj)
     {
-        obj.SceneObject.SetActive(false);
         _inActiveObjs.Push(obj);
+        _free.Add(obj);
+        obj.SceneObject.SetActive(false);
+        Tweens.KillWithin(obj.SceneObject);
     }
 }

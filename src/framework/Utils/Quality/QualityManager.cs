@@ -38,7 +38,10 @@ public sealed class QualityManager : Singleton<QualityManager>
         }
     }
 
-    /// <summary>The switches follow the level even when that does not change; the event is only for a change.</summary>
+    /// <summary>
+    /// A level past either end is that end, as the engine takes it. The switches follow the level even when that does not change;
+    /// the event is only for a change.
+    /// </summary>
     public void SetLevel(QualityLevel level)
     {
         if (!CheckLevelCount())
@@ -46,11 +49,9 @@ public sealed class QualityManager : Singleton<QualityManager>
             return;
         }
 
-        if (Enum.IsDefined(level))
-        {
-            EnableBeautify = level >= QualityLevel.Medium;
-            EnableReflection = level == QualityLevel.High;
-        }
+        level = (QualityLevel)Math.Clamp((int)level, (int)QualityLevel.Low, (int)QualityLevel.High);
+        EnableBeautify = level >= QualityLevel.Medium;
+        EnableReflection = level == QualityLevel.High;
 
         if ((int)level != Quality.Level)
         {
