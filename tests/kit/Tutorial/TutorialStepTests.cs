@@ -7,11 +7,12 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
     private static TutorialManager Manager => TutorialManager.Required;
 
     [Fact]
-    public void AStepIgnoresNextUntilShownAndTheOverlayOutlastsIt()
+    public void AStepIgnoresNextUntilShownAndItsOverlayLastsUntilTheTutorialEnds()
     {
         var step = Get<TutorialStep>("Darken");
         var states = new List<TutorialStepState>();
         step.OnStateChange.Add(states.Add);
+        step.NextStep = "Slide";
 
         var tutorial = Manager.Play("Darken");
         step.Next();
@@ -23,9 +24,66 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
         Host.Step(2);
 
         Assert.Equal([Showing, Shown, Hidding, Hiden], states);
-        Assert.True(tutorial.IsCompletedSuccessfully);
+        Assert.Equal("Slide", Manager.CurrentStep?.Step);
         Assert.Equal(168f / 255f, Get<Image>("Overlay").Alpha, precision: 3);
         Assert.False(Host.CanReach(Get<Button>("Play")));
+
+        Assert.True(Host.RunUntil(Manager.CurrentStep!.CanNext));
+        Manager.CurrentStep.Next();
+        AssertTakes(0.27f, () => !IsShown("Overlay"));
+        Assert.True(tutorial.IsCompletedSuccessfully);
+        Assert.True(Host.CanReach(Get<Button>("Play")));
+    }
+
+    [Fact]
+    public void ASpotlightAndATipLeftUpByTheLastStepGoWhenTheTutorialEnds()
+    {
+        var step = Get<TutorialStep>("Spotlight");
+        var spot = Get<Transform>("FocusMask/Spot");
+        var tutorial = Manager.Play("Spot");
+        Assert.True(Host.RunUntil(step.CanNext));
+        Assert.Equal("Mind the gap", Get<Text>("Bubble/Message").Value);
+        Assert.Equal((1f, 1f), (spot.LocalScale.X, Get<CanvasGroup>("Tip").Alpha));
+
+        step.Next();
+        Host.Run(0.5f);
+
+        Assert.True(tutorial.IsCompletedSuccessfully);
+        Assert.Equal((200f, 0f), (spot.LocalScale.X, Get<CanvasGroup>("Tip").Alpha));
+        Assert.True(Host.CanReach(Get<Button>("Play")));
+    }
+
+    [Fact]
+    public void ADialogueStepOpensItsBoxAndEndsWithTheConversation()
+    {
+        var tutorial = Manager.Play("Talk");
+        Host.Step();
+        Assert.True(IsShown("Dialogue"));
+        Assert.True(Host.RunUntil(() => IsShown("Next")));
+        Assert.Equal("Coal is low.", Get<Text>("Panel/Message").Value);
+
+        Host.Click(Screen.Size / 2f);
+        Host.Step();
+        Assert.True(tutorial.IsCompletedSuccessfully);
+        AssertTakes(0.5f, () => !IsShown("Dialogue"));
+
+        Manager.Play("Darken").Forget();
+        Assert.Equal("Darken", Manager.CurrentStep?.Step);
+    }
+
+    [Fact]
+    public void AStepReplayedWhileItTypesStillTypesTheWholeText()
+    {
+        var step = Get<TutorialStep>("Reveal");
+        step.NextStep = "Reveal";
+        Manager.Play("Reveal").Forget();
+        Assert.True(Host.RunUntil(step.CanNext));
+        step.Next();
+        Assert.True(Host.RunUntil(() => step.State == Showing));
+        Assert.NotEqual("All aboard", Get<Text>("Line").Value);
+
+        Host.Run(1.5f);
+        Assert.Equal("All aboard", Get<Text>("Line").Value);
     }
 
     [Theory]
@@ -77,7 +135,7 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
         AssertTakes(0.5f, () => tutorial.IsCompleted);
         Host.Run(1f);
 
-        Assert.False(IsShown("Skip") || IsShown("Late"));
+        Assert.False(IsShown("Tutorial/Skip") || IsShown("Late"));
     }
 
     [Fact]
@@ -89,8 +147,8 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
         Assert.Equal(0.8f, Get<CanvasGroup>("Line").Alpha, precision: 2);
         AssertTakes(0.6f, () => Get<Text>("Line").Value == "All aboard");
 
-        Host.Click(Get<Button>("Skip"));
-        Assert.False(IsShown("Skip"));
+        Host.Click(Get<Button>("Tutorial/Skip"));
+        Assert.False(IsShown("Tutorial/Skip"));
         step.Next();
         AssertTakes(0.5f, () => step.State == Hiden);
     }
@@ -124,12 +182,12 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
     }
 
     [Fact]
-    public void AMirroredTipReadsTheRightWayRoundAndLocalisesOnlyThroughAFunction()
+    public void AMirroredTipReadsTheRightWayRoundAndLocalisesThroughAFunctionOnceOneIsGiven()
     {
         var tip = new TutorialTip.Param { Message = "key", UseLocalize = true, FlipX = -1f, ScreenPoint = new Vector2(100f, 200f) };
         var text = Get<Text>("Bubble/Message");
         TutorialTip.Required.Show(tip, 0f).Forget();
-        Assert.Empty(text.Value);
+        Assert.Equal("key", text.Value);
         Assert.True(Get<Transform>("Bubble").Scale.X < 0f && text.Transform.Scale.X > 0f);
         AssertNear(tip.ScreenPoint, Get<Transform>("Tip/Point").ScreenPosition);
 
