@@ -86,6 +86,15 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
         Assert.Equal("All aboard", Get<Text>("Line").Value);
     }
 
+    [Fact]
+    public void ATipLeftToLocaliseUsesTheRegisteredFunction()
+    {
+        TutorialTip.RegisterLocalize(key => $"[{key}]");
+        Manager.Play("Spot").Forget();
+        Host.Step();
+        Assert.Equal("[Mind the gap]", Get<Text>("Bubble/Message").Value);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("Nowhere")]
@@ -107,6 +116,76 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
         Assert.True(tutorial.IsCompletedSuccessfully);
         Assert.Null(Manager.CurrentStep);
         Assert.True(Host.CanReach(Get<Button>("Play")) && Get<Button>("Play").Interactable);
+        Assert.False(IsShown("Tutorial/Tip") || IsShown($"{failing}/Content"));
+    }
+
+    [Fact]
+    public void NoGuidanceShowsBeforeATutorialIsPlayed() =>
+        Assert.All(["Overlay", "FocusMask", "Tutorial/Tip", "Fingertip", "Tutorial/Skip", "Shield"], path => Assert.False(IsShown(path)));
+
+    [Fact]
+    public void AStepWithoutSettingsIsShownAtOnceAndEndsOnNext()
+    {
+        var tutorial = Manager.Play("Bare");
+        Assert.Equal(Shown, Manager.CurrentStep!.State);
+
+        Manager.CurrentStep.Next();
+        Host.Step();
+        Assert.True(tutorial.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void ADestroyedStepNoLongerKeepsOtherTutorialsOut()
+    {
+        Manager.Play("Darken").Forget();
+        Get<TutorialStep>("Darken").SceneObject.Destroy();
+        Host.Step();
+
+        Manager.Play("Slide").Forget();
+        Assert.Equal("Slide", Manager.CurrentStep?.Step);
+    }
+
+    [Fact]
+    public void AnAutoNextOfNoTimeNeverAdvances()
+    {
+        Get<TutorialAutoNextSetting>("Timed").Milisecond = 0;
+        Manager.Play("Timed").Forget();
+        Host.Run(1f);
+        Assert.Equal(Shown, Manager.CurrentStep?.State);
+    }
+
+    [Fact]
+    public void AnInstantFadeEndsOpaqueAfterItsDelayAndVanishesAtOnceOnHide()
+    {
+        var step = Get<TutorialStep>("Flash");
+        var glow = Get<CanvasGroup>("Glow");
+        Manager.Play("Flash").Forget();
+        Assert.Equal(0.2f, glow.Alpha);
+        AssertTakes(0.3f, step.CanNext);
+        Assert.Equal(1f, glow.Alpha);
+
+        step.Next();
+        Assert.Equal(0f, glow.Alpha);
+        AssertTakes(0.5f, () => step.State == Hiden);
+    }
+
+    [Fact]
+    public void ADelayedOverlayAppearsAfterItsDelayAndThenDarkens()
+    {
+        TutorialOverlay.Required.Show(new TutorialOverlay.Param { Alpha = 0.6f, RayCast = true }, delaySecond: 0.5f).Forget();
+        AssertTakes(0.5f, () => IsShown("Overlay"));
+        Assert.True(Get<Image>("Overlay").Alpha < 0.1f);
+        AssertTakes(0.25f, () => Math.Abs(Get<Image>("Overlay").Alpha - 0.6f) < 0.001f);
+        Assert.False(Host.CanReach(Get<Button>("Play")));
+    }
+
+    [Fact]
+    public void AHandMoveOfOnePointShowsNoHand()
+    {
+        var move = new TutorialHand.MoveParam { LstPoints = [new() { ScreenPoint = new Vector2(100f, 100f) }] };
+        Assert.True(TutorialHand.Required.ShowMove(move, 0f).IsCompletedSuccessfully);
+        Host.Step();
+        Assert.False(IsShown("Fingertip"));
     }
 
     [Fact]
@@ -118,6 +197,7 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
 
         Manager.Play("Slide").Forget();
         AssertNear(from, hand.ScreenPosition);
+        Assert.False(IsShown("Ring") || IsShown("Echo"));
         AssertTakes(1f, step.CanNext);
         AssertNear(Get<Transform>("To").ScreenPosition, hand.ScreenPosition);
         Assert.True(Host.RunUntil(() => Vector2.Distance(from, hand.ScreenPosition) < 30f, limitSeconds: 1f));
@@ -143,6 +223,8 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
     {
         var step = Get<TutorialStep>("Reveal");
         Manager.Play("Reveal").Forget();
+        var corner = Screen.Size - (new Vector2(140f, 80f) * Screen.Size.X / 1080f);
+        AssertNear(corner, Get<Transform>("Tutorial/Skip").ScreenPosition);
         AssertTakes(0.7f, step.CanNext);
         Assert.Equal(0.8f, Get<CanvasGroup>("Line").Alpha, precision: 2);
         AssertTakes(0.6f, () => Get<Text>("Line").Value == "All aboard");

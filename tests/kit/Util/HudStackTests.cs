@@ -5,8 +5,11 @@ namespace Cinderline.Kit.Tests;
 public sealed class HudStackTests() : SceneTest("kit_demo")
 {
     private static readonly Vector2 Shown = new(0f, -48f);
+    private static readonly Vector2 Hidden = new(0f, 140f);
 
     private static UIGlobalAnimationSettingManager Stack => UIGlobalAnimationSettingManager.Instance;
+
+    private static UIGlobalAnimation Animator => UIGlobal.Required.AnimComp;
 
     private RectTransform Gold => Get<RectTransform>("Pieces/Gold");
 
@@ -29,6 +32,8 @@ public sealed class HudStackTests() : SceneTest("kit_demo")
         AssertNear(Shown, Gold.AnchoredPosition);
 
         Stack.Remove(map);
+        Stack.Remove(new SettingInfo());
+        Stack.Remove(null);
         Host.Run(0.6f);
         AssertNear(Shown, Gold.AnchoredPosition);
 
@@ -52,5 +57,66 @@ public sealed class HudStackTests() : SceneTest("kit_demo")
         Stack.Add(new SettingInfo());
         Host.Step();
         Assert.True(raycaster.Enabled);
+    }
+
+    [Theory]
+    [InlineData("hud_screen")]
+    [InlineData("hud_panel")]
+    public void AScreenCanShowItsSettingForAsLongAsItIsThere(string template)
+    {
+        var screen = Assets.Require<Template>(template).Copy(Get<Transform>("Menu"));
+        Host.Run(0.6f);
+        AssertNear(Shown, Gold.AnchoredPosition);
+
+        if (template == "hud_panel")
+        {
+            screen.SetActive(false);
+        }
+        else
+        {
+            screen.Destroy();
+        }
+
+        Host.Run(0.6f);
+        AssertNear(Hidden, Gold.AnchoredPosition);
+        Assert.False(Gold.Require<Canvas>().Enabled);
+    }
+
+    [Fact]
+    public void TheFirstEntryForAPieceCountsAndALockedHudStaysPut()
+    {
+        var seen = new List<string>();
+        Animator.OnSetup += setting => seen.Add(setting.Name);
+        var twice = new SettingInfo { Name = "Twice", LstItems = [new() { Name = "Gold" }, new() { Name = "Gold", Enable = true }] };
+        Stack.Add(new SettingInfo { Name = "Open", LstItems = [new() { Name = "Gold", Enable = true }] });
+        Host.Run(0.6f);
+        Stack.Add(twice);
+        Host.Run(0.6f);
+        AssertNear(Hidden, Gold.AnchoredPosition);
+        Assert.Equal(["Open", "Twice"], seen);
+
+        Animator.Lock = true;
+        Get<UIGlobalAnimationSetting>("Menu").Show();
+        Host.Run(0.6f);
+        AssertNear(Hidden, Gold.AnchoredPosition);
+        Assert.Equal(["Open", "Twice"], seen);
+    }
+
+    [Fact]
+    public void AnInstantHideJumpsButTakesItsTimeAndAShowInPlaceEndsAtOnce()
+    {
+        var piece = Get<UIGlobalAnimationItem>("Pieces/Gold");
+        var canvas = Gold.Require<Canvas>();
+        Get<UIGlobalAnimationSetting>("Menu").Show();
+        Host.Run(0.6f);
+
+        var show = piece.Show(null);
+        Assert.True(show.IsCompleted && canvas.Enabled);
+
+        var hide = piece.Hide(instant: true);
+        AssertNear(Hidden, Gold.AnchoredPosition);
+        Assert.False(canvas.Enabled);
+        AssertTakes(0.25f, () => hide.IsCompleted);
+        Assert.True(piece.Hide(instant: false).IsCompleted);
     }
 }

@@ -1,0 +1,43 @@
+namespace Cinderline.Kit.Tests;
+
+public sealed class DialogueBoxTests() : SceneTest("kit_demo")
+{
+    private TutorialDialogue Box => Get<TutorialDialogue>("Dialogue");
+
+    [Fact]
+    public void TheSpeakerStandsFullSizeInFullColourAndTheListenerSmallAndGrey()
+    {
+        DialogueMessage[] messages =
+        [
+            new() { NpcLeft = new() { NpcName = "Driver" }, NpcRight = new() { NpcName = "Stoker" }, SpeakingSide = true, Content = "Coal!" },
+            new() { NpcLeft = new() { NpcName = "Driver" }, NpcRight = new() { NpcName = "Stoker" }, Content = "Aye." },
+        ];
+        Box.Show(messages, null, null);
+        Host.Step();
+        Assert.Equal(
+            (1f, Color.White, 0.7f, Color.Gray, "Stoker"),
+            (Figure("Right").LocalScale.X, Look("Right"), Figure("Left").LocalScale.X, Look("Left"), Get<Text>("Right/Plate/Name").Value));
+
+        Host.Click(Screen.Size / 2f);
+        Host.Click(Screen.Size / 2f);
+        Host.Step();
+        Assert.Equal((0.7f, Color.Gray, 1f, Color.White), (Figure("Right").LocalScale.X, Look("Right"), Figure("Left").LocalScale.X, Look("Left")));
+        Assert.Equal((true, false), (IsShown("Left/Plate"), IsShown("Right/Plate")));
+    }
+
+    [Fact]
+    public void ClosingTakesTheButtonsAwayAtOnceAndTheBoxAfterHalfASecond()
+    {
+        Box.Show([new() { Content = "Hold on.", CanSkip = true }], null, null);
+        Host.Step();
+        Assert.True(IsShown("QuickSpeak") && IsShown("Dialogue/Skip"));
+
+        Box.Hide(instant: false);
+        Assert.False(IsShown("QuickSpeak") || IsShown("Dialogue/Skip") || IsShown("Next"));
+        AssertTakes(0.5f, () => !IsShown("Dialogue"));
+    }
+
+    private static Transform Figure(string side) => Get<Transform>($"{side}/Stand/Conductor");
+
+    private static Color Look(string side) => Get<Image>($"{side}/Stand/Conductor/Figure").Color;
+}
