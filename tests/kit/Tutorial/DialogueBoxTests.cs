@@ -10,17 +10,25 @@ public sealed class DialogueBoxTests() : SceneTest("kit_demo")
         DialogueMessage[] messages =
         [
             new() { NpcLeft = new() { NpcName = "Driver" }, NpcRight = new() { NpcName = "Stoker" }, SpeakingSide = true, Content = "Coal!" },
+            new() { NpcLeft = new() { NpcName = "Driver" }, Content = "Steady." },
             new() { NpcLeft = new() { NpcName = "Driver" }, NpcRight = new() { NpcName = "Stoker" }, Content = "Aye." },
         ];
         Box.Show(messages, null, null);
         Host.Step();
+        Assert.True(IsShown("Right/Stand/Conductor") && IsShown("Left/Stand/Conductor"));
+        Assert.False(IsShown("Dialogue/Skip"));
         Assert.Equal(
             (1f, Color.White, 0.7f, Color.Gray, "Stoker"),
             (Figure("Right").LocalScale.X, Look("Right"), Figure("Left").LocalScale.X, Look("Left"), Get<Text>("Right/Plate/Name").Value));
 
-        Host.Click(Screen.Size / 2f);
-        Host.Click(Screen.Size / 2f);
-        Host.Step();
+        foreach (var shownRight in new[] { false, true })
+        {
+            Host.Click(Screen.Size / 2f);
+            Host.Click(Screen.Size / 2f);
+            Host.Step();
+            Assert.Equal(shownRight, IsShown("Right"));
+        }
+
         Assert.Equal((0.7f, Color.Gray, 1f, Color.White), (Figure("Right").LocalScale.X, Look("Right"), Figure("Left").LocalScale.X, Look("Left")));
         Assert.Equal((true, false), (IsShown("Left/Plate"), IsShown("Right/Plate")));
     }
@@ -32,9 +40,16 @@ public sealed class DialogueBoxTests() : SceneTest("kit_demo")
         Host.Step();
         Assert.True(IsShown("QuickSpeak") && IsShown("Dialogue/Skip"));
 
+        Host.Click(Screen.Size / 2f);
+        var arrow = Get<Transform>("Arrow");
+        var start = arrow.LocalPosition;
+        Host.Run(0.2f);
+        Assert.NotEqual(start, arrow.LocalPosition);
+
         Box.Hide(instant: false);
         Assert.False(IsShown("QuickSpeak") || IsShown("Dialogue/Skip") || IsShown("Next"));
-        AssertTakes(0.5f, () => !IsShown("Dialogue"));
+        AssertTakes(0.3f, () => !IsShown("Box"));
+        AssertTakes(0.2f, () => !IsShown("Dialogue"));
     }
 
     private static Transform Figure(string side) => Get<Transform>($"{side}/Stand/Conductor");

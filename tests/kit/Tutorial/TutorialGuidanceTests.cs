@@ -14,6 +14,7 @@ public sealed class TutorialGuidanceTests() : SceneTest("kit_demo")
         AssertTakes(0.2f, () => IsShown("Fingertip"));
         Assert.True(IsShown("Ring") && IsShown("Echo"));
         AssertTakes(0.05f, step.CanNext);
+        Assert.True(IsShown("Spot/Rectangle") && !IsShown("Spot/Circle"));
 
         var glove = Get<Transform>("Glove");
         var pressed = glove.LocalPosition;
@@ -44,6 +45,7 @@ public sealed class TutorialGuidanceTests() : SceneTest("kit_demo")
         Host.Click(Get<Button>("TapStart/Content/Target"));
         Assert.True(Host.RunUntil(() => Manager.CurrentStep?.Step == "Settings" && Manager.CurrentStep.CanNext()));
         Assert.Equal((-1f, -1f), (Get<Transform>("Tip/Point").LocalScale.X, Get<Transform>("Fingertip").LocalScale.X));
+        Assert.True(IsShown("Spot/Circle") && !IsShown("Spot/Rectangle"));
         Assert.True(Get<Text>("Bubble/Message").Transform.Scale.X > 0f);
         Assert.Equal("Too loud? Turn it down here.", Get<Text>("Bubble/Message").Value);
     }

@@ -46,6 +46,8 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
         Assert.Equal((1f, 1f), (spot.LocalScale.X, Get<CanvasGroup>("Tip").Alpha));
 
         step.Next();
+        Host.Step(3);
+        Assert.True(IsShown("Tutorial/Tip") && Get<CanvasGroup>("Tip").Alpha > 0.5f);
         Host.Run(0.5f);
 
         Assert.True(tutorial.IsCompletedSuccessfully);
@@ -150,8 +152,10 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
     {
         Get<TutorialAutoNextSetting>("Timed").Milisecond = 0;
         Manager.Play("Timed").Forget();
+        Assert.False(IsShown("Late"));
         Host.Run(1f);
         Assert.Equal(Shown, Manager.CurrentStep?.State);
+        Assert.True(IsShown("Late") && IsShown("Tutorial/Skip"));
     }
 
     [Fact]
@@ -180,6 +184,34 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
     }
 
     [Fact]
+    public void AHideCallsOffADelayedShow()
+    {
+        TutorialOverlay.Required.Show(new TutorialOverlay.Param { Alpha = 1f }, delaySecond: 0.3f).Forget();
+        TutorialOverlay.Required.Hide().Forget();
+        Host.Run(0.6f);
+        Assert.False(IsShown("Overlay"));
+    }
+
+    [Fact]
+    public void AHandMoveWaitsItsDelayAndEndsAfterItsLastLeg()
+    {
+        var points = new[] { new Vector2(100f, 100f), new Vector2(300f, 300f), new Vector2(400f, 100f) };
+        var move = new TutorialHand.MoveParam { LstPoints = [.. points.Select(point => new TutorialHand.MovePoint { ScreenPoint = point })] };
+        var shown = TutorialHand.Required.ShowMove(move, delaySecond: 0.5f);
+        AssertTakes(0.5f, () => IsShown("Fingertip"));
+        AssertTakes(1f, () => shown.IsCompleted);
+        AssertNear(points[2], Get<Transform>("Fingertip").ScreenPosition);
+    }
+
+    [Fact]
+    public void ADialogueStepWithoutMessagesOpensNoBox()
+    {
+        Manager.Play("Silent").Forget();
+        Assert.Equal(Shown, Manager.CurrentStep?.State);
+        Assert.False(IsShown("Dialogue"));
+    }
+
+    [Fact]
     public void AHandMoveOfOnePointShowsNoHand()
     {
         var move = new TutorialHand.MoveParam { LstPoints = [new() { ScreenPoint = new Vector2(100f, 100f) }] };
@@ -200,6 +232,9 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
         Assert.False(IsShown("Ring") || IsShown("Echo"));
         AssertTakes(1f, step.CanNext);
         AssertNear(Get<Transform>("To").ScreenPosition, hand.ScreenPosition);
+        var glove = Get<Transform>("Glove").LocalPosition;
+        Host.Step(10);
+        Assert.Equal(glove, Get<Transform>("Glove").LocalPosition);
         Assert.True(Host.RunUntil(() => Vector2.Distance(from, hand.ScreenPosition) < 30f, limitSeconds: 1f));
 
         step.Next();
@@ -225,6 +260,7 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
         Manager.Play("Reveal").Forget();
         var corner = Screen.Size - (new Vector2(140f, 80f) * Screen.Size.X / 1080f);
         AssertNear(corner, Get<Transform>("Tutorial/Skip").ScreenPosition);
+        Assert.True(IsShown("Tutorial/Skip"));
         AssertTakes(0.7f, step.CanNext);
         Assert.Equal(0.8f, Get<CanvasGroup>("Line").Alpha, precision: 2);
         AssertTakes(0.6f, () => Get<Text>("Line").Value == "All aboard");
@@ -232,7 +268,9 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
         Host.Click(Get<Button>("Tutorial/Skip"));
         Assert.False(IsShown("Tutorial/Skip"));
         step.Next();
-        AssertTakes(0.5f, () => step.State == Hiden);
+        Host.Run(0.25f);
+        Assert.InRange(Get<CanvasGroup>("Line").Alpha, 0.1f, 0.7f);
+        AssertTakes(0.25f, () => step.State == Hiden);
     }
 
     [Fact]
@@ -276,6 +314,8 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
         TutorialTip.RegisterLocalize(key => key.ToUpperInvariant());
         TutorialTip.Required.Show(tip, 0f).Forget();
         Assert.Equal("KEY", text.Value);
+        TutorialTip.Required.Show(new TutorialTip.Param { Message = "key" }, 0f).Forget();
+        Assert.Equal("key", text.Value);
     }
 
     [Fact]

@@ -13,6 +13,8 @@ public sealed class HudStackTests() : SceneTest("kit_demo")
 
     private RectTransform Gold => Get<RectTransform>("Pieces/Gold");
 
+    private static bool Near(Vector2 expected, Vector2 actual) => Vector2.Distance(expected, actual) < 1f;
+
     [Fact]
     public void OnlyTheTopSettingEverShows()
     {
@@ -24,12 +26,14 @@ public sealed class HudStackTests() : SceneTest("kit_demo")
         };
         var map = new SettingInfo { Name = "Map" };
 
+        Stack.Add(null);
         menu.Show();
         Stack.Add(shop);
         Stack.Add(map);
         menu.Show();
         Host.Run(0.6f);
         AssertNear(Shown, Gold.AnchoredPosition);
+        Assert.True(Gold.Require<Canvas>().Enabled);
 
         Stack.Remove(map);
         Stack.Remove(new SettingInfo());
@@ -40,6 +44,40 @@ public sealed class HudStackTests() : SceneTest("kit_demo")
         menu.Hide();
         Host.Run(0.6f);
         AssertNear(new Vector2(100f, 150f), Gold.ScreenPosition);
+        Stack.Log();
+        Assert.Equal(["Shop->"], TakeErrors());
+    }
+
+    [Fact]
+    public void TheAnimatorFallsBackOnTheSettingRecordedBeforeTheLastOne()
+    {
+        var open = new SettingInfo { Name = "Open", LstItems = [new() { Name = "Gold", Enable = true }] };
+        var aside = new SettingInfo
+        {
+            Name = "Aside",
+            LstItems = [new() { Name = "Gold", Enable = true, UseCustom = true, Anchor = Alignment.Left, AnchorPos = new(200f, 0f) }],
+        };
+        Animator.AddSetting(open);
+        Animator.AddSetting(aside);
+        Animator.RemoveSetting(aside);
+        Host.Run(0.6f);
+        AssertNear(Shown, Gold.AnchoredPosition);
+
+        Animator.AddSetting(aside);
+        Animator.AddSetting(open);
+        Animator.RemoveSetting(aside);
+        Animator.RemoveSetting(null);
+        Animator.ForceShowSetting(aside);
+        Host.Run(0.6f);
+        Animator.RemoveSetting(aside);
+        Host.Run(0.6f);
+        Assert.False(Near(Shown, Gold.AnchoredPosition));
+
+        Animator.RemoveSetting(open);
+        Host.Step(3);
+        Assert.False(Near(Hidden, Gold.AnchoredPosition) || Near(Shown, Gold.AnchoredPosition));
+        Host.Run(0.6f);
+        AssertNear(Hidden, Gold.AnchoredPosition);
     }
 
     [Fact]

@@ -59,6 +59,12 @@ public sealed class NoticeBadgeTests() : SceneTest("kit_demo")
         Assert.Equal((true, "ui/badge_green_blank", "0"), Look(badge));
         Notices.RemoveInfo("Nowhere", NoticeStatus.Red, "gift");
         Assert.Null(Notices.GetNotice("Nowhere"));
+        Assert.Null(Notices.GetNotice(null!));
+
+        Notices.RemoveUIItem(badge);
+        Assert.False(badge.IsLive);
+        Notices.UpdateInfo("Settings", NoticeStatus.Red, 9);
+        Assert.False(badge.IsLive);
     }
 
     private static (bool Shown, string? Sprite, string Number) Look(UINoticeBadge badge) =>
