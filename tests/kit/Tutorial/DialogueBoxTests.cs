@@ -52,6 +52,18 @@ public sealed class DialogueBoxTests() : SceneTest("kit_demo")
         AssertTakes(0.2f, () => !IsShown("Dialogue"));
     }
 
+    [Fact]
+    public void AFigurePlaysItsEmotionAndBothSidesCanBeClearedAtOnce()
+    {
+        Box.Show([new() { NpcLeft = new() { Emotion = "cheer" }, NpcRight = new(), Content = "Hooray!" }], null, null);
+        Host.Step();
+        Assert.True(Get<Transform>("Left/Stand/Conductor/Figure").LocalScale.X > 1.02f);
+        Assert.True(Get<Transform>("Right/Stand/Conductor/Figure").LocalScale.X < 1.01f);
+
+        Get<TutorialDialogueNPCManager>("Dialogue").HideAll();
+        Assert.False(IsShown("Left") || IsShown("Right"));
+    }
+
     private static Transform Figure(string side) => Get<Transform>($"{side}/Stand/Conductor");
 
     private static Color Look(string side) => Get<Image>($"{side}/Stand/Conductor/Figure").Color;

@@ -204,11 +204,23 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
     }
 
     [Fact]
-    public void ADialogueStepWithoutMessagesOpensNoBox()
+    public void ADialogueStepWithoutMessagesOpensNoBoxAndAFadeWithoutAGroupWaitsForNothing()
     {
-        Manager.Play("Silent").Forget();
+        var tutorial = Manager.Play("Silent");
         Assert.Equal(Shown, Manager.CurrentStep?.State);
         Assert.False(IsShown("Dialogue"));
+
+        Manager.CurrentStep!.Next();
+        Host.Step();
+        Assert.True(tutorial.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void ADelayedSpotlightAppearsAfterItsDelay()
+    {
+        var spot = new UIFocusMaskController.Param { ScreenPoint = new Vector2(200f, 300f), Scale = Vector2.One };
+        UIFocusMaskController.Required.Show(spot, delaySecond: 0.4f).Forget();
+        AssertTakes(0.4f, () => IsShown("FocusMask"));
     }
 
     [Fact]

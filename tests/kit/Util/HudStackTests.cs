@@ -121,6 +121,18 @@ public sealed class HudStackTests() : SceneTest("kit_demo")
     }
 
     [Fact]
+    public void AHudWithoutItsRaycasterSaysSoAndMovesNothing()
+    {
+        Get<PointerRaycaster>("Hud").Destroy();
+        Host.Step();
+        Get<UIGlobalAnimationSetting>("Menu").Show();
+        Host.Run(0.6f);
+
+        Assert.Contains("has no raycaster", TakeErrors().Single());
+        AssertNear(Hidden, Gold.AnchoredPosition);
+    }
+
+    [Fact]
     public void TheFirstEntryForAPieceCountsAndALockedHudStaysPut()
     {
         var seen = new List<string>();
