@@ -137,6 +137,34 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
     }
 
     [Fact]
+    public void AStepAdvancedAsSoonAsItIsShownHandsOverWithinTheSameCall()
+    {
+        var bare = Get<TutorialStep>("Bare");
+        bare.NextStep = "Darken";
+        bare.OnStateChange.Add(state =>
+        {
+            if (state == Shown)
+            {
+                bare.Next();
+            }
+        });
+
+        Manager.Play("Bare").Forget();
+        Assert.Equal(("Darken", Showing), (Manager.CurrentStep?.Step, Manager.CurrentStep?.State));
+    }
+
+    [Fact]
+    public void OnlyTheFirstStepWithAnIdPlaysAndAStepWithoutOneNever()
+    {
+        var tutorial = Manager.Play("Bare");
+        Manager.CurrentStep!.Next();
+        Host.Run(0.5f);
+
+        Assert.True(tutorial.IsCompletedSuccessfully);
+        Assert.False(IsShown("Overlay") || IsShown("Nameless/Content") || IsShown("Shadow/Content"));
+    }
+
+    [Fact]
     public void ADestroyedStepNoLongerKeepsOtherTutorialsOut()
     {
         Manager.Play("Darken").Forget();
