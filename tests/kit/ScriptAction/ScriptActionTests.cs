@@ -31,6 +31,49 @@ public sealed class ScriptActionTests : IDisposable
         Assert.Equal((expected, steps), (sequence.Status, string.Join(' ', _steps)));
     }
 
+    [Theory]
+    [InlineData(ScriptStatus.Complete, ScriptStatus.Complete)]
+    [InlineData(ScriptStatus.Fail, ScriptStatus.Fail)]
+    [InlineData(ScriptStatus.Processing, ScriptStatus.Fail)]
+    public void AMultiActionIsCompleteOnlyWhenEveryChildIs(ScriptStatus ending, ScriptStatus expected)
+    {
+        var both = new ScriptMultiAction { ListActionJsons = [Stored("a", 200), Stored("b", 100, ending)] };
+        foreach (var round in new[] { 1, 2 })
+        {
+            var run = both.Run(_steps, null);
+            Assert.Equal(ScriptStatus.Processing, both.Status);
+            Assert.True(_host.RunUntil(() => run.IsCompletedSuccessfully));
+            Assert.Equal(expected, both.Status);
+        }
+    }
+
+    [Fact]
+    public void ANullListMeansNothingToRun()
+    {
+        var none = new ScriptMultiAction { ListActionJsons = null };
+        Assert.True(none.Run(null, null).IsCompletedSuccessfully);
+        Assert.Equal(ScriptStatus.Complete, none.Status);
+
+        var sequence = new ScriptSequence();
+        sequence.AddLstJsons(null);
+        Assert.True(sequence.Run(null).IsCompletedSuccessfully);
+        Assert.Equal(ScriptStatus.Complete, sequence.Status);
+    }
+
+    [Fact]
+    public void TheSceneLinkIsTheLatestOneThatStillExists()
+    {
+        var first = new SceneObject("First").Add<ScriptConnectWithCurrentScene>();
+        var second = new SceneObject("Second").Add<ScriptConnectWithCurrentScene>();
+        first.SceneObject.Destroy();
+        _host.Step();
+        Assert.Same(second, ScriptConnectWithCurrentScene.CurrentConnectWithSceneObj);
+
+        second.SceneObject.Destroy();
+        _host.Step();
+        Assert.Null(ScriptConnectWithCurrentScene.CurrentConnectWithSceneObj);
+    }
+
     [Fact]
     public void CancellingLetsTheRunningActionFinish()
     {

@@ -174,6 +174,22 @@ public sealed class WidgetTests() : SceneTest("kit_widgets")
     }
 
     [Fact]
+    public void ADropDownOffersAnEnumerationByNameAndKeepsItsChoiceForAValueItLacks()
+    {
+        var days = Get<WeekdayDropDown>("Days");
+        var caption = Get<Text>("Days/Caption");
+        Assert.Equal((DayOfWeek.Sunday, "Sunday"), (days.Value, caption.Value));
+
+        days.Value = DayOfWeek.Wednesday;
+        days.Value = (DayOfWeek)9;
+        days.Init();
+        Assert.Equal((DayOfWeek.Wednesday, "Wednesday"), (days.Value, caption.Value));
+
+        Get<DropDown>("Days").SelectedIndex = 6;
+        Assert.Equal((DayOfWeek.Saturday, "Saturday"), (days.Value, caption.Value));
+    }
+
+    [Fact]
     public void AToggleButtonFlipsItsToggleWhileItMay()
     {
         var button = Get<UIToggleButton>("Switch");

@@ -12,6 +12,7 @@ public sealed class TutorialHand : TutorialPresenter<TutorialHand>
     /// <summary>Completes as soon as the hand is in place; it taps on until it is hidden.</summary>
     public Task ShowTouch(TouchParam? p, float delaySecond) => p is null ? Task.CompletedTask : Run(async cancellation =>
     {
+        IsUp = true;
         await this.DelayIfAny(delaySecond).CancelledBy(cancellation);
         Appear(p, isTapping: true, p.ShowCircle);
     });
@@ -20,6 +21,7 @@ public sealed class TutorialHand : TutorialPresenter<TutorialHand>
     public Task ShowMove(MoveParam? p, float delaySecond) =>
         p is not { LstPoints.Count: > 1 } ? Task.CompletedTask : Run(async cancellation =>
         {
+            IsUp = true;
             await this.DelayIfAny(delaySecond).CancelledBy(cancellation);
             Appear(p.LstPoints[0], isTapping: false, showCircle: false);
             Slide(p);
@@ -28,6 +30,7 @@ public sealed class TutorialHand : TutorialPresenter<TutorialHand>
 
     public void Hide()
     {
+        IsUp = false;
         Cancel();
         _rTrans.KillTweens();
         SceneObject.SetActive(false);

@@ -21,8 +21,9 @@ public sealed class TutorialManager : ManualSingletonMono<TutorialManager>
     public TutorialBridge? CurrentBridge => _tutInScene;
 
     /// <summary>
-    /// Plays the chain that begins with a step, which is already showing when the call returns. A step that fails is logged and
-    /// ends the tutorial, and whatever guidance is on screen is taken off it.
+    /// Plays the chain that begins with a step, which is already showing when the call returns. Guidance that the last step left
+    /// up for a next one is taken down when the chain ends. A step that fails is logged and ends the tutorial, and whatever
+    /// guidance is on screen is taken off it.
     /// </summary>
     public async Task Play(string? startStep)
     {
@@ -40,6 +41,8 @@ public sealed class TutorialManager : ManualSingletonMono<TutorialManager>
                 await step.Play();
                 CurrentStep = GetStep(step.NextStep);
             }
+
+            TakeDownLeftovers();
         }
         catch (Exception fault)
         {
@@ -68,6 +71,30 @@ public sealed class TutorialManager : ManualSingletonMono<TutorialManager>
     {
         base.OnCreate();
         Skip?.Hide();
+    }
+
+    /// <summary>Hides what is still up, as it would have been hidden by a step that followed.</summary>
+    private static void TakeDownLeftovers()
+    {
+        if (TutorialHand.Instance is { IsUp: true } hand)
+        {
+            hand.Hide();
+        }
+
+        if (TutorialOverlay.Instance is { IsUp: true } overlay)
+        {
+            overlay.Hide().Forget();
+        }
+
+        if (UIFocusMaskController.Instance is { IsUp: true } mask)
+        {
+            mask.Hide().Forget();
+        }
+
+        if (TutorialTip.Instance is { IsUp: true } tip)
+        {
+            tip.Hide(instant: false).Forget();
+        }
     }
 
     /// <summary>Hides every presenter, since an earlier step may have left one up for a later step to take down.</summary>

@@ -8,6 +8,7 @@ public sealed class TutorialOverlay : TutorialPresenter<TutorialOverlay>
 
     public Task Show(Param? p, float delaySecond) => p is null ? Task.CompletedTask : Replace(async cancellation =>
     {
+        IsUp = true;
         await this.DelayIfAny(delaySecond).CancelledBy(cancellation);
         SceneObject.SetActive(true);
         _imgOverlay.CatchesPointer = p.RayCast;
@@ -16,6 +17,7 @@ public sealed class TutorialOverlay : TutorialPresenter<TutorialOverlay>
 
     public Task Hide() => Replace(async cancellation =>
     {
+        IsUp = false;
         await FadeTo(0f).CancelledBy(cancellation);
         SceneObject.SetActive(false);
     });

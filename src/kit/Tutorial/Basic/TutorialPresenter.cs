@@ -5,6 +5,9 @@ public abstract class TutorialPresenter<T> : ManualSingletonMono<T> where T : Tu
 {
     private CancellationTokenSource? _cancelSource;
 
+    /// <summary>Whether the guidance was last asked to show rather than to hide.</summary>
+    internal bool IsUp { get; private protected set; }
+
     protected override void OnCreate()
     {
         base.OnCreate();

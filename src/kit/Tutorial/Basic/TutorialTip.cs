@@ -14,14 +14,15 @@ public sealed class TutorialTip : TutorialPresenter<TutorialTip>
 
     public delegate string LocalizedFunc(string key);
 
-    /// <summary>Names what turns keys into texts. Without it a tip that asks for localisation is empty.</summary>
+    /// <summary>Names what turns keys into texts. Without it, or where it gives nothing, a tip shows its message as it is.</summary>
     public static void RegisterLocalize(LocalizedFunc? func) => _localizedFunc = func;
 
     public Task Show(Param? p, float delaySecond) => p is null ? Task.CompletedTask : Replace(async cancellation =>
     {
+        IsUp = true;
         await this.DelayIfAny(delaySecond).CancelledBy(cancellation);
         SceneObject.SetActive(true);
-        _txtTip.Value = p.UseLocalize ? _localizedFunc?.Invoke(p.Message) ?? "" : p.Message;
+        _txtTip.Value = TextOf(p);
         _rTrans.AnchoredPosition = PlaceOf(p.ScreenPoint);
 
         // Mirrored twice, the text reads the right way round.
@@ -33,6 +34,7 @@ public sealed class TutorialTip : TutorialPresenter<TutorialTip>
     /// <summary>A tip that fades out stays active; only an instant hide deactivates it.</summary>
     public Task Hide(bool instant) => Replace(async cancellation =>
     {
+        IsUp = false;
         if (instant)
         {
             _canvasGroup.KillTweens();
@@ -50,6 +52,8 @@ public sealed class TutorialTip : TutorialPresenter<TutorialTip>
         base.OnCreate();
         _canvasGroup.Alpha = 0f;
     }
+
+    private static string TextOf(Param p) => (p.UseLocalize ? _localizedFunc?.Invoke(p.Message) : null) ?? p.Message;
 
     private Wait FadeTo(float alpha)
     {

@@ -12,13 +12,14 @@ public sealed class TutorialDoTextSetting : TutorialStepSetting
     [Field] private float _delay;
     [Field] private int _loops;
 
-    private string _originalText = "";
+    /// <summary>The text as it stood before the first reveal, which a replay types again in full.</summary>
+    private string? _originalText;
     private Tween? _tweener;
 
     public override Task Show()
     {
         _tweener?.Kill();
-        _originalText = _txt.Value;
+        _originalText ??= _txt.Value;
         _tweener = TweenDoText.Type(_txt, _originalText, _talkSpeed, ShortestDuration).Delayed(_delay).Looped(_loops);
         return Task.CompletedTask;
     }

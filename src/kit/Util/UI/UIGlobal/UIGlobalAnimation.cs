@@ -3,7 +3,7 @@ namespace Tamber.UI;
 /// <summary>Slides the pieces of the HUD in and out to match a setting. The HUD ignores the pointer while they move.</summary>
 public sealed class UIGlobalAnimation : Component
 {
-    /// <summary>In order of first arrival, which need not be the order of the stack.</summary>
+    /// <summary>In the order of the stack: the setting added last is the last one.</summary>
     private readonly List<SettingInfo> _lstVisibleSetting = [];
 
     [Field] private List<UIGlobalAnimationItem> _lstItems = [];
@@ -23,11 +23,12 @@ public sealed class UIGlobalAnimation : Component
     public static Task PlayItem(UIGlobalAnimationItem item, SettingItemInfo entry) =>
         entry.Enable ? item.Show(entry) : item.Hide(false);
 
-    /// <summary>Records a setting and applies it.</summary>
+    /// <summary>Records a setting as the latest, moving it there if it was recorded before, and applies it.</summary>
     public void AddSetting(SettingInfo? setting)
     {
-        if (setting is not null && !_lstVisibleSetting.Contains(setting))
+        if (setting is not null)
         {
+            _lstVisibleSetting.Remove(setting);
             _lstVisibleSetting.Add(setting);
         }
 
@@ -72,7 +73,17 @@ public sealed class UIGlobalAnimation : Component
         }
 
         _raycaster.Enabled = false;
-        await Task.WhenAll(_lstItems.Select(item => PlayItem(item, setting.EntryFor(item.Name))));
+        var moves = new List<(UIGlobalAnimationItem Item, Task Move)>();
+        foreach (var item in _lstItems)
+        {
+            if (item.Exists())
+            {
+                moves.Add((item, PlayItem(item, setting.EntryFor(item.Name))));
+            }
+        }
+
+        // A piece destroyed on its way never finishes its move, and must not keep the HUD from the pointer.
+        await Wait.Until(() => moves.TrueForAll(move => move.Move.IsCompleted || !move.Item.Exists())).OwnedBy(this);
         if (_raycaster.Exists())
         {
             _raycaster.Enabled = true;

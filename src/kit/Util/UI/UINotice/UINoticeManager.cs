@@ -12,11 +12,18 @@ public sealed class UINoticeManager<T> where T : notnull
 
     public static UINoticeManager<T> Instance => _instance ??= new UINoticeManager<T>();
 
-    public NoticeInfo? GetNotice(T trigger) => _dctInfo.GetValueOrDefault(trigger);
+    /// <summary>The key's state; null for a key that was never set, or for no key.</summary>
+    public NoticeInfo? GetNotice(T trigger) => trigger is null ? null : _dctInfo.GetValueOrDefault(trigger);
 
-    /// <summary>Registers the badge under its key and shows that key's state on it.</summary>
+    /// <summary>Registers the badge under its key and shows that key's state on it. A badge without a key is only hidden.</summary>
     public void AddUIItem(UINoticeItem<T> item)
     {
+        if (item.Trigger is null)
+        {
+            item.Show(null);
+            return;
+        }
+
         if (!_dctUIItems.TryGetValue(item.Trigger, out var items))
         {
             _dctUIItems[item.Trigger] = items = [];

@@ -21,6 +21,7 @@ public sealed class UIFocusMaskController : TutorialPresenter<UIFocusMaskControl
 
     public Task Show(Param? p, float delaySecond) => p is null ? Task.CompletedTask : Replace(async cancellation =>
     {
+        IsUp = true;
         await this.DelayIfAny(delaySecond).CancelledBy(cancellation);
         _lstStgShapes[(int)p.Shape].Show();
         _rTrans.AnchoredPosition = PlaceOf(p.ScreenPoint);
@@ -28,7 +29,11 @@ public sealed class UIFocusMaskController : TutorialPresenter<UIFocusMaskControl
         await ScaleTo(p.Scale).CancelledBy(cancellation);
     });
 
-    public Task Hide() => Replace(async cancellation => await ScaleTo(new Vector2(OpenScale)).CancelledBy(cancellation));
+    public Task Hide() => Replace(async cancellation =>
+    {
+        IsUp = false;
+        await ScaleTo(new Vector2(OpenScale)).CancelledBy(cancellation);
+    });
 
     private Wait ScaleTo(Vector2 scale)
     {
