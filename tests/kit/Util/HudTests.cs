@@ -107,6 +107,45 @@ public sealed class HudTests() : SceneTest("kit_demo")
     }
 
     [Fact]
+    public void ARewardWhoseHudBlinksInFlightLandsAndTheNextFliesOnAnItemOfItsOwn()
+    {
+        var coin = Get<Transform>("Coin");
+        var first = Hud.JumpComp.PlayCollectItem(Reward("Gold", 1));
+        var firstItem = Jumpers.Single();
+        Host.Run(0.2f);
+        Hud.SceneObject.SetActive(false);
+        Hud.SceneObject.SetActive(true);
+
+        var second = Hud.JumpComp.PlayCollectItem(Reward("Gold", 2));
+        var secondItem = Assert.Single(Jumpers, item => item != firstItem);
+        Host.Run(0.75f);
+        Assert.Equal(["+1", "+2"], Scenes.FindAll<Text>().Where(text => text.Value.StartsWith('+')).Select(text => text.Value).Order());
+
+        AssertTakes(0.05f, () => !firstItem.IsLive);
+        AssertNear(coin.ScreenPosition, firstItem.Transform.ScreenPosition, tolerance: 2f);
+        AssertTakes(0.3f, () => first.IsCompletedSuccessfully);
+        Assert.True(Host.RunUntil(() => second.IsCompletedSuccessfully));
+        AssertNear(coin.ScreenPosition, secondItem.Transform.ScreenPosition, tolerance: 2f);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.1f)]
+    public void ARewardAwaitedAcrossASceneChangeEndsAsCancelled(float seconds)
+    {
+        var collect = Hud.JumpComp.PlayCollectItem(Reward("Gold", 1));
+        var spend = Hud.JumpComp.PlaySpendItem(Reward("Gold", -1));
+        var rise = Hud.FlyupComp.Play(Reward("Gold", 1));
+        Host.Run(seconds);
+
+        Scenes.LoadNow("kit_widgets");
+        Host.Step(2);
+
+        Assert.All([collect, spend, rise], task => Assert.True(task.IsCanceled || task.IsCompletedSuccessfully));
+        Assert.True(collect.IsCanceled);
+    }
+
+    [Fact]
     public void AnItemWithoutATargetShowsNothing()
     {
         Assert.True(Hud.JumpComp.PlayCollectItem(Reward("Coal", 1)).IsCompletedSuccessfully);
