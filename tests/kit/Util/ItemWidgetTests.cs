@@ -60,6 +60,25 @@ public sealed class ItemWidgetTests : SceneTest
     }
 
     [Fact]
+    public void RefreshingAShorterListLeavesNoCopiesBehind()
+    {
+        var roots = Scenes.Roots.Count;
+        var items = Scenes.FindAll<UIItem>(includeInactive: true).Count;
+        for (var round = 0; round < 3; round++)
+        {
+            _list.Setup(Coins(5));
+            _list.Setup(Coins(2));
+            _list.Setup(Coins(3), forceRefresh: true);
+            Host.Step();
+        }
+
+        Assert.Equal(roots, Scenes.Roots.Count);
+        Assert.Equal(items + 2, Scenes.FindAll<UIItem>(includeInactive: true).Count);
+        Assert.Equal(_list.ListItems, _list.FindAllBelow<UIItem>());
+        Assert.Equal(["+1", "+2", "+3"], _list.ListItems.Select(QuantityOf));
+    }
+
+    [Fact]
     public void AllItemsJumpAtOnceEachFromItsOwnPlace()
     {
         _list.Setup(Coins(3));
