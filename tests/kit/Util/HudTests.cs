@@ -64,6 +64,25 @@ public sealed class HudTests() : SceneTest("kit_demo")
         Assert.True(coin.LocalScale.X > 1f);
     }
 
+    [Theory]
+    [InlineData(0.25f, 1.25f)]
+    [InlineData(0f, 1f)]
+    [InlineData(-1f, 1f)]
+    public void ARewardWaitsItsDelayWhereItIsThenFliesTheWholeWay(float delay, float landing)
+    {
+        var param = Reward("Gold", 1);
+        param.Delay = delay;
+        var collect = Hud.JumpComp.PlayCollectItem(param);
+        var item = Jumpers.Single();
+        var rest = item.Transform.ScreenPosition;
+        Host.Run(delay - 0.05f);
+        AssertNear(rest, item.Transform.ScreenPosition);
+
+        AssertTakes(landing - MathF.Max(0f, delay - 0.05f), () => !item.IsLive);
+        AssertNear(Get<Transform>("Coin").ScreenPosition, item.Transform.ScreenPosition, tolerance: 2f);
+        Assert.False(collect.IsCompleted);
+    }
+
     [Fact]
     public void AnItemReusedInTheFrameItLandsStartsWhereItShould()
     {

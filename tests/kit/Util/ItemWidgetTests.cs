@@ -43,6 +43,43 @@ public sealed class ItemWidgetTests : SceneTest
     }
 
     [Theory]
+    [InlineData(1234567, "+1,234,567")]
+    [InlineData(1234.6, "+1,235")]
+    [InlineData(999, "+999")]
+    [InlineData(1000, "+1,000")]
+    [InlineData(-3000000, "-3,000,000")]
+    [InlineData(-1, "-1")]
+    public void AnAmountOfMoneyShowsGroupsOfThousandsAndNoDecimals(double quantity, string expected)
+    {
+        var wallet = Get<UIItem>("Wallet");
+
+        wallet.Setup(new ItemInfo { Id = "coin", ItemType = "Gold", Quantity = quantity });
+        Assert.Equal(expected, QuantityOf(wallet));
+
+        wallet.Setup(null, "Gold", (int)Math.Round(quantity));
+        Assert.Equal(quantity >= 1 ? expected : null, QuantityOf(wallet));
+    }
+
+    [Theory]
+    [InlineData(true, "+3")]
+    [InlineData(false, "")]
+    public void AnItemJumpsWithItsOwnAmountToItsPlaceOnTheHud(bool enableText, string expected)
+    {
+        _list.Setup(Coins(3));
+        Host.Step();
+
+        var jump = _list.ListItems[2].PlayJump(enableText);
+        Host.Step();
+
+        var flying = Assert.Single(Scenes.FindAll<UIGlobalDoJumpItem>());
+        Assert.Equal([expected, ""], flying.FindAllBelow<Text>().Select(text => text.Value));
+        Assert.Equal("ui/coin", flying.FindBelow<UIIcon>()!.ImgIcon.Sprite!.Name);
+        Assert.True(Host.RunUntil(() => !flying.IsLive));
+        AssertNear(Get<Transform>("Purse").ScreenPosition, flying.Transform.ScreenPosition, tolerance: 2f);
+        Assert.True(Host.RunUntil(() => jump.IsCompletedSuccessfully));
+    }
+
+    [Theory]
     [InlineData(false, 5, 3)]
     [InlineData(true, 3, 1)]
     public void AShorterListReusesItsItemsUnlessItIsRefreshed(bool refresh, int children, int reused)
