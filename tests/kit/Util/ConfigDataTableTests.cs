@@ -147,6 +147,43 @@ public sealed class ConfigDataTableTests : IDisposable
         Assert.Equal(["wagon_", "cannon"], kinds.Records.Select(record => record.Contain));
     }
 
+    [Fact]
+    public void AnItemIdTakesTheKindOfTheFirstRuleItMatches()
+    {
+        var parts = new Parts();
+        parts.LoadFromString(
+            "ItemType\tSubCategory\tCategory\tEqual\tRangeMin\tRangeMax\tContain\n" +
+            "Hull\tframe\tbody\thull\t0\t0\t\n" +
+            "Gun\tbarrel\tarms\t\t10\t19\t\n" +
+            "Bolt\tsmall\tarms\t\t-5\t5\tbolt\n" +
+            "Shell\tbarrel\tarms\t\t15\t30\tshell\n");
+
+        Assert.Equal(
+            [Part.Hull, Part.Gun, Part.Gun, Part.Gun, Part.Shell, Part.Bolt, Part.Bolt, Part.Bolt, Part.Shell, Part.None, Part.None],
+            new[] { "hull", "10", "19", "15", "20", "-5", "5", "shell_bolt", "big_shell", "0", "hull2" }.Select(parts.GetItemType));
+        Assert.Equal(("barrel", "arms"), (parts.GetSubCategory("12"), parts.GetCategory("12")));
+        Assert.Equal((null, null), (parts.GetSubCategory("zzz"), parts.GetCategory("zzz")));
+        Assert.Equal("small", parts.GetRecordByItemType(Part.Bolt)!.SubCategory);
+        Assert.Null(parts.GetRecordByItemType(Part.None));
+        Assert.Equal([Part.Gun, Part.Shell], parts.GetLstRecordInSubCategory("barrel")!.Select(record => record.ItemType));
+        Assert.Equal(["barrel", "small"], parts.GetSubCategoryInCategory("arms"));
+        Assert.Empty(parts.GetSubCategoryInCategory("cargo"));
+        Assert.Null(parts.GetLstRecordInCategory("cargo"));
+    }
+
+    private enum Part
+    {
+        None,
+        Hull,
+        Gun,
+        Bolt,
+        Shell,
+    }
+
+    private sealed class PartRule : ItemTypeRecord<Part>;
+
+    private sealed class Parts : ItemTypeTable<PartRule, Part>;
+
     private sealed class Rate
     {
         public string Id = "";
