@@ -164,6 +164,45 @@ public sealed class HudTests() : SceneTest("kit_demo")
         Assert.True(collect.IsCanceled);
     }
 
+    [Theory]
+    [InlineData(false, 2f)]
+    [InlineData(true, 1f)]
+    public void AJumpShowsItsEffectAndBringsAnEnlargedPictureBackOnlyWhenAsked(bool scaleBack, float scaleAtLanding)
+    {
+        var param = Reward("Gold", 1);
+        (param.IconScale, param.ScaleIconBack) = (2f, scaleBack);
+        var collect = Hud.JumpComp.PlayCollectItem(param);
+        var picture = Jumpers.Single().FindBelow<UIIcon>()!.ImgIcon;
+        Assert.Equal(2f, picture.Transform.LocalScale.X);
+        Assert.True(IsShown("Glow"));
+
+        Host.Run(0.95f);
+        Assert.Equal(scaleAtLanding, picture.Transform.LocalScale.X, tolerance: 0.01);
+        Assert.True(Host.RunUntil(() => collect.IsCompletedSuccessfully));
+        Assert.False(IsShown("Glow"));
+    }
+
+    [Fact]
+    public void AFloatUpRisesAndFadesThenGoesBackToItsPool()
+    {
+        var param = Reward("Gold", 2);
+        var rise = Hud.FlyupComp.Play(param);
+        var item = Scenes.Find<UIGlobalFlyupItem>()!;
+        var picture = item.FindBelow<UIIcon>()!.ImgIcon;
+        var start = item.Transform.Position;
+        AssertNear(param.FromScreenPoint, item.Transform.ScreenPosition);
+
+        AssertTakes(1f, () => rise.IsCompletedSuccessfully);
+        Assert.Equal(start.Y + 1f, item.Transform.Position.Y, tolerance: 0.01);
+        Assert.Equal(0.1f, picture.Alpha, tolerance: 0.01);
+        Assert.False(item.IsLive);
+
+        param.EnableIcon = false;
+        Hud.FlyupComp.Play(param).Forget();
+        Assert.Same(item, Scenes.Find<UIGlobalFlyupItem>());
+        Assert.Equal((1f, false), (picture.Alpha, picture.IsLive));
+    }
+
     [Fact]
     public void AnItemWithoutATargetShowsNothing()
     {
