@@ -48,6 +48,41 @@ public sealed class InventoryAndQuestTests : IDisposable
     }
 
     [Fact]
+    public void AListenerThatFailsNeitherKeepsTheChangeFromBeingSavedNorSilencesTheOthers()
+    {
+        var bag = LoadBag();
+        bag.OnCountChange = (_, _, _, _) => throw new InvalidOperationException("broken listener");
+        bag.OnCountChange += (id, before, after, _) => _heard.Add($"{id} {before}>{after}");
+        bag.OnParamChange = _ => throw new InvalidOperationException("broken listener");
+        PlayerInventory<int>.LogEarn = (_, amount, total, reason) => _heard.Add($"{reason} +{amount}={total}");
+
+        Assert.True(bag.Add("rivet", 5, "loot"));
+        Assert.True(bag.SetParam("rivet", 4));
+
+        Assert.Equal(["rivet 0>5", "loot +5=5"], _heard);
+        Assert.Equal(2, _host.Errors.Count(error => error.Contains("broken listener", StringComparison.Ordinal)));
+        var again = LoadBag();
+        Assert.Equal((5, 4, 5), (again.GetCount("rivet"), again.GetParam("rivet"), again.GetTotal()));
+    }
+
+    [Fact]
+    public void DepositsStayTheCallersSoThatEachInventoryStartsFromThem()
+    {
+        var lamp = new InventoryItem<int> { Count = 1, Param = 9 };
+        var deposits = new Dictionary<string, InventoryItem<int>> { ["coal"] = new() { Count = 2 }, ["lamp"] = lamp, ["rope"] = lamp };
+        var bag = LoadBag("Bag", deposits);
+
+        Assert.True(bag.Add("coal", 3));
+        Assert.True(bag.Subtract("lamp", 1));
+        Assert.True(bag.SetParam("rope", 4));
+
+        Assert.Equal((5, 0, 1, 9, 4), (bag.GetCount("coal"), bag.GetCount("lamp"), bag.GetCount("rope"), bag.GetParam("lamp"), bag.GetParam("rope")));
+        var chest = LoadBag("Chest", deposits);
+        Assert.Equal((2, 1, 1, 9), (chest.GetCount("coal"), chest.GetCount("lamp"), chest.GetCount("rope"), chest.GetParam("rope")));
+        Assert.Equal(lamp.CreateTime, chest.GetItem("lamp")!.CreateTime);
+    }
+
+    [Fact]
     public void AnAdditionWithoutAParameterKeepsTheOneHeldAndAFullCountFits()
     {
         var bag = new PlayerInventory<string>("Hats");
@@ -134,6 +169,20 @@ public sealed class InventoryAndQuestTests : IDisposable
     }
 
     [Fact]
+    public void AQuestListenerThatFailsKeepsNoModelFromBeingSavedAndNoOtherListenerFromHearing()
+    {
+        QuestCenter.AddCallBack("Daily", (_, _) => throw new InvalidOperationException("broken listener"));
+        Register("Daily", new QuestItem { Action = "kill" });
+        Register("Weekly", new QuestItem { Action = "kill", Point = 4 });
+
+        QuestCenter.AddQuestPoint("kill", 2);
+
+        Assert.Equal(["Daily kill 2", "Weekly kill 2"], _heard);
+        Assert.Equal([2, 6], [.. SavedPoints("Daily"), .. SavedPoints("Weekly")]);
+        Assert.Contains("broken listener", Assert.Single(_host.Errors), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void ASecondModelUnderAKeyReplacesTheFirstWithAnErrorAndNoModelIsNone()
     {
         QuestCenter.AddModel("Weekly", new QuestModel());
@@ -156,10 +205,12 @@ public sealed class InventoryAndQuestTests : IDisposable
         return model;
     }
 
-    private PlayerInventory<int> LoadBag()
+    private PlayerInventory<int> LoadBag() => LoadBag("Bag", new Dictionary<string, InventoryItem<int>> { ["coal"] = new() { Count = 2 } });
+
+    private PlayerInventory<int> LoadBag(string key, Dictionary<string, InventoryItem<int>> deposits)
     {
-        var bag = new PlayerInventory<int>("Bag");
-        var loading = bag.Load(new Dictionary<string, InventoryItem<int>> { ["coal"] = new() { Count = 2 } });
+        var bag = new PlayerInventory<int>(key);
+        var loading = bag.Load(deposits);
         Assert.True(_host.RunUntil(() => loading.IsCompletedSuccessfully));
         return bag;
     }

@@ -145,6 +145,25 @@ public sealed class LocalPlayerDataTests : IDisposable
         Assert.Equal(0, Currencies.GetCurrency("Gold"));
     }
 
+    [Fact]
+    public void APurseAndAStatisticAreSavedEvenWhenTheirListenerFails()
+    {
+        Restart(Amount("Gold", 10));
+        var gold = new LocalCurrency("Gold") { OnValueChange = (_, _) => throw new InvalidOperationException("broken listener") };
+        var ledger = new List<string>();
+        LocalCurrency.LogEarn = (_, amount, balance, reason) => ledger.Add($"{reason} {amount} {balance}");
+        var wins = new LocalStatistic("Wins") { OnValueChange = (_, _) => throw new InvalidOperationException("broken listener") };
+
+        gold.Add(5, "loot");
+        wins.Set(3);
+        Assert.Equal(["loot 5 15"], ledger);
+        Assert.Equal(2, _host.Errors.Count(error => error.Contains("broken listener", StringComparison.Ordinal)));
+        _host.Log.Clear();
+        Restart();
+
+        Assert.Equal((15d, 3), (Currencies.GetCurrency("Gold"), LocalPlayerData.Statistics.GetStatistic("Wins")));
+    }
+
     private T Finish<T>(Task<T> task)
     {
         Assert.True(_host.RunUntil(() => task.IsCompleted));

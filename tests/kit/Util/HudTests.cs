@@ -64,6 +64,25 @@ public sealed class HudTests() : SceneTest("kit_demo")
         Assert.True(coin.LocalScale.X > 1f);
     }
 
+    [Theory]
+    [InlineData(0.25f, 1.25f)]
+    [InlineData(0f, 1f)]
+    [InlineData(-1f, 1f)]
+    public void ARewardWaitsItsDelayWhereItIsThenFliesTheWholeWay(float delay, float landing)
+    {
+        var param = Reward("Gold", 1);
+        param.Delay = delay;
+        var collect = Hud.JumpComp.PlayCollectItem(param);
+        var item = Jumpers.Single();
+        var rest = item.Transform.ScreenPosition;
+        Host.Run(delay - 0.05f);
+        AssertNear(rest, item.Transform.ScreenPosition);
+
+        AssertTakes(landing - MathF.Max(0f, delay - 0.05f), () => !item.IsLive);
+        AssertNear(Get<Transform>("Coin").ScreenPosition, item.Transform.ScreenPosition, tolerance: 2f);
+        Assert.False(collect.IsCompleted);
+    }
+
     [Fact]
     public void AnItemReusedInTheFrameItLandsStartsWhereItShould()
     {
@@ -104,6 +123,84 @@ public sealed class HudTests() : SceneTest("kit_demo")
         Hud.JumpComp.Play(Reward("Gold", 1)).Forget();
         Hud.JumpComp.Play(Reward("Gold", 1)).Forget();
         Assert.Equal(2, Jumpers.Count);
+    }
+
+    [Fact]
+    public void ARewardWhoseHudBlinksInFlightLandsAndTheNextFliesOnAnItemOfItsOwn()
+    {
+        var coin = Get<Transform>("Coin");
+        var first = Hud.JumpComp.PlayCollectItem(Reward("Gold", 1));
+        var firstItem = Jumpers.Single();
+        Host.Run(0.2f);
+        Hud.SceneObject.SetActive(false);
+        Hud.SceneObject.SetActive(true);
+
+        var second = Hud.JumpComp.PlayCollectItem(Reward("Gold", 2));
+        var secondItem = Assert.Single(Jumpers, item => item != firstItem);
+        Host.Run(0.75f);
+        Assert.Equal(["+1", "+2"], Scenes.FindAll<Text>().Where(text => text.Value.StartsWith('+')).Select(text => text.Value).Order());
+
+        AssertTakes(0.05f, () => !firstItem.IsLive);
+        AssertNear(coin.ScreenPosition, firstItem.Transform.ScreenPosition, tolerance: 2f);
+        AssertTakes(0.3f, () => first.IsCompletedSuccessfully);
+        Assert.True(Host.RunUntil(() => second.IsCompletedSuccessfully));
+        AssertNear(coin.ScreenPosition, secondItem.Transform.ScreenPosition, tolerance: 2f);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.1f)]
+    public void ARewardAwaitedAcrossASceneChangeEndsAsCancelled(float seconds)
+    {
+        var collect = Hud.JumpComp.PlayCollectItem(Reward("Gold", 1));
+        var spend = Hud.JumpComp.PlaySpendItem(Reward("Gold", -1));
+        var rise = Hud.FlyupComp.Play(Reward("Gold", 1));
+        Host.Run(seconds);
+
+        Scenes.LoadNow("kit_widgets");
+        Host.Step(2);
+
+        Assert.All([collect, spend, rise], task => Assert.True(task.IsCanceled || task.IsCompletedSuccessfully));
+        Assert.True(collect.IsCanceled);
+    }
+
+    [Theory]
+    [InlineData(false, 2f)]
+    [InlineData(true, 1f)]
+    public void AJumpShowsItsEffectAndBringsAnEnlargedPictureBackOnlyWhenAsked(bool scaleBack, float scaleAtLanding)
+    {
+        var param = Reward("Gold", 1);
+        (param.IconScale, param.ScaleIconBack) = (2f, scaleBack);
+        var collect = Hud.JumpComp.PlayCollectItem(param);
+        var picture = Jumpers.Single().FindBelow<UIIcon>()!.ImgIcon;
+        Assert.Equal(2f, picture.Transform.LocalScale.X);
+        Assert.True(IsShown("Glow"));
+
+        Host.Run(0.95f);
+        Assert.Equal(scaleAtLanding, picture.Transform.LocalScale.X, tolerance: 0.01);
+        Assert.True(Host.RunUntil(() => collect.IsCompletedSuccessfully));
+        Assert.False(IsShown("Glow"));
+    }
+
+    [Fact]
+    public void AFloatUpRisesAndFadesThenGoesBackToItsPool()
+    {
+        var param = Reward("Gold", 2);
+        var rise = Hud.FlyupComp.Play(param);
+        var item = Scenes.Find<UIGlobalFlyupItem>()!;
+        var picture = item.FindBelow<UIIcon>()!.ImgIcon;
+        var start = item.Transform.Position;
+        AssertNear(param.FromScreenPoint, item.Transform.ScreenPosition);
+
+        AssertTakes(1f, () => rise.IsCompletedSuccessfully);
+        Assert.Equal(start.Y + 1f, item.Transform.Position.Y, tolerance: 0.01);
+        Assert.Equal(0.1f, picture.Alpha, tolerance: 0.01);
+        Assert.False(item.IsLive);
+
+        param.EnableIcon = false;
+        Hud.FlyupComp.Play(param).Forget();
+        Assert.Same(item, Scenes.Find<UIGlobalFlyupItem>());
+        Assert.Equal((1f, false), (picture.Alpha, picture.IsLive));
     }
 
     [Fact]

@@ -43,6 +43,43 @@ public sealed class ItemWidgetTests : SceneTest
     }
 
     [Theory]
+    [InlineData(1234567, "+1,234,567")]
+    [InlineData(1234.6, "+1,235")]
+    [InlineData(999, "+999")]
+    [InlineData(1000, "+1,000")]
+    [InlineData(-3000000, "-3,000,000")]
+    [InlineData(-1, "-1")]
+    public void AnAmountOfMoneyShowsGroupsOfThousandsAndNoDecimals(double quantity, string expected)
+    {
+        var wallet = Get<UIItem>("Wallet");
+
+        wallet.Setup(new ItemInfo { Id = "coin", ItemType = "Gold", Quantity = quantity });
+        Assert.Equal(expected, QuantityOf(wallet));
+
+        wallet.Setup(null, "Gold", (int)Math.Round(quantity));
+        Assert.Equal(quantity >= 1 ? expected : null, QuantityOf(wallet));
+    }
+
+    [Theory]
+    [InlineData(true, "+3")]
+    [InlineData(false, "")]
+    public void AnItemJumpsWithItsOwnAmountToItsPlaceOnTheHud(bool enableText, string expected)
+    {
+        _list.Setup(Coins(3));
+        Host.Step();
+
+        var jump = _list.ListItems[2].PlayJump(enableText);
+        Host.Step();
+
+        var flying = Assert.Single(Scenes.FindAll<UIGlobalDoJumpItem>());
+        Assert.Equal([expected, ""], flying.FindAllBelow<Text>().Select(text => text.Value));
+        Assert.Equal("ui/coin", flying.FindBelow<UIIcon>()!.ImgIcon.Sprite!.Name);
+        Assert.True(Host.RunUntil(() => !flying.IsLive));
+        AssertNear(Get<Transform>("Purse").ScreenPosition, flying.Transform.ScreenPosition, tolerance: 2f);
+        Assert.True(Host.RunUntil(() => jump.IsCompletedSuccessfully));
+    }
+
+    [Theory]
     [InlineData(false, 5, 3)]
     [InlineData(true, 3, 1)]
     public void AShorterListReusesItsItemsUnlessItIsRefreshed(bool refresh, int children, int reused)
@@ -57,6 +94,25 @@ public sealed class ItemWidgetTests : SceneTest
         Assert.Equal(["+1", "+2", "+3"], _list.ListItems.Select(QuantityOf));
         Assert.Equal((children, reused), (_list.Transform.Children.Count, _list.ListItems.Intersect(before).Count()));
         Assert.Equal(refresh ? 1 : 5, before.Count(item => item.Exists()));
+    }
+
+    [Fact]
+    public void RefreshingAShorterListLeavesNoCopiesBehind()
+    {
+        var roots = Scenes.Roots.Count;
+        var items = Scenes.FindAll<UIItem>(includeInactive: true).Count;
+        for (var round = 0; round < 3; round++)
+        {
+            _list.Setup(Coins(5));
+            _list.Setup(Coins(2));
+            _list.Setup(Coins(3), forceRefresh: true);
+            Host.Step();
+        }
+
+        Assert.Equal(roots, Scenes.Roots.Count);
+        Assert.Equal(items + 2, Scenes.FindAll<UIItem>(includeInactive: true).Count);
+        Assert.Equal(_list.ListItems, _list.FindAllBelow<UIItem>());
+        Assert.Equal(["+1", "+2", "+3"], _list.ListItems.Select(QuantityOf));
     }
 
     [Fact]

@@ -88,6 +88,35 @@ public sealed class SceneManagerTests() : SceneTest(Items)
         Assert.True(random.Exists() && random is { IsActive: true, Name: "Emblem" or "Station" });
     }
 
+    [Fact]
+    public void TheOverlayFadesInAndOutOnceHowEverOftenItIsAsked()
+    {
+        var cover = Overlay.Require<CanvasGroup>();
+        Overlay.Show(instant: false);
+        Assert.Equal((true, 0f), (Overlay.SceneObject.IsActive, cover.Alpha));
+        Host.Run(0.1f);
+        Overlay.Show(instant: false);
+        Assert.Equal(0.75f, cover.Alpha, tolerance: 0.1);
+        AssertTakes(0.1f, () => cover.Alpha == 1f);
+
+        Overlay.SetPercent(40);
+        Assert.Equal((0.4f, "40%"), (Get<Slider>("Overlay/Bar").Value, Percent));
+        Overlay.EnableSlider(false);
+        Assert.False(IsShown("Overlay/Bar"));
+
+        Overlay.Hide(instant: false);
+        Host.Run(0.1f);
+        Overlay.Hide(instant: false);
+        Assert.Equal(0.25f, cover.Alpha, tolerance: 0.1);
+        AssertTakes(0.1f, () => !Overlay.SceneObject.IsActive);
+        Assert.False(Overlay.IsShowing);
+
+        Overlay.Show(instant: true);
+        Assert.Equal((true, 1f), (Overlay.IsShowing, cover.Alpha));
+        Overlay.Hide(instant: true);
+        Assert.False(Overlay.SceneObject.IsActive);
+    }
+
     private void AssertArrives(string scene, string param)
     {
         Host.Run(1f);

@@ -48,6 +48,26 @@ public sealed class TooltipTests() : SceneTest("gallery_items")
         AssertTakes(0.25f, () => !IsShown("Top"));
     }
 
+    [Fact]
+    public void ATooltipSwitchedOffWhileItOpensOrClosesComesBackHavingDoneSo()
+    {
+        Tooltip.Show(UITooltip.Position.Top, Setting, "Text", "Coal");
+        Host.Run(0.1f);
+        Blink();
+        Assert.Equal(1f, Get<Transform>("Top").LocalScale.X);
+
+        Host.Click(new Vector2(20f, 900f));
+        Host.Run(0.1f);
+        Blink();
+        Assert.False(IsShown("Top"));
+
+        Tooltip.Show(UITooltip.Position.Top, Setting, "Text", "Coal");
+        Host.Run(0.5f);
+        Assert.True(IsShown("Top"));
+        Host.Click(new Vector2(20f, 900f));
+        AssertTakes(0.25f, () => !IsShown("Top"));
+    }
+
     [Theory]
     [InlineData("Recipe", "Not found tooltip content Recipe")]
     [InlineData("Message", "Param is null")]
@@ -60,5 +80,13 @@ public sealed class TooltipTests() : SceneTest("gallery_items")
 
         Host.Click(new Vector2(20f, 900f));
         Assert.False(Tooltip.IsActive);
+    }
+
+    private void Blink()
+    {
+        Tooltip.SceneObject.SetActive(false);
+        Host.Step();
+        Tooltip.SceneObject.SetActive(true);
+        Host.Run(1f);
     }
 }

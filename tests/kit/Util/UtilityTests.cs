@@ -35,6 +35,32 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Alignment.TopLeft, -200f, 100f)]
+    [InlineData(Alignment.Top, 0f, 100f)]
+    [InlineData(Alignment.TopRight, 200f, 100f)]
+    [InlineData(Alignment.Left, -200f, 0f)]
+    [InlineData(Alignment.Center, 0f, 0f)]
+    [InlineData(Alignment.Right, 200f, 0f)]
+    [InlineData(Alignment.BottomLeft, -200f, -100f)]
+    [InlineData(Alignment.Bottom, 0f, -100f)]
+    [InlineData(Alignment.BottomRight, 200f, -100f)]
+    [InlineData((Alignment)9, 0f, 0f)]
+    public void ARectangleAnchoredToACornerSitsOnThatCornerOfItsParent(Alignment corner, float x, float y)
+    {
+        var parent = (RectTransform)new SceneObject("Parent", rect: true).Transform;
+        parent.SizeDelta = new Vector2(400f, 200f);
+        var child = (RectTransform)new SceneObject("Child", rect: true).Transform;
+        child.SetParent(parent, keepWorldPlacement: false);
+        child.SizeDelta = new Vector2(10f, 10f);
+
+        RectTransformUtils.SetAnchorCorner(child, corner);
+        child.AnchoredPosition = Vector2.Zero;
+
+        Assert.Equal(new Vector2(x, y), child.Position.XY);
+        Assert.Equal(new Vector2(x / 400f + 0.5f, y / 200f + 0.5f), RectTransformUtils.GetAnchorMinMaxByCorner(corner));
+    }
+
+    [Theory]
     [InlineData(100f, 10f, 10f)]
     [InlineData(100f, 900f, 150f)]
     [InlineData(100f, -900f, -150f)]

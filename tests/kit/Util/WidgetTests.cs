@@ -98,6 +98,52 @@ public sealed class WidgetTests() : SceneTest("kit_widgets")
         Assert.Equal(100f, rect.AnchoredPosition.Y);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADrawerShownAgainWhileItHidesStaysInSight(bool instant)
+    {
+        var drawer = Get<UITweenAnchorY>("Drawer");
+        var (canvas, rect) = (drawer.Require<Canvas>(), drawer.Require<RectTransform>());
+        var hide = drawer.Hide(instant: false);
+        Host.Run(0.2f);
+
+        var show = drawer.Show(instant);
+        Host.Run(1f);
+
+        Assert.True(hide.IsCompletedSuccessfully && show.IsCompletedSuccessfully);
+        Assert.Equal((true, 100f), (canvas.Enabled, rect.AnchoredPosition.Y));
+
+        drawer.Show(instant: false).Forget();
+        Host.Run(0.2f);
+        drawer.Hide(instant: true).Forget();
+        Host.Run(1f);
+        Assert.Equal((false, -100f), (canvas.Enabled, rect.AnchoredPosition.Y));
+    }
+
+    [Fact]
+    public void AnIconShowsTheItemAskedForLastWhateverLookupAnswersLast()
+    {
+        var icon = Get<UIIcon>("Icon");
+        var answers = new Dictionary<string, TaskCompletionSource<Sprite?>>();
+        UIIcon.RegisterGetSpriteFunc((id, _, _) => (answers[id] = new TaskCompletionSource<Sprite?>()).Task);
+        UIIcon.RegisterGetBgFunc((_, itemType) => itemType);
+
+        icon.Setup("slow", "Rare");
+        icon.Setup("quick", "Common");
+        answers["quick"].SetResult(Assets.Require<Sprite>("ui/badge_red"));
+        Host.Step();
+        answers["slow"].SetResult(Assets.Require<Sprite>("ui/lock"));
+        Host.Step(2);
+        Assert.Equal(("ui/badge_red", false, true), (icon.ImgIcon.Sprite!.Name, IsShown("Rare"), IsShown("Common")));
+
+        icon.Setup("slow", "Rare");
+        icon.Setup(Assets.Require<Sprite>("ui/coin"));
+        answers["slow"].SetResult(Assets.Require<Sprite>("ui/lock"));
+        Host.Step(2);
+        Assert.Equal("ui/coin", icon.ImgIcon.Sprite!.Name);
+    }
+
     [Fact]
     public void AShakeEndsUprightOrWhereItBeganIfItIsStopped()
     {

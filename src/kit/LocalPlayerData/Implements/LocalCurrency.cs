@@ -48,15 +48,16 @@ public class LocalCurrency(string name)
     {
         var old = _value;
         _value = value;
-        OnValueChange?.Invoke(old, value);
         LocalPlayerData.Currencies.UpdateCurrency(new CurrencyUpdateData { Name = _name, Value = _value });
+        Listeners.Tell(OnValueChange, listener => listener(old, value));
     }
 
     private void Record(Ledger? ledger, double amount, string? reason)
     {
         if (!string.IsNullOrEmpty(reason))
         {
-            ledger?.Invoke(_name, (int)amount, (int)_value, reason);
+            var balance = (int)_value;
+            Listeners.Tell(ledger, listener => listener(_name, (int)amount, balance, reason));
         }
     }
 }

@@ -15,7 +15,7 @@ public class LocalStatistic(string name)
     {
         var old = _value;
         _value = value;
-        OnValueChange?.Invoke(old, value);
         LocalPlayerData.Statistics.UpdateStatistic(new StatisticUpdateData { Name = _name, Value = _value });
+        Listeners.Tell(OnValueChange, listener => listener(old, value));
     }
 }

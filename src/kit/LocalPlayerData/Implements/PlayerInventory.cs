@@ -30,7 +30,10 @@ public class PlayerInventory<T>(string key) : PlayerBase<InventoryModel<T>>(key)
         }
     }
 
-    /// <summary>Loads, and takes in those of the given entries whose ids the player has never had. Saves nothing.</summary>
+    /// <summary>
+    /// Loads, and takes in copies of those of the given entries whose ids the player has never had. Saves nothing. The given
+    /// entries stay the caller's: play never changes them, so they can start another inventory afresh.
+    /// </summary>
     public async Task Load(IReadOnlyDictionary<string, InventoryItem<T>>? dcInitDeposit)
     {
         await Load();
@@ -41,7 +44,16 @@ public class PlayerInventory<T>(string key) : PlayerBase<InventoryModel<T>>(key)
 
         foreach (var (id, item) in dcInitDeposit)
         {
-            _model.AllItems.TryAdd(id, item);
+            if (item is not null && !_model.AllItems.ContainsKey(id))
+            {
+                _model.AllItems[id] = new InventoryItem<T>
+                {
+                    Count = item.Count,
+                    CreateTime = item.CreateTime,
+                    LastUpdate = item.LastUpdate,
+                    Param = item.Param,
+                };
+            }
         }
     }
 
@@ -106,22 +118,24 @@ public class PlayerInventory<T>(string key) : PlayerBase<InventoryModel<T>>(key)
         }
 
         item.Param = param;
-        OnParamChange?.Invoke(param);
         Save();
+        Listeners.Tell(OnParamChange, listener => listener(param));
         return true;
     }
 
+    /// <summary>Saves before anyone is told, so that a listener that fails cannot keep the change from being kept.</summary>
     private void Change(string id, InventoryItem<T> item, int amount, string? reason, LogEntry? log)
     {
-        item.Count += amount;
+        var (before, after) = (item.Count, item.Count + amount);
+        item.Count = after;
         item.LastUpdate = DateUtils.UtcSecondNow;
-        _model.TotalCount += amount;
-        OnCountChange?.Invoke(id, item.Count - amount, item.Count, reason);
+        var total = _model.TotalCount += amount;
+        Save();
+
+        Listeners.Tell(OnCountChange, listener => listener(id, before, after, reason));
         if (!string.IsNullOrEmpty(reason))
         {
-            log?.Invoke(id, Math.Abs(amount), _model.TotalCount, reason);
+            Listeners.Tell(log, listener => listener(id, Math.Abs(amount), total, reason));
         }
-
-        Save();
     }
 }

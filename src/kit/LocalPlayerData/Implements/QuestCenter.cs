@@ -87,14 +87,18 @@ public static class QuestCenter
             }
         }
 
-        foreach (var (key, model, change) in changed)
+        // Every model is saved before anyone hears of it, so that no listener can keep a change from being kept.
+        foreach (var (key, model, _) in changed)
         {
             if (model.CanSaveAsModel)
             {
                 LocalPlayerData.UpdatePlayerData(key, model, null);
             }
+        }
 
-            _dctCallbacks.GetValueOrDefault(key)?.Invoke(action, change);
+        foreach (var (key, _, change) in changed)
+        {
+            Listeners.Tell(_dctCallbacks.GetValueOrDefault(key), listener => listener(action, change));
         }
     }
 

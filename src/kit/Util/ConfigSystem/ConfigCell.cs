@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Tamber.ConfigSystem;
 
 /// <summary>Reads the text of one cell as a column's type, the same way in every culture.</summary>
-internal static class ConfigCell
+internal static partial class ConfigCell
 {
     private const string DatePattern = "yyyy-MM-dd HH:mm:ss,fff";
     private const NumberStyles Whole = NumberStyles.Integer;
@@ -25,12 +26,22 @@ internal static class ConfigCell
             TypeCode.Boolean => ToBool(value),
             TypeCode.Int32 when int.TryParse(value, Whole, Culture, out var number) => number,
             TypeCode.Int64 when long.TryParse(value, Whole, Culture, out var number) => number,
+            TypeCode.Single or TypeCode.Double when IsMisgrouped(value) => null,
             TypeCode.Single when float.TryParse(value, Fractional, Culture, out var number) => number,
             TypeCode.Double when double.TryParse(value, Fractional, Culture, out var number) => number,
             TypeCode.DateTime when DateTime.TryParseExact(value, DatePattern, Culture, DateTimeStyles.None, out var date) => date,
             _ => null,
         };
     }
+
+    /// <summary>
+    /// Whether a number's group separators stand anywhere but between groups of three digits: "0,1" is a decimal comma, which would
+    /// otherwise read as 1.
+    /// </summary>
+    public static bool IsMisgrouped(string value) => value.Contains(',') && !Grouped().IsMatch(value);
+
+    [GeneratedRegex(@"^\s*[+-]?[0-9]{1,3}(?:,[0-9]{3})+(?:\.[0-9]*)?(?:[eE][+-]?[0-9]+)?\s*$", RegexOptions.CultureInvariant)]
+    private static partial Regex Grouped();
 
     private static bool? ToBool(string value) => value switch
     {

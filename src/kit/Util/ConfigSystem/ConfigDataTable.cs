@@ -5,7 +5,7 @@ namespace Tamber.ConfigSystem;
 /// <summary>Design data read from tab-separated text: a record for each line, a column for each public field of the record.</summary>
 /// <remarks>
 /// The first line is a header for people: columns match by position. An empty line ends the table. A line that cannot be read
-/// is logged and dropped, and the rest loads.
+/// is logged and dropped, and the rest loads. Lines may end in CR LF as well as LF.
 /// </remarks>
 public class ConfigDataTable<T> : IWyConfigDataTable where T : class, new()
 {
@@ -34,7 +34,7 @@ public class ConfigDataTable<T> : IWyConfigDataTable where T : class, new()
             return;
         }
 
-        var lines = data.Replace(SeparatorHint + "\n", "").Split('\n');
+        var lines = data.Replace("\r\n", "\n").Replace(SeparatorHint + "\n", "").Split('\n');
         for (var i = 1; i < lines.Length && lines[i].Length > 0; i++)
         {
             LoadLine(lines[i], $"{typeof(T).FullName} line {i + 1}", (column, cell) =>
@@ -186,9 +186,15 @@ public class ConfigDataTable<T> : IWyConfigDataTable where T : class, new()
         var record = new T();
         for (var column = 0; column < _fields.Count; column++)
         {
-            if (ConfigCell.ConvertData(cells[column], _fields[column].FieldType) is not { } value)
+            var field = _fields[column];
+            if (ConfigCell.ConvertData(cells[column], field.FieldType) is not { } value)
             {
                 onFault(column, cells[column]);
+                if (field.FieldType == typeof(float) || field.FieldType == typeof(double))
+                {
+                    ReportMisgrouped(place, column, field.Name, cells[column]);
+                }
+
                 return;
             }
 
@@ -196,6 +202,15 @@ public class ConfigDataTable<T> : IWyConfigDataTable where T : class, new()
         }
 
         _records.Add(record);
+    }
+
+    /// <summary>Says why a number that looks whole to the eye was refused.</summary>
+    private static void ReportMisgrouped(string place, int column, string field, string cell)
+    {
+        if (ConfigCell.IsMisgrouped(cell))
+        {
+            Log.Error($"{place} column {column} ({field}): \"{cell}\" has a comma outside groups of three digits; write decimals with a point");
+        }
     }
 
     private void Clear()

@@ -19,6 +19,9 @@ public class UIIcon : Component
     private Vector2 _originImageSize;
     private bool _isInit;
 
+    /// <summary>Counts the setups, so that a lookup which answers after a newer setup is ignored.</summary>
+    private int _setups;
+
     static UIIcon() => Statics.ResetWith(() => (_getSpriteFunc, _getTagFunc, _getBgFunc) = (null, null, null));
 
     public delegate Task<Sprite?> GetSpriteFunc(string id, string itemType, string folder);
@@ -55,10 +58,11 @@ public class UIIcon : Component
         _sprDefaultIcon ??= _imgIcon.Sprite;
     }
 
-    /// <summary>Returns at once; the picture changes when the lookup has answered.</summary>
+    /// <summary>Returns at once; the picture changes when the lookup has answered, unless the icon has been set up again by then.</summary>
     public void Setup(string id, string? itemType)
     {
         Init();
+        _setups++;
         Id = id;
         ItemType = itemType;
         if (string.IsNullOrEmpty(itemType))
@@ -77,9 +81,8 @@ public class UIIcon : Component
 
     public void Setup(Sprite? forceSpr)
     {
-        Init();
-        _imgIcon.Sprite = forceSpr;
-        SetupAfterLoadIcon();
+        _setups++;
+        ShowSprite(forceSpr);
     }
 
     /// <summary>Falls back on the default sprite, and sizes the picture.</summary>
@@ -119,12 +122,20 @@ public class UIIcon : Component
 
     private async Task LookUp(GetSpriteFunc getSprite, string id, string itemType)
     {
+        var setup = _setups;
         var sprite = await getSprite(id, itemType, _folder);
-        if (this.Exists())
+        if (this.Exists() && setup == _setups)
         {
-            Setup(sprite);
+            ShowSprite(sprite);
             SetupBg(id, itemType);
             SetupTag(id, itemType);
         }
+    }
+
+    private void ShowSprite(Sprite? sprite)
+    {
+        Init();
+        _imgIcon.Sprite = sprite;
+        SetupAfterLoadIcon();
     }
 }

@@ -66,22 +66,34 @@ public sealed class UIItemList : Component
         return WyUtils.InstantiateObject(_templateItem, _transContainer);
     }
 
+    /// <summary>
+    /// Destroys every copy, those that the last setup left unused included. They are taken out of the container first, since they
+    /// only go at the end of the frame.
+    /// </summary>
     private void KeepOnlyTemplate()
     {
         foreach (var child in _transContainer.Children.ToList())
         {
-            child.SetParent(null, keepWorldPlacement: false);
+            if (child.Find<UIItem>() is { } item && item != _templateItem)
+            {
+                child.SetParent(null, keepWorldPlacement: false);
+                child.SceneObject.Destroy();
+            }
+        }
+
+        // Those that someone has moved elsewhere go too.
+        foreach (var copy in _lstItems)
+        {
+            if (copy != _templateItem && copy.Exists())
+            {
+                copy.SceneObject.Destroy();
+            }
         }
 
         // A template from a file is shared by all who use it, and stays out of the scene.
         if (!_templateItem.SceneObject.IsTemplate)
         {
             _templateItem.Transform.SetParent(_transContainer, keepWorldPlacement: false);
-        }
-
-        foreach (var copy in _lstItems.Where(item => item != _templateItem))
-        {
-            copy.SceneObject.Destroy();
         }
     }
 }

@@ -30,7 +30,11 @@ public sealed class UITooltipPosition : Component
     public void Hide()
     {
         _tweener?.Kill();
-        _tweener = _rTrans.TweenScale(_fromScale, _duration).OnComplete(() => _wyToggle.Visible = false);
+        _tweener = _rTrans.TweenScale(_fromScale, _duration).OnComplete(() =>
+        {
+            _tweener = null;
+            _wyToggle.Visible = false;
+        });
     }
 
     /// <summary>Makes the content fill this position's content area.</summary>
@@ -45,5 +49,14 @@ public sealed class UITooltipPosition : Component
         rect.SetSize(_rTransContent.GetSize());
     }
 
-    protected override void OnDisable() => _tweener?.Kill();
+    /// <summary>
+    /// Finishes an opening or a closing at once: one cut short would leave the box half open when it comes back, and one that was
+    /// closing on screen for good, with nothing left to click away.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        var tween = _tweener;
+        _tweener = null;
+        tween?.Kill(complete: true);
+    }
 }

@@ -47,17 +47,22 @@ public sealed class TamberObjectPool : Component
         }
     }
 
-    /// <summary>An item also reports back as it is destroyed, along with whatever it had been put under.</summary>
+    /// <summary>
+    /// An item also reports back as it is destroyed, along with whatever it had been put under; and when something above it is
+    /// switched off, though it is still switched on itself and in use. Such an item is passed over until it switches itself off.
+    /// </summary>
     private TamberObjectPoolItem? TakeFree()
     {
         while (_inActiveObjs.TryPop(out var item))
         {
-            if (item.Exists())
+            if (!item.Exists())
+            {
+                _allObjs.Remove(item);
+            }
+            else if (!item.SceneObject.IsActive)
             {
                 return item;
             }
-
-            _allObjs.Remove(item);
         }
 
         return null;

@@ -9,7 +9,7 @@ public sealed class UIGlobalDoJumpItem : UIGlobalJumpingItem
         var (from, to) = (param.From, param.To);
         Picture.Color = Color.White;
         PopUp(from, _scaleTime);
-        await this.Delay(_scaleTime);
+        await this.Delay(_scaleTime, Use);
         if (param.ScaleIconBack)
         {
             _ = Picture.Transform.TweenScale(1f, _scaleTime).Eased(Ease.OutBack);

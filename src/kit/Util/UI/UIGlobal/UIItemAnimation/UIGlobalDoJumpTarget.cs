@@ -12,15 +12,16 @@ public sealed class UIGlobalDoJumpTarget : Component
     [Field] private int _elasticity = 1;
 
     private Tween? _tweener;
+    private CancellationTokenSource? _life;
 
     public Transform Target => _transTarget;
 
-    /// <summary>Punches the element from its rest scale, in place of any punch that is running.</summary>
+    /// <summary>Punches the element from its rest scale, in place of any punch that is running. Cancelled if it is destroyed first.</summary>
     public async Task Play()
     {
         Rest();
         var punch = _tweener = _transTarget.PunchScale(new Vector3(_punchPower, _punchPower, 1f), _dur, _elasticity);
-        await this.Delay(_dur);
+        await this.Delay(_dur, (_life ??= new CancellationTokenSource()).Token);
         if (_tweener == punch)
         {
             Rest();
@@ -30,6 +31,8 @@ public sealed class UIGlobalDoJumpTarget : Component
     protected override void OnEnable() => Rest();
 
     protected override void OnDisable() => Rest();
+
+    protected override void OnDestroy() => _life?.Cancel();
 
     private void Rest()
     {

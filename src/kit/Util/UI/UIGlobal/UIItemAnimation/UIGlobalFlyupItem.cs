@@ -14,6 +14,6 @@ public sealed class UIGlobalFlyupItem : UIGlobalObjectAnim
         Transform.Position = param.From.WithZ();
         _ = Picture.TweenAlpha(EndAlpha, _tweenTime);
         _ = Transform.TweenY(param.From.Y + Rise, _tweenTime);
-        await this.Delay(_tweenTime);
+        await this.Delay(_tweenTime, Use);
     }
 }

@@ -15,13 +15,27 @@ public abstract class UIGlobalJumpingItem : UIGlobalObjectAnim
     [Field] private List<JumRegister> _lstRegisters = [];
     [Field] private List<EffectRegister> _lstEffectRegisters = [];
 
+    private SceneObject? _effect;
+
     /// <summary>Plays with the item type's effect switched on.</summary>
     public override async Task Play(Param param)
     {
-        var effect = GetEffect(param.Info?.ItemType);
+        var effect = _effect = GetEffect(param.Info?.ItemType);
         effect?.SetActive(true);
-        await base.Play(param);
-        effect?.SetActive(false);
+        var flight = base.Play(param);
+        var use = Use;
+        try
+        {
+            await flight;
+        }
+        finally
+        {
+            // A play that took the item over keeps the effect on if it is the same.
+            if (effect.Exists() && (use == Use || effect != _effect))
+            {
+                effect.SetActive(false);
+            }
+        }
     }
 
     /// <summary>Flies to the item's target, then punches it. Without a target nothing shows.</summary>
@@ -51,7 +65,7 @@ public abstract class UIGlobalJumpingItem : UIGlobalObjectAnim
     public SceneObject? GetEffect(string? itemType) => _lstEffectRegisters.Find(register => register.ItemName == itemType)?.Effect;
 
     protected Task Jump(Vector2 from, Vector2 to) =>
-        _jumpComp.PlayAsync(from, to, _jumpTime, delay: 0f, _jumpPower, jumpNumber: 1, _jumpEase, inactiveWhenComplete: true);
+        _jumpComp.PlayAsync(from, to, _jumpTime, delay: 0f, _jumpPower, jumpNumber: 1, _jumpEase, inactiveWhenComplete: true, Use);
 
     private UIGlobalDoJumpTarget? FindTargetOrRetire(Param param)
     {

@@ -7,7 +7,15 @@ public abstract class UIGlobalObjectAnim : Component
     [Field] private Text _txtQuatity = null!;
     [Field] private Text _txtNegativeQuatity = null!;
 
+    private CancellationTokenSource? _use;
+
     protected Image Picture => _uiIcon.ImgIcon;
+
+    /// <summary>
+    /// The present play's hold on the item, for its waits: cancelled when another play takes the item over, and when the item is
+    /// destroyed, so that the play ends rather than hangs or drags the item about.
+    /// </summary>
+    protected CancellationToken Use => _use?.Token ?? CancellationToken.None;
 
     /// <summary>Fills the icon and the texts.</summary>
     public virtual void Setup(Param param)
@@ -23,14 +31,19 @@ public abstract class UIGlobalObjectAnim : Component
 
     public abstract Task RunAnim(Param param);
 
+    /// <summary>Ends as cancelled if the item is destroyed first, or taken over by another play.</summary>
     public virtual async Task Play(Param param)
     {
+        var use = TakeOver();
         Setup(param);
-        await this.DelayIfAny(param.Delay);
+        await this.DelayIfAny(param.Delay, use);
         SceneObject.SetActive(true);
         await RunAnim(param);
+        use.ThrowIfCancellationRequested();
         SceneObject.SetActive(false);
     }
+
+    protected override void OnDestroy() => _use?.Cancel();
 
     /// <summary>Begins to grow from nothing at a world point.</summary>
     protected void PopUp(Vector2 place, float seconds)
@@ -38,6 +51,13 @@ public abstract class UIGlobalObjectAnim : Component
         Transform.Position = place.WithZ();
         Transform.LocalScale = Vector3.Zero;
         Transform.TweenScale(1f, seconds).Eased(Ease.OutBack);
+    }
+
+    private CancellationToken TakeOver()
+    {
+        _use?.Cancel();
+        _use = new CancellationTokenSource();
+        return _use.Token;
     }
 
     private void SetupIcon(Param param)

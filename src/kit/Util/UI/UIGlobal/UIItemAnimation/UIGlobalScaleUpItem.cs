@@ -8,6 +8,6 @@ public sealed class UIGlobalScaleUpItem : UIGlobalObjectAnim
     public override async Task RunAnim(Param param)
     {
         PopUp(param.From, _tweenTime);
-        await this.Delay(_tweenTime);
+        await this.Delay(_tweenTime, Use);
     }
 }

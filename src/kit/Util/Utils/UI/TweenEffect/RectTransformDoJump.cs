@@ -16,13 +16,31 @@ public sealed class RectTransformDoJump : Component
     public RectTransform RectTransform => _rTrans;
 
     /// <summary>Jumps between two world points.</summary>
+    /// <param name="cancellation">Stops the jump where it is, and leaves the element as it is: someone else has taken it over.</param>
     public async Task PlayAsync(
-        Vector2 from, Vector2 to, float duration, float delay, int jumpPower, int jumpNumber, Ease ease, bool inactiveWhenComplete)
+        Vector2 from,
+        Vector2 to,
+        float duration,
+        float delay,
+        int jumpPower,
+        int jumpNumber,
+        Ease ease,
+        bool inactiveWhenComplete,
+        CancellationToken cancellation = default)
     {
         SceneObject.SetActive(true);
         _rTrans.Position = from.WithZ();
-        _ = _rTrans.Jump(to.WithZ(), jumpPower, jumpNumber, duration).Delayed(delay).Eased(ease);
-        await this.Delay(duration + delay);
+        var jump = _rTrans.Jump(to.WithZ(), jumpPower, jumpNumber, duration).Delayed(delay).Eased(ease);
+        try
+        {
+            await this.Delay(duration + delay, cancellation);
+        }
+        catch (OperationCanceledException)
+        {
+            jump.Kill();
+            throw;
+        }
+
         if (inactiveWhenComplete)
         {
             SceneObject.SetActive(false);

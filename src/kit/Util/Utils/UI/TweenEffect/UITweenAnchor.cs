@@ -9,6 +9,9 @@ public abstract class UITweenAnchor : Component
     /// <summary>For sliding in. Sliding out has the usual ease.</summary>
     [Field] private Ease _ease = Ease.Linear;
 
+    /// <summary>Counts the slides begun, so that one overtaken by another leaves the end to that one.</summary>
+    private int _slides;
+
     public abstract Task Show(bool instant);
 
     public abstract Task Hide(bool instant);
@@ -16,14 +19,16 @@ public abstract class UITweenAnchor : Component
     protected override void OnDisable() => _rTrans.KillTweens();
 
     /// <summary>An inactive object does not slide, but is simply put there.</summary>
-    private protected async Task Slide(Axis axis, float to, bool isShowing, bool instant)
+    /// <returns>False when another slide began meanwhile: its end is the one that counts.</returns>
+    private protected async Task<bool> Slide(Axis axis, float to, bool isShowing, bool instant)
     {
+        var slides = ++_slides;
         _rTrans.KillTweens();
         if (instant || !SceneObject.IsActiveInScene)
         {
             var position = _rTrans.AnchoredPosition;
             _rTrans.AnchoredPosition = axis == Axis.Horizontal ? position with { X = to } : position with { Y = to };
-            return;
+            return true;
         }
 
         var slide = axis == Axis.Horizontal ? _rTrans.TweenAnchoredX(to, _duration) : _rTrans.TweenAnchoredY(to, _duration);
@@ -33,5 +38,6 @@ public abstract class UITweenAnchor : Component
         }
 
         await this.Delay(_duration);
+        return slides == _slides;
     }
 }

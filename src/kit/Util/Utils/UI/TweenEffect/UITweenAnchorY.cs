@@ -16,18 +16,21 @@ public sealed class UITweenAnchorY : UITweenAnchor
     /// <summary>Found on first use, which may come before the object has ever been active.</summary>
     private Canvas Canvas => _canvas ??= this.Require<Canvas>();
 
+    /// <remarks>A slide that another overtook leaves the canvas as that one wants it.</remarks>
     public override async Task Show(bool instant)
     {
         Canvas.Enabled = true;
-        await Slide(Axis.Vertical, _yShow, isShowing: true, instant);
-
-        // A hide that this show interrupted has switched the canvas off meanwhile.
-        Canvas.Enabled = true;
+        if (await Slide(Axis.Vertical, _yShow, isShowing: true, instant))
+        {
+            Canvas.Enabled = true;
+        }
     }
 
     public override async Task Hide(bool instant)
     {
-        await Slide(Axis.Vertical, _yHide, isShowing: false, instant);
-        Canvas.Enabled = false;
+        if (await Slide(Axis.Vertical, _yHide, isShowing: false, instant))
+        {
+            Canvas.Enabled = false;
+        }
     }
 }
