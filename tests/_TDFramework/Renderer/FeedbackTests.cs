@@ -5,6 +5,9 @@ public sealed class FeedbackTests : ArenaTest
     [Theory]
     [InlineData(2.5, false, "2", 0.5f)]
     [InlineData(3.5, true, "4", 0.8f)]
+    [InlineData(0.4, false, "1", 0.5f)]
+    [InlineData(0.5, true, "1", 0.8f)]
+    [InlineData(0, false, "0", 0.5f)]
     public void ANumberRoundsHalfToEvenRisesFadesAndReturns(double amount, bool isCrit, string shown, float seconds)
     {
         var number = Manager.GetDamageNumber()!;

@@ -37,6 +37,27 @@ public sealed class ControllerTests : ArenaTest
         AssertNear(new Vector2(-0.5f, 1f), unit.GetPosition(), 0.05f);
     }
 
+    [Fact]
+    public void AFollowerThatPicksAtRandomPicksOnlyUnitsInPlay()
+    {
+        var unit = Arena.Spawn("Wanderer", Vector2.Zero);
+        var controller = (FollowTargetController)unit.Controller!;
+        var parked = Enumerable.Range(0, 9).Select(i => Arena.Spawn("Lure", new Vector2(-10f, i))).ToList();
+        var lure = Arena.Spawn("Lure", new Vector2(10f, 0f));
+
+        // Deleted without dying, they stay in the indexes while they wait in their pool.
+        parked.ForEach(parkedLure => parkedLure.Delete());
+        var targets = new HashSet<Unit?>();
+        for (var i = 0; i < 6; i++)
+        {
+            Host.Run(0.5f);
+            targets.Add(controller.Target);
+        }
+
+        Assert.Same(lure, Assert.Single(targets));
+        AssertNear(new Vector2(3f, 0f), unit.GetPosition(), 0.05f);
+    }
+
     [Theory]
     [InlineData("Navigator", true)]
     [InlineData("Navigator", false)]
@@ -107,21 +128,21 @@ public sealed class ControllerTests : ArenaTest
     }
 
     [Fact]
-    public void LettingGoOfTheStickStopsItsUnitAndItIdles()
+    public void LettingGoOfTheStickStopsItsUnitAndItIdlesAtNormalSpeed()
     {
         var (unit, _) = Steered(0f);
         var skeleton = unit.FindBelow<Skeleton>()!;
         var start = new Vector2(100f, 700f);
         Host.Input.Press(start);
-        Host.Input.Move(start + new Vector2(50f, 0f));
+        Host.Input.Move(start + new Vector2(25f, 0f));
         Host.Run(0.5f);
-        Assert.Equal("walk", skeleton.ClipOn()!.Name);
+        Assert.Equal(("walk", 0.5f), (skeleton.ClipOn()!.Name, MathF.Round(skeleton.TimeScale, 2)));
 
-        Host.Input.Release(start + new Vector2(50f, 0f));
+        Host.Input.Release(start + new Vector2(25f, 0f));
         Host.Step();
         var place = unit.GetPosition();
         Host.Run(0.5f);
-        Assert.Equal("idle", skeleton.ClipOn()!.Name);
+        Assert.Equal(("idle", 1f), (skeleton.ClipOn()!.Name, MathF.Round(skeleton.TimeScale, 2)));
         AssertNear(place, unit.GetPosition());
     }
 
