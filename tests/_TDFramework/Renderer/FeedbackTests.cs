@@ -70,6 +70,46 @@ public sealed class FeedbackTests : ArenaTest
     }
 
     [Fact]
+    public void ANewHitTintsTheUnitForItsWholeTimeAgain()
+    {
+        var unit = Arena.Spawn("Red", Vector2.Zero);
+        var skeleton = unit.FindBelow<Skeleton>()!;
+        Assert.True(Color.TryParse("#FF6A5A", out var tint));
+        Host.Run(0.5f);
+        Hurt(unit, 1);
+        Host.Run(0.2f);
+        Hurt(unit, 1);
+        Host.Run(0.2f);
+        Assert.Equal(tint, skeleton.Color);
+
+        Host.Run(0.1f);
+        Assert.Equal(Color.White, skeleton.Color);
+    }
+
+    [Fact]
+    public void TheBarShowsTheShareLeftAfterEachHitAndHealAndHidesTwoSecondsAfterTheLast()
+    {
+        var unit = Arena.Spawn("Red", Vector2.Zero);
+        var (bar, fill) = (unit.HealthBar!, unit.HealthBar!.Transform.FindChild("Fill")!);
+        Host.Run(0.5f);
+        Assert.False(bar.SceneObject.IsActive);
+
+        Hurt(unit, 130);
+        Assert.Equal((true, 0.5f), (bar.SceneObject.IsActive, fill.LocalScale.X));
+        Host.Run(1.5f);
+        unit.Heal(new HealthRecovery(null, 26));
+        Assert.Equal(0.6f, fill.LocalScale.X, 0.001f);
+        Host.Run(1.9f);
+        Assert.True(bar.SceneObject.IsActive);
+        Host.Run(0.2f);
+        Assert.False(bar.SceneObject.IsActive);
+
+        Hurt(unit, 26);
+        Hurt(unit, 1000);
+        Assert.False(bar.SceneObject.IsActive);
+    }
+
+    [Fact]
     public void AUnitIdlesAfterItsAttackAndIsSortedByItsHeight()
     {
         var unit = Arena.Spawn("Red", new Vector2(0f, -1.234f));

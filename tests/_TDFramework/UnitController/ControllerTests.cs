@@ -78,6 +78,24 @@ public sealed class ControllerTests : ArenaTest
         Assert.True(unit.GetPosition().X < place.X - 0.8f);
     }
 
+    [Theory]
+    [InlineData(-5f, 8f)]
+    [InlineData(5f, -8f)]
+    public void AFollowerWalkingStraightUpOrDownKeepsFacingTheWayItDid(float firstX, float thenY)
+    {
+        var unit = Arena.Spawn("Red", Vector2.Zero);
+        var target = Arena.Spawn("Post", new Vector2(firstX, 0f));
+        Host.Run(1.5f);
+        var (facing, view) = (unit.Renderer!.Direction, unit.Renderer.Transform);
+        Assert.Equal(firstX > 0f ? Direction.Right : Direction.Left, facing);
+
+        var place = unit.Transform.Position;
+        target.Transform.Position = new Vector3(place.X, thenY, 0f);
+        Host.Run(1f);
+        Assert.Equal((facing, firstX > 0f ? 1f : -1f), (unit.Renderer.Direction, view.LocalScale.X));
+        AssertNear(new Vector2(place.X, place.Y + MathF.Sign(thenY) * 1.5f), unit.Transform.Position.XY, 0.05f);
+    }
+
     [Fact]
     public void AFollowerStopsWhenAWeaponHasATarget()
     {
