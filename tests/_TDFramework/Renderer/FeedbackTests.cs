@@ -141,6 +141,20 @@ public sealed class FeedbackTests : ArenaTest
         AssertNear(Vectors.FromAngle(135f), gun.Transform.ToWorld(Vector3.UnitX).XY);
     }
 
+    [Theory]
+    [InlineData("sfx_hit", 0.05f, 1)]
+    [InlineData("sfx_hit", 0.15f, 2)]
+    [InlineData("sfx_heal", 0f, 2)]
+    public void AListedSoundWaitsOutItsCooldownAndAnyOtherPlaysEveryTime(string sound, float gap, int plays)
+    {
+        Host.Step();
+        SoundEffectManager.Instance!.TryPlay(sound);
+        Host.Run(gap);
+        SoundEffectManager.Instance.TryPlay(sound);
+
+        Assert.Equal(plays, Host.Sound.TimesPlayed(sound));
+    }
+
     [Fact]
     public void ASoundLoopStartsOneStepAfterItsDelay()
     {

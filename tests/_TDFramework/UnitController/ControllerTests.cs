@@ -164,6 +164,21 @@ public sealed class ControllerTests : ArenaTest
         AssertNear(place, unit.GetPosition());
     }
 
+    [Fact]
+    public void AStandingUnitSighsEveryHalfSecondAndAWalkingOneStepsLeftAndRight()
+    {
+        var (unit, _) = Steered(0f);
+        Host.Run(1.1f);
+        Assert.Equal(3, Host.Sound.TimesPlayed("sfx_train_steam"));
+
+        var start = new Vector2(100f, 700f);
+        Host.Sound.Clear();
+        Host.Input.Press(start);
+        Host.Input.Move(start + new Vector2(50f, 0f));
+        Host.Run(1.1f);
+        Assert.Equal(["sfx_hero_step_1", "sfx_hero_step_2", "sfx_hero_step_1", "sfx_hero_step_2"], Host.Sound.Played.Select(sound => sound.Name));
+    }
+
     private (Unit, JoystickController) Steered(float x)
     {
         var unit = Arena.Spawn("Steered", new Vector2(x, 0f));
