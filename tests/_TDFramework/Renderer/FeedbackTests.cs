@@ -87,6 +87,21 @@ public sealed class FeedbackTests : ArenaTest
     }
 
     [Fact]
+    public void AKillingHitTakesTheTintOffAndPutsNoneOn()
+    {
+        var unit = Arena.Spawn("Red", Vector2.Zero);
+        var skeleton = unit.FindBelow<Skeleton>()!;
+        Host.Run(0.5f);
+        Hurt(unit, 1);
+        Host.Step();
+        Assert.NotEqual(Color.White, skeleton.Color);
+
+        Hurt(unit, 1000);
+        Host.Step();
+        Assert.Equal(("die", Color.White), (skeleton.ClipOn()!.Name, skeleton.Color));
+    }
+
+    [Fact]
     public void TheBarShowsTheShareLeftAfterEachHitAndHealAndHidesTwoSecondsAfterTheLast()
     {
         var unit = Arena.Spawn("Red", Vector2.Zero);
