@@ -125,6 +125,35 @@ public sealed class FeedbackTests : ArenaTest
     }
 
     [Fact]
+    public void ASpriteUnitShowsItsStatesFlashesWhenHitAndLooksNewWhenItComesBack()
+    {
+        var egg = Arena.Spawn("Egg", Vector2.Zero);
+        var (view, flash) = (egg.Renderer!.Require<SpriteRenderer>(), egg.Renderer!.Transform.FindChild("Flash")!.Require<SpriteRenderer>());
+        egg.Renderer.Appear();
+        Assert.Equal("bosses/spider/egg", view.Sprite!.Name);
+
+        // It has no walking sprite, so a walk leaves it standing.
+        Host.Step();
+        egg.Renderer.Walk();
+        Assert.Equal("bosses/spider/body", view.Sprite!.Name);
+
+        Hurt(egg, 1);
+        Host.Run(0.15f);
+        Hurt(egg, 1);
+        Host.Run(0.15f);
+        Assert.True(flash.Enabled);
+        Host.Run(0.1f);
+        Assert.False(flash.Enabled);
+
+        Hurt(egg, 100);
+        Host.Step();
+        Assert.Equal(("bosses/spider/egg_cracks", false), (view.Sprite!.Name, flash.Enabled));
+        Host.Run(0.6f);
+        Assert.Same(egg, Arena.Spawn("Egg", Vector2.Zero));
+        Assert.Equal("bosses/spider/egg", view.Sprite!.Name);
+    }
+
+    [Fact]
     public void AUnitIdlesAfterItsAttackAndIsSortedByItsHeight()
     {
         var unit = Arena.Spawn("Red", new Vector2(0f, -1.234f));
