@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace TD.Tests;
 
 public sealed class SceneUtilityTests : ArenaTest
@@ -15,6 +17,46 @@ public sealed class SceneUtilityTests : ArenaTest
         Host.Run(3f);
 
         AssertNear(new Vector2(3f, 15f), Camera.Transform.Position.XY);
+    }
+
+    /// <summary>The background runs from −20 to 20 both ways; the camera sees 5 up and down and as far as its shape allows to the sides.</summary>
+    [Theory]
+    [InlineData(50f, 3f, false, false, 1f, 3f)]
+    [InlineData(-50f, -3f, false, false, -1f, -3f)]
+    [InlineData(4f, -50f, false, false, 0f, -15f)]
+    [InlineData(50f, 50f, true, false, 0f, 15f)]
+    [InlineData(50f, 50f, false, true, 1f, 0f)]
+    public void TheCameraKeepsEverySideOfTheBackgroundInViewAndHoldsALockedAxis(
+        float x, float y, bool lockX, bool lockY, float side, float expectedY)
+    {
+        var follow = Camera.Require<CameraFollow>();
+        foreach (var (field, locked) in new[] { ("_lockX", lockX), ("_lockY", lockY) })
+        {
+            typeof(CameraFollow).GetField(field, BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(follow, locked);
+        }
+
+        Place("Target").Position = new Vector3(x, y, 0f);
+        Host.Run(3f);
+
+        var halfWidth = Camera.Size * Camera.Aspect;
+        var expectedX = side == 0f ? x : side * (20f - halfWidth);
+        AssertNear(new Vector2(lockX ? 0f : expectedX, expectedY), Camera.Transform.Position.XY, 0.01f);
+        Assert.Equal(0f, Camera.Transform.Position.Z);
+    }
+
+    [Theory]
+    [InlineData(-30f, 1f)]
+    [InlineData(0f, 1f)]
+    [InlineData(30f, -1f)]
+    public void ABackgroundNarrowerThanTheViewHoldsTheCameraAtOneOfItsEdges(float x, float side)
+    {
+        Place("Low").Position = new Vector3(-2f, -20f, 0f);
+        Place("High").Position = new Vector3(2f, 20f, 0f);
+        Place("Target").Position = new Vector3(x, 0f, 0f);
+        Host.Run(3f);
+
+        var halfWidth = Camera.Size * Camera.Aspect;
+        Assert.Equal(side * (halfWidth - 2f), Camera.Transform.Position.X, 0.01f);
     }
 
     [Fact]

@@ -64,7 +64,7 @@ public class DamageNumber : Component
     public void Setup(Unit target, double damage, bool isCrit)
     {
         var colorIndex = isCrit ? 1 : 0;
-        Text.SetNumber((long)Math.Round(damage));
+        Text.SetNumber(Shown(damage));
         Text.Size = (isCrit ? _critSize : _normalSize) * WorldUnitsPerPoint;
         Text.Color = colorIndex < _lstColors.Count ? _lstColors[colorIndex] : Color.White;
         Transform.Position = target.Transform.Position + Vector3.UnitY * target.Height;
@@ -86,6 +86,9 @@ public class DamageNumber : Component
         _tween?.Kill();
         _tween = null;
     }
+
+    /// <summary>Half to even, but a hit that took any health never reads as nothing.</summary>
+    private static long Shown(double damage) => damage > 0d ? Math.Max(1L, (long)Math.Round(damage)) : (long)Math.Round(damage);
 
     private static float Progress(Ease ease, float time, float begin, float seconds) =>
         ease.Evaluate(seconds > 0f ? Scalar.Clamp01((time - begin) / seconds) : 1f);

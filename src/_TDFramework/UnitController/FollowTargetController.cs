@@ -143,21 +143,26 @@ public class FollowTargetController : UnitController
 
     private static bool CanBeFollowed(Unit? unit) => unit is not null && unit.SceneObject.IsActiveInScene && unit.IsAlive();
 
+    /// <summary>Like the nearest pick, it passes over units that have died or wait in their pool.</summary>
     private static Unit? PickAtRandom(UnitIndex groups, List<string> groupIds)
     {
         var total = 0;
         Unit? pick = null;
         foreach (var groupId in groupIds)
         {
-            if (groups.Find(groupId) is not { Count: > 0 } units)
+            if (groups.Find(groupId) is not { } units)
             {
                 continue;
             }
 
-            // Each group replaces the pick with a chance of its share of the units so far, which makes every unit equally likely.
-            total += units.Count;
-            var draw = Chance.Between(0, total);
-            pick = draw < units.Count ? units[draw] : pick;
+            // Each unit that may be followed replaces the pick with a chance of one in those seen so far, which makes them all equally likely.
+            foreach (var unit in units)
+            {
+                if (CanBeFollowed(unit) && Chance.Between(0, ++total) == 0)
+                {
+                    pick = unit;
+                }
+            }
         }
 
         return pick;

@@ -7,6 +7,9 @@ public class JoystickController : UnitController
     protected Vector2 _moveInput;
     protected bool _isMoving;
 
+    /// <summary>Whether the view runs at the stick's deflection, which standing undoes.</summary>
+    private bool _viewPaced;
+
     [Field] public Joystick? Joystick { get; set; }
 
     [Field] public bool HasBound { get; set; }
@@ -62,6 +65,12 @@ public class JoystickController : UnitController
 
     protected void ShowStanding(float dt)
     {
+        if (_viewPaced)
+        {
+            _viewPaced = false;
+            Unit.Renderer?.SetTimeScale(1f);
+        }
+
         Unit.Renderer?.Idle();
         Unit.Sound?.PlayIdle(dt);
     }
@@ -71,6 +80,7 @@ public class JoystickController : UnitController
         Unit.Renderer?.Rotate(direction);
         Unit.Renderer?.Walk();
         Unit.Renderer?.SetTimeScale(_moveInput.Length());
+        _viewPaced = true;
         Unit.Sound?.PlayWalk(dt);
     }
 }

@@ -22,10 +22,11 @@ public sealed class DamageTests : ArenaTest
     }
 
     [Theory]
-    [InlineData(0f, true, 75, 53)]
-    [InlineData(1f, true, 45, 56)]
-    [InlineData(1f, false, 75, 53)]
-    public void AHitGoesThroughCriticalsResistancesAndLifesteal(float critRate, bool mayCrit, double victimLeft, double attackerLeft)
+    [InlineData(0f, true, 75, 53, "25", "#FFF6E0")]
+    [InlineData(1f, true, 45, 56, "55", "#FFC83C")]
+    [InlineData(1f, false, 75, 53, "25", "#FFF6E0")]
+    public void AHitGoesThroughCriticalsResistancesAndLifestealAndShowsWhatItTook(
+        float critRate, bool mayCrit, double victimLeft, double attackerLeft, string shown, string colour)
     {
         var (weapon, victim) = (Armed(), Dummy());
         weapon.Unit.SetHPRatio(0.5f);
@@ -45,6 +46,9 @@ public sealed class DamageTests : ArenaTest
 
         Assert.Equal(victimLeft, victim.GetRemainHp(), 3);
         Assert.Equal(attackerLeft, weapon.Unit.GetRemainHp(), 3);
+        var text = Assert.Single(Manager.GetDamageNumberPool().All).FindBelow<WorldText>()!;
+        Assert.True(Color.TryParse(colour, out var expected));
+        Assert.Equal((shown, expected), (text.Value, text.Color));
     }
 
     [Theory]

@@ -5,6 +5,9 @@ public sealed class FeedbackTests : ArenaTest
     [Theory]
     [InlineData(2.5, false, "2", 0.5f)]
     [InlineData(3.5, true, "4", 0.8f)]
+    [InlineData(0.4, false, "1", 0.5f)]
+    [InlineData(0.5, true, "1", 0.8f)]
+    [InlineData(0, false, "0", 0.5f)]
     public void ANumberRoundsHalfToEvenRisesFadesAndReturns(double amount, bool isCrit, string shown, float seconds)
     {
         var number = Manager.GetDamageNumber()!;
@@ -68,6 +71,90 @@ public sealed class FeedbackTests : ArenaTest
     }
 
     [Fact]
+    public void ANewHitTintsTheUnitForItsWholeTimeAgain()
+    {
+        var unit = Arena.Spawn("Red", Vector2.Zero);
+        var skeleton = unit.FindBelow<Skeleton>()!;
+        Assert.True(Color.TryParse("#FF6A5A", out var tint));
+        Host.Run(0.5f);
+        Hurt(unit, 1);
+        Host.Run(0.2f);
+        Hurt(unit, 1);
+        Host.Run(0.2f);
+        Assert.Equal(tint, skeleton.Color);
+
+        Host.Run(0.1f);
+        Assert.Equal(Color.White, skeleton.Color);
+    }
+
+    [Fact]
+    public void AKillingHitTakesTheTintOffAndPutsNoneOn()
+    {
+        var unit = Arena.Spawn("Red", Vector2.Zero);
+        var skeleton = unit.FindBelow<Skeleton>()!;
+        Host.Run(0.5f);
+        Hurt(unit, 1);
+        Host.Step();
+        Assert.NotEqual(Color.White, skeleton.Color);
+
+        Hurt(unit, 1000);
+        Host.Step();
+        Assert.Equal(("die", Color.White), (skeleton.ClipOn()!.Name, skeleton.Color));
+    }
+
+    [Fact]
+    public void TheBarShowsTheShareLeftAfterEachHitAndHealAndHidesTwoSecondsAfterTheLast()
+    {
+        var unit = Arena.Spawn("Red", Vector2.Zero);
+        var (bar, fill) = (unit.HealthBar!, unit.HealthBar!.Transform.FindChild("Fill")!);
+        Host.Run(0.5f);
+        Assert.False(bar.SceneObject.IsActive);
+
+        Hurt(unit, 130);
+        Assert.Equal((true, 0.5f), (bar.SceneObject.IsActive, fill.LocalScale.X));
+        Host.Run(1.5f);
+        unit.Heal(new HealthRecovery(null, 26));
+        Assert.Equal(0.6f, fill.LocalScale.X, 0.001f);
+        Host.Run(1.9f);
+        Assert.True(bar.SceneObject.IsActive);
+        Host.Run(0.2f);
+        Assert.False(bar.SceneObject.IsActive);
+
+        Hurt(unit, 26);
+        Hurt(unit, 1000);
+        Assert.False(bar.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void ASpriteUnitShowsItsStatesFlashesWhenHitAndLooksNewWhenItComesBack()
+    {
+        var egg = Arena.Spawn("Egg", Vector2.Zero);
+        var (view, flash) = (egg.Renderer!.Require<SpriteRenderer>(), egg.Renderer!.Transform.FindChild("Flash")!.Require<SpriteRenderer>());
+        egg.Renderer.Appear();
+        Assert.Equal("bosses/spider/egg", view.Sprite!.Name);
+
+        // It has no walking sprite, so a walk leaves it standing.
+        Host.Step();
+        egg.Renderer.Walk();
+        Assert.Equal("bosses/spider/body", view.Sprite!.Name);
+
+        Hurt(egg, 1);
+        Host.Run(0.15f);
+        Hurt(egg, 1);
+        Host.Run(0.15f);
+        Assert.True(flash.Enabled);
+        Host.Run(0.1f);
+        Assert.False(flash.Enabled);
+
+        Hurt(egg, 100);
+        Host.Step();
+        Assert.Equal(("bosses/spider/egg_cracks", false), (view.Sprite!.Name, flash.Enabled));
+        Host.Run(0.6f);
+        Assert.Same(egg, Arena.Spawn("Egg", Vector2.Zero));
+        Assert.Equal("bosses/spider/egg", view.Sprite!.Name);
+    }
+
+    [Fact]
     public void AUnitIdlesAfterItsAttackAndIsSortedByItsHeight()
     {
         var unit = Arena.Spawn("Red", new Vector2(0f, -1.234f));
@@ -97,6 +184,20 @@ public sealed class FeedbackTests : ArenaTest
         view.Attack("");
         Assert.Equal(("atk", -1f), (gun.ClipOn()!.Name, gun.Transform.LocalScale.X));
         AssertNear(Vectors.FromAngle(135f), gun.Transform.ToWorld(Vector3.UnitX).XY);
+    }
+
+    [Theory]
+    [InlineData("sfx_hit", 0.05f, 1)]
+    [InlineData("sfx_hit", 0.15f, 2)]
+    [InlineData("sfx_heal", 0f, 2)]
+    public void AListedSoundWaitsOutItsCooldownAndAnyOtherPlaysEveryTime(string sound, float gap, int plays)
+    {
+        Host.Step();
+        SoundEffectManager.Instance!.TryPlay(sound);
+        Host.Run(gap);
+        SoundEffectManager.Instance.TryPlay(sound);
+
+        Assert.Equal(plays, Host.Sound.TimesPlayed(sound));
     }
 
     [Fact]

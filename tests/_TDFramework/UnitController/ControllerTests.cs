@@ -37,6 +37,27 @@ public sealed class ControllerTests : ArenaTest
         AssertNear(new Vector2(-0.5f, 1f), unit.GetPosition(), 0.05f);
     }
 
+    [Fact]
+    public void AFollowerThatPicksAtRandomPicksOnlyUnitsInPlay()
+    {
+        var unit = Arena.Spawn("Wanderer", Vector2.Zero);
+        var controller = (FollowTargetController)unit.Controller!;
+        var parked = Enumerable.Range(0, 9).Select(i => Arena.Spawn("Lure", new Vector2(-10f, i))).ToList();
+        var lure = Arena.Spawn("Lure", new Vector2(10f, 0f));
+
+        // Deleted without dying, they stay in the indexes while they wait in their pool.
+        parked.ForEach(parkedLure => parkedLure.Delete());
+        var targets = new HashSet<Unit?>();
+        for (var i = 0; i < 6; i++)
+        {
+            Host.Run(0.5f);
+            targets.Add(controller.Target);
+        }
+
+        Assert.Same(lure, Assert.Single(targets));
+        AssertNear(new Vector2(3f, 0f), unit.GetPosition(), 0.05f);
+    }
+
     [Theory]
     [InlineData("Navigator", true)]
     [InlineData("Navigator", false)]
@@ -55,6 +76,24 @@ public sealed class ControllerTests : ArenaTest
         Manager.IsPause = false;
         Host.Run(1f);
         Assert.True(unit.GetPosition().X < place.X - 0.8f);
+    }
+
+    [Theory]
+    [InlineData(-5f, 8f)]
+    [InlineData(5f, -8f)]
+    public void AFollowerWalkingStraightUpOrDownKeepsFacingTheWayItDid(float firstX, float thenY)
+    {
+        var unit = Arena.Spawn("Red", Vector2.Zero);
+        var target = Arena.Spawn("Post", new Vector2(firstX, 0f));
+        Host.Run(1.5f);
+        var (facing, view) = (unit.Renderer!.Direction, unit.Renderer.Transform);
+        Assert.Equal(firstX > 0f ? Direction.Right : Direction.Left, facing);
+
+        var place = unit.Transform.Position;
+        target.Transform.Position = new Vector3(place.X, thenY, 0f);
+        Host.Run(1f);
+        Assert.Equal((facing, firstX > 0f ? 1f : -1f), (unit.Renderer.Direction, view.LocalScale.X));
+        AssertNear(new Vector2(place.X, place.Y + MathF.Sign(thenY) * 1.5f), unit.Transform.Position.XY, 0.05f);
     }
 
     [Fact]
@@ -107,22 +146,37 @@ public sealed class ControllerTests : ArenaTest
     }
 
     [Fact]
-    public void LettingGoOfTheStickStopsItsUnitAndItIdles()
+    public void LettingGoOfTheStickStopsItsUnitAndItIdlesAtNormalSpeed()
     {
         var (unit, _) = Steered(0f);
         var skeleton = unit.FindBelow<Skeleton>()!;
         var start = new Vector2(100f, 700f);
         Host.Input.Press(start);
-        Host.Input.Move(start + new Vector2(50f, 0f));
+        Host.Input.Move(start + new Vector2(25f, 0f));
         Host.Run(0.5f);
-        Assert.Equal("walk", skeleton.ClipOn()!.Name);
+        Assert.Equal(("walk", 0.5f), (skeleton.ClipOn()!.Name, MathF.Round(skeleton.TimeScale, 2)));
 
-        Host.Input.Release(start + new Vector2(50f, 0f));
+        Host.Input.Release(start + new Vector2(25f, 0f));
         Host.Step();
         var place = unit.GetPosition();
         Host.Run(0.5f);
-        Assert.Equal("idle", skeleton.ClipOn()!.Name);
+        Assert.Equal(("idle", 1f), (skeleton.ClipOn()!.Name, MathF.Round(skeleton.TimeScale, 2)));
         AssertNear(place, unit.GetPosition());
+    }
+
+    [Fact]
+    public void AStandingUnitSighsEveryHalfSecondAndAWalkingOneStepsLeftAndRight()
+    {
+        var (unit, _) = Steered(0f);
+        Host.Run(1.1f);
+        Assert.Equal(3, Host.Sound.TimesPlayed("sfx_train_steam"));
+
+        var start = new Vector2(100f, 700f);
+        Host.Sound.Clear();
+        Host.Input.Press(start);
+        Host.Input.Move(start + new Vector2(50f, 0f));
+        Host.Run(1.1f);
+        Assert.Equal(["sfx_hero_step_1", "sfx_hero_step_2", "sfx_hero_step_1", "sfx_hero_step_2"], Host.Sound.Played.Select(sound => sound.Name));
     }
 
     private (Unit, JoystickController) Steered(float x)
