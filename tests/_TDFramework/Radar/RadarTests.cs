@@ -31,6 +31,33 @@ public sealed class RadarTests : ArenaTest
     }
 
     [Theory]
+    [InlineData("Scanner")]
+    [InlineData("Collider")]
+    [InlineData("Grid")]
+    public void ARadarSwitchedOffAndOnListsWhatIsInsideThen(string kind)
+    {
+        var radar = Make<Radar>($"radars/{kind}");
+        radar.LstTargetTeam = ["Red"];
+        radar.SetRange(4f);
+        var (stays, leaves) = (Dummy(1f), Dummy(3f));
+        var exits = new List<Unit>();
+        radar.OnTargetExit = exits.Add;
+        Host.Run(0.3f);
+        Assert.Equal([stays, leaves], radar.LstTarget);
+
+        radar.Enabled = false;
+        Assert.Empty(radar.LstTarget);
+        leaves.Transform.Position = new Vector3(9f, 0f, 0f);
+        var comes = Dummy(0f, 2f);
+        Host.Run(0.3f);
+        radar.Enabled = true;
+        Host.Run(0.3f);
+
+        Assert.Equal([stays, comes], radar.LstTarget);
+        Assert.Empty(exits);
+    }
+
+    [Theory]
     [InlineData("Blue", "Red", "", 1)]
     [InlineData("Blue", "Blue", "Dummy", 1)]
     [InlineData("Red", "Red", "Dummy", 1)]
