@@ -115,6 +115,36 @@ public sealed class GridTests : ArenaTest
         Assert.Equal(spot, second.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterTheGridIsResetOrLaidAgainABodyKeepsItsHandsOffTheCellItHeld(bool laidAgain)
+    {
+        var grid = Make<AvoidGridSystem>("fine_grid");
+        var (first, second, third) = (Body(grid), Body(grid), Body(grid));
+        var (spot, elsewhere) = (new Vector3(1.2f, 0.7f, 0f), new Vector3(3.2f, 0.7f, 0f));
+        Assert.True(first.Move(spot, 0.1f));
+        if (laidAgain)
+        {
+            grid.Init();
+        }
+        else
+        {
+            grid.Reset();
+        }
+
+        Assert.True(second.Move(spot, 0.1f));
+        Assert.True(first.Move(elsewhere, 0.1f));
+        Assert.False(third.Move(spot, 0.1f));
+        Assert.True(grid.IsBlocked(spot.XY) && grid.IsBlocked(elsewhere.XY));
+
+        // The body that still stands in a freed cell takes it again on its next step, and is in the way once more.
+        Assert.True(third.Move(elsewhere with { Y = 1.7f }, 0.1f));
+        grid.Reset();
+        Assert.True(third.Move(elsewhere with { Y = 1.8f }, 0.1f));
+        Assert.False(second.Move(elsewhere with { Y = 1.6f }, 0.1f));
+    }
+
     [Fact]
     public void ABodyFallsNoFasterThanItsLimitAndGathersSpeedDownASlope()
     {
