@@ -84,7 +84,22 @@ public sealed class WeaponTests : ArenaTest
     }
 
     [Theory]
+    [InlineData("Plain", new[] { 2.8f, 3.8f })] // nothing while held, then a whole cooldown
+    [InlineData("Steady", new[] { 1f, 2f, 3f })]
+    public void AHeldUnitsWeaponStopsAndStartsItsCooldownAfreshUnlessItFightsOn(string weaponId, float[] expected)
+    {
+        var weapon = Armed(weaponId, attacks: true);
+        var hits = HitTimes(Dummy(1f));
+        Host.Run(0.5f);
+        weapon.Unit.AddStun(new Stun(weapon, weapon.Unit, new StunData { Duration = 1.3f }));
+        Host.Run(3.4f);
+
+        AssertTimes(expected, hits);
+    }
+
+    [Theory]
     [InlineData(1, new[] { 90 })]
+    [InlineData(2, new[] { 60, 90 })]
     [InlineData(3, new[] { 75, 90, 105 })]
     [InlineData(4, new[] { 70, 80, 90, 100 })]
     public void AConeAlwaysHasOneProjectileOnTheTarget(int count, int[] angles)
