@@ -135,6 +135,28 @@ public sealed class WeaponTests : ArenaTest
     {
         Volley(ProjectileShootMultipleType.Rain, 200);
         Assert.InRange(Flying("Orb").Max(orb => orb.Param.TargetPos.Length()), 2.3f, 2.5f);
+
+        // Evenly over the disc: a quarter of it lies within half its radius.
+        Assert.InRange(Flying("Orb").Count(orb => orb.Param.TargetPos.Length() <= 1.25f), 30, 70);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RainFallsFromTheUpperLeftOntoItsLandingPointsAndBurstsThereIfItsWeaponSaysSo(bool bursts)
+    {
+        var weapon = Armed();
+        var ranged = weapon.Data.RangedData;
+        (ranged.NeedTarget, ranged.ProjectileShootMultipleType, ranged.ProjectileNumber) = (false, ProjectileShootMultipleType.Rain, 5);
+        (ranged.RainHeight, ranged.ExploseOnComplete, ranged.ProjectileData.Speed) = (3f, bursts, 400f);
+        weapon.RangedShoot();
+        var drops = Flying("Orb");
+        Assert.Equal(5, drops.Select(drop => drop.Param.TargetPos).Distinct().Count());
+        Assert.All(drops, drop => AssertNear(drop.Param.TargetPos + new Vector2(-3f, 6f) / MathF.Sqrt(5f), drop.Transform.Position.XY));
+
+        Host.Run(0.2f);
+        Assert.All(drops, drop => AssertNear(drop.Param.TargetPos, drop.Transform.Position.XY));
+        Assert.Equal(bursts ? 0 : 5, drops.Count(drop => drop.IsRunning));
     }
 
     [Fact]
