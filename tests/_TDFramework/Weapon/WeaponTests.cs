@@ -111,6 +111,25 @@ public sealed class WeaponTests : ArenaTest
     }
 
     [Theory]
+    [InlineData(ProjectileShootMultipleType.Cone)]
+    [InlineData(ProjectileShootMultipleType.MultiTarget)]
+    public void ShotsLeaveFromTheMuzzleAndOneFliesFromThereAtTheTarget(ProjectileShootMultipleType pattern)
+    {
+        var target = Dummy(-2f, 4f);
+        var weapon = Armed("Scatter");
+        weapon.Data.RangedData.ProjectileShootMultipleType = pattern;
+        var muzzle = weapon.FindBelow<WeaponTransformShootPoint>()!.Transform.Position.XY;
+        weapon.Radar.Scan();
+        weapon.RangedShoot();
+
+        var shots = Flying("Bullet");
+        Assert.NotEmpty(shots);
+        Assert.All(shots, shot => AssertNear(muzzle, shot.Transform.Position.XY));
+        Assert.Contains(shots, shot => Vector2.Distance((target.GetPosition() - muzzle).Normalized, shot.Param.Direction) < 0.001f);
+        Assert.NotEqual(Vector2.Zero, muzzle - weapon.Transform.Position.XY);
+    }
+
+    [Theory]
     [InlineData("Plain", ProjectileShootMultipleType.Cone, 0, 0)]
     [InlineData("Plain", ProjectileShootMultipleType.MultiTarget, 0, 0)]
     [InlineData("Plain", ProjectileShootMultipleType.MultiTarget, 2, 2)]
