@@ -14,6 +14,12 @@ public class AvoidGridSystem : Component
     private int _cols;
     private GridCell[,] _grid = new GridCell[0, 0];
 
+    /// <summary>
+    /// Counts the times that every cell was freed at once. A body that reserved its cell under an earlier count holds it no
+    /// longer, and must not free it: another body may hold it now.
+    /// </summary>
+    internal int Layout { get; private set; }
+
     /// <summary>Lays the grid between the corners as they stand now, with every cell free.</summary>
     public void Init()
     {
@@ -22,9 +28,14 @@ public class AvoidGridSystem : Component
         _rows = Math.Max(0, (int)MathF.Ceiling((_maxWorld.Y - _minWorld.Y) / cellSize));
         _cols = Math.Max(0, (int)MathF.Ceiling((_maxWorld.X - _minWorld.X) / cellSize));
         _grid = new GridCell[_rows, _cols];
+        Layout++;
     }
 
-    public void Reset() => Array.Clear(_grid);
+    public void Reset()
+    {
+        Array.Clear(_grid);
+        Layout++;
+    }
 
     public Int2 WorldToCell(Vector2 position)
     {

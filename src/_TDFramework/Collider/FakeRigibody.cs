@@ -27,6 +27,7 @@ public class FakeRigibody : Component
     private Vector3 _rollSlopeDir;
     private Vector3 _rollUpFromSlope;
     private Int2 _lastAvoidCell = NoCell;
+    private int _lastAvoidLayout;
     private float _timerForceAvoid;
 
     public bool UseAvoidMoving
@@ -97,6 +98,12 @@ public class FakeRigibody : Component
 
     private bool TryEnter(AvoidGridSystem grid, Int2 cell, float dt)
     {
+        if (grid.Layout != _lastAvoidLayout)
+        {
+            // The grid has been reset or laid again since the cell was reserved.
+            _lastAvoidCell = NoCell;
+        }
+
         if (cell == _lastAvoidCell)
         {
             return true;
@@ -107,6 +114,7 @@ public class FakeRigibody : Component
             FreeCell();
             grid.SetBlocked(cell, true);
             _lastAvoidCell = cell;
+            _lastAvoidLayout = grid.Layout;
             return true;
         }
 
@@ -122,7 +130,11 @@ public class FakeRigibody : Component
 
     private void FreeCell()
     {
-        _avoidGridSystem?.SetBlocked(_lastAvoidCell, false);
+        if (_avoidGridSystem is { } grid && grid.Layout == _lastAvoidLayout)
+        {
+            grid.SetBlocked(_lastAvoidCell, false);
+        }
+
         _lastAvoidCell = NoCell;
     }
 }

@@ -21,6 +21,12 @@ public abstract class Collider : Component, IGuideSource
     /// <summary>The upright box around the area, in the world.</summary>
     public Rect Bounds => Measure().Bounds;
 
+    /// <summary>
+    /// The colliders that touched this one at the last physics step, also while no listener heard of them: one that is
+    /// enabled later finds here what it has missed.
+    /// </summary>
+    public IReadOnlyList<Collider> Touching => Contacts;
+
     /// <summary>The area as the grid last saw it.</summary>
     internal ColliderShape Shape { get; set; }
 

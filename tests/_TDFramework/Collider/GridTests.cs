@@ -21,9 +21,17 @@ public sealed class GridTests : ArenaTest
         Assert.Equal(["enter", "stay", "stay", "exit"], events);
     }
 
-    [Fact]
-    public void TheGridFindsExactlyTheOverlapsWhicheverCircleCameFirst()
+    [Theory]
+    [InlineData(-20f, -20f, 20f, 20f, 5f)] // every circle well inside
+    [InlineData(-3f, -3f, 3.5f, 2.6f, 5f)] // circles across every edge and corner, where the last cells reach past the corner
+    [InlineData(0f, 0f, 1.5f, 40f, 3f)] // one column of cells
+    public void TheGridFindsExactlyTheOverlapsWhicheverCircleCameFirst(float minX, float minY, float maxX, float maxY, float spread)
     {
+        var detector = SpatialGridCollision.Instance!;
+        detector.WorldMin.Position = new Vector3(minX, minY, 0f);
+        detector.WorldMax.Position = new Vector3(maxX, maxY, 0f);
+        detector.InitGrid(force: true);
+        var (min, max) = (new Vector2(minX, minY), new Vector2(maxX, maxY));
         var early = Enumerable.Range(0, 8).Select(_ => Dummy().Require<WyCircle2DObject>()).ToList();
         var listener = Make<WyCircle2DObject>("radars/Grid");
         var late = Enumerable.Range(0, 8).Select(_ => Dummy().Require<WyCircle2DObject>()).ToList();
@@ -32,7 +40,7 @@ public sealed class GridTests : ArenaTest
         listener.OnColliderEnter += other => touching.Add(other);
         listener.OnColliderExit += other => touching.Remove(other);
 
-        var layouts = Gen.Select(Gen.Float[-5f, 5f], Gen.Float[-5f, 5f], Gen.Float[0.1f, 3f]).Array[circles.Count];
+        var layouts = Gen.Select(Gen.Float[-spread, spread], Gen.Float[-spread, spread], Gen.Float[0.1f, 3f]).Array[circles.Count];
         for (var round = 0; round < 100; round++)
         {
             foreach (var (circle, (x, y, radius)) in circles.Zip(layouts.Single()))
@@ -41,11 +49,17 @@ public sealed class GridTests : ArenaTest
             }
 
             Host.Step();
-            Assert.Equal(circles.Skip(1).Where(Overlaps).ToHashSet(), touching);
+            Assert.Equal(circles.Skip(1).Where(other => Overlaps(other) && Reaches(listener) && Reaches(other)).ToHashSet(), touching);
         }
 
         bool Overlaps(WyCircle2DObject other) =>
             Vector2.DistanceSquared(listener.Position, other.Position) <= MathF.Pow(listener.Radius + other.Radius, 2f);
+
+        // Outside the covered rectangle nothing touches.
+        bool Reaches(WyCircle2DObject circle) =>
+            Vector2.Max(circle.Position - new Vector2(circle.Radius), min) is var low
+            && Vector2.Min(circle.Position + new Vector2(circle.Radius), max) is var high
+            && low.X <= high.X && low.Y <= high.Y;
     }
 
     [Fact]
@@ -113,6 +127,36 @@ public sealed class GridTests : ArenaTest
 
         Assert.True(second.Move(spot, 0.1f));
         Assert.Equal(spot, second.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterTheGridIsResetOrLaidAgainABodyKeepsItsHandsOffTheCellItHeld(bool laidAgain)
+    {
+        var grid = Make<AvoidGridSystem>("fine_grid");
+        var (first, second, third) = (Body(grid), Body(grid), Body(grid));
+        var (spot, elsewhere) = (new Vector3(1.2f, 0.7f, 0f), new Vector3(3.2f, 0.7f, 0f));
+        Assert.True(first.Move(spot, 0.1f));
+        if (laidAgain)
+        {
+            grid.Init();
+        }
+        else
+        {
+            grid.Reset();
+        }
+
+        Assert.True(second.Move(spot, 0.1f));
+        Assert.True(first.Move(elsewhere, 0.1f));
+        Assert.False(third.Move(spot, 0.1f));
+        Assert.True(grid.IsBlocked(spot.XY) && grid.IsBlocked(elsewhere.XY));
+
+        // The body that still stands in a freed cell takes it again on its next step, and is in the way once more.
+        Assert.True(third.Move(elsewhere with { Y = 1.7f }, 0.1f));
+        grid.Reset();
+        Assert.True(third.Move(elsewhere with { Y = 1.8f }, 0.1f));
+        Assert.False(second.Move(elsewhere with { Y = 1.6f }, 0.1f));
     }
 
     [Fact]

@@ -39,6 +39,21 @@ public sealed class ProjectileTests : ArenaTest
         Assert.Equal(new Vector3(0.6f), projectile.Transform.LocalScale);
     }
 
+    [Theory]
+    [InlineData(ProjectileFlyType.Straight, false, 45f)]
+    [InlineData(ProjectileFlyType.Straight, true, 0f)]
+    [InlineData(ProjectileFlyType.Homing, false, 45f)]
+    [InlineData(ProjectileFlyType.Homing, true, 45f)] // only a straight flight keeps its own rotation
+    public void AProjectileFacesTheWayItFliesUnlessAStraightOneIsLocked(ProjectileFlyType flight, bool locked, float angle)
+    {
+        (Data.FlyType, Data.LockDirection) = (flight, locked);
+        var projectile = Launch(Dummy(3f, 3f));
+        Host.Step();
+
+        Assert.Equal((angle, locked), (projectile.Transform.Angle, projectile.Param.LockDirection), (a, b) =>
+            MathF.Abs(a.Item1 - b.Item1) < 0.01f && a.Item2 == b.Item2);
+    }
+
     [Fact]
     public void AProjectileThatStopsAtItsTargetAndDoesNotExplodeRestsThereUntilItsLifetimeEnds()
     {

@@ -31,6 +31,72 @@ public sealed class RadarTests : ArenaTest
     }
 
     [Theory]
+    [InlineData("Scanner")]
+    [InlineData("Collider")]
+    [InlineData("Grid")]
+    public void ARadarSwitchedOffAndOnListsWhatIsInsideThen(string kind)
+    {
+        var radar = Make<Radar>($"radars/{kind}");
+        radar.LstTargetTeam = ["Red"];
+        radar.SetRange(4f);
+        var (stays, leaves) = (Dummy(1f), Dummy(3f));
+        var exits = new List<Unit>();
+        radar.OnTargetExit = exits.Add;
+        Host.Run(0.3f);
+        Assert.Equal([stays, leaves], radar.LstTarget);
+
+        radar.Enabled = false;
+        Assert.Empty(radar.LstTarget);
+        leaves.Transform.Position = new Vector3(9f, 0f, 0f);
+        var comes = Dummy(0f, 2f);
+        Host.Run(0.3f);
+        radar.Enabled = true;
+        Host.Run(0.3f);
+
+        Assert.Equal([stays, comes], radar.LstTarget);
+        Assert.Empty(exits);
+    }
+
+    [Theory]
+    [InlineData("Scanner", false)]
+    [InlineData("Collider", true)]
+    [InlineData("Grid", true)]
+    public void NoRadarTakesInAFallenUnitAndOnlyTheContactRadarsKeepOneThatFellInside(string kind, bool keepsTheFallen)
+    {
+        var radar = Make<Radar>($"radars/{kind}");
+        radar.LstTargetTeam = ["Red"];
+        radar.SetRange(4f);
+        var (falls, fallen) = (Arena.Spawn("Red", new Vector2(1f, 0f)), Arena.Spawn("Red", new Vector2(9f, 0f)));
+        Host.Run(0.3f);
+        Assert.Equal([falls], radar.LstTarget);
+
+        Kill(falls);
+        Kill(fallen);
+        fallen.Transform.Position = new Vector3(-1f, 0f, 0f);
+        Host.Run(0.3f);
+        Assert.Equal(keepsTheFallen ? [falls] : [], radar.LstTarget);
+
+        // Off the field at the end of its fall, it leaves every list.
+        Host.Run(0.5f);
+        Assert.Empty(radar.LstTarget);
+    }
+
+    [Theory]
+    [InlineData(0f, -4.7f, true)] // its anchor point, 0.8 above its feet, is 3.9 away
+    [InlineData(0f, 3.3f, false)] // its anchor point is 4.1 away
+    [InlineData(-3.2f, 1.6f, true)] // its anchor point is exactly at the range
+    public void AScannerMeasuresItsRangeToAUnitsAnchorPoint(float x, float y, bool seen)
+    {
+        var radar = Make<Radar>("radars/Scanner");
+        radar.LstTargetTeam = ["Red"];
+        radar.SetRange(4f);
+        Arena.Spawn("Red", new Vector2(x, y));
+        Host.Run(0.3f);
+
+        Assert.Equal(seen ? 1 : 0, radar.LstTarget.Count);
+    }
+
+    [Theory]
     [InlineData("Blue", "Red", "", 1)]
     [InlineData("Blue", "Blue", "Dummy", 1)]
     [InlineData("Red", "Red", "Dummy", 1)]

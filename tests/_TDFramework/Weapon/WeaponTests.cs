@@ -84,7 +84,22 @@ public sealed class WeaponTests : ArenaTest
     }
 
     [Theory]
+    [InlineData("Plain", new[] { 2.8f, 3.8f })] // nothing while held, then a whole cooldown
+    [InlineData("Steady", new[] { 1f, 2f, 3f })]
+    public void AHeldUnitsWeaponStopsAndStartsItsCooldownAfreshUnlessItFightsOn(string weaponId, float[] expected)
+    {
+        var weapon = Armed(weaponId, attacks: true);
+        var hits = HitTimes(Dummy(1f));
+        Host.Run(0.5f);
+        weapon.Unit.AddStun(new Stun(weapon, weapon.Unit, new StunData { Duration = 1.3f }));
+        Host.Run(3.4f);
+
+        AssertTimes(expected, hits);
+    }
+
+    [Theory]
     [InlineData(1, new[] { 90 })]
+    [InlineData(2, new[] { 60, 90 })]
     [InlineData(3, new[] { 75, 90, 105 })]
     [InlineData(4, new[] { 70, 80, 90, 100 })]
     public void AConeAlwaysHasOneProjectileOnTheTarget(int count, int[] angles)
@@ -93,6 +108,25 @@ public sealed class WeaponTests : ArenaTest
         Volley(ProjectileShootMultipleType.Cone, count);
 
         Assert.Equal(angles, Flying("Orb").Select(orb => Scalar.RoundToInt(orb.Param.Direction.Angle)));
+    }
+
+    [Theory]
+    [InlineData(ProjectileShootMultipleType.Cone)]
+    [InlineData(ProjectileShootMultipleType.MultiTarget)]
+    public void ShotsLeaveFromTheMuzzleAndOneFliesFromThereAtTheTarget(ProjectileShootMultipleType pattern)
+    {
+        var target = Dummy(-2f, 4f);
+        var weapon = Armed("Scatter");
+        weapon.Data.RangedData.ProjectileShootMultipleType = pattern;
+        var muzzle = weapon.FindBelow<WeaponTransformShootPoint>()!.Transform.Position.XY;
+        weapon.Radar.Scan();
+        weapon.RangedShoot();
+
+        var shots = Flying("Bullet");
+        Assert.NotEmpty(shots);
+        Assert.All(shots, shot => AssertNear(muzzle, shot.Transform.Position.XY));
+        Assert.Contains(shots, shot => Vector2.Distance((target.GetPosition() - muzzle).Normalized, shot.Param.Direction) < 0.001f);
+        Assert.NotEqual(Vector2.Zero, muzzle - weapon.Transform.Position.XY);
     }
 
     [Theory]
@@ -120,6 +154,28 @@ public sealed class WeaponTests : ArenaTest
     {
         Volley(ProjectileShootMultipleType.Rain, 200);
         Assert.InRange(Flying("Orb").Max(orb => orb.Param.TargetPos.Length()), 2.3f, 2.5f);
+
+        // Evenly over the disc: a quarter of it lies within half its radius.
+        Assert.InRange(Flying("Orb").Count(orb => orb.Param.TargetPos.Length() <= 1.25f), 30, 70);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RainFallsFromTheUpperLeftOntoItsLandingPointsAndBurstsThereIfItsWeaponSaysSo(bool bursts)
+    {
+        var weapon = Armed();
+        var ranged = weapon.Data.RangedData;
+        (ranged.NeedTarget, ranged.ProjectileShootMultipleType, ranged.ProjectileNumber) = (false, ProjectileShootMultipleType.Rain, 5);
+        (ranged.RainHeight, ranged.ExploseOnComplete, ranged.ProjectileData.Speed) = (3f, bursts, 400f);
+        weapon.RangedShoot();
+        var drops = Flying("Orb");
+        Assert.Equal(5, drops.Select(drop => drop.Param.TargetPos).Distinct().Count());
+        Assert.All(drops, drop => AssertNear(drop.Param.TargetPos + new Vector2(-3f, 6f) / MathF.Sqrt(5f), drop.Transform.Position.XY));
+
+        Host.Run(0.2f);
+        Assert.All(drops, drop => AssertNear(drop.Param.TargetPos, drop.Transform.Position.XY));
+        Assert.Equal(bursts ? 0 : 5, drops.Count(drop => drop.IsRunning));
     }
 
     [Fact]
