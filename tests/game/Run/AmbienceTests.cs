@@ -49,6 +49,9 @@ public sealed class AmbienceTests : ShortRun
         Assert.Equal(3f, repeats.X, tolerance: 0.001f);
         Assert.Equal(tile.X, tile.Y, tolerance: 0.01f);
         Assert.True(quad.Bounds.Size.X >= Screen.Width, $"The veil is {quad.Bounds.Size.X} wide.");
+
+        // A faint veil, thicker as the wind gusts: a tenth, and up to twelve hundredths more at full strength.
+        Assert.Equal(0.1f + (0.12f * WindController.I!.Strength), quad.A.Color.A / 255f, tolerance: 0.004f);
     }
 
     [Fact]
