@@ -18,6 +18,31 @@ public sealed class StageBuildingTests
     }
 
     [Fact]
+    public void AGridWrittenOutAsTableRowsBuildsTheSameStageBackWithItsFixedBlocksFixed()
+    {
+        List<string> rows;
+        List<(Int2, BlockUnitType, int, BlockDirection, bool, bool)> shipped;
+        using (Stage.Open(stage: 6))
+        {
+            rows = Scenes.Find<PuzzleGridExportCsv>()!.CreateEntries();
+            shipped = Occupants();
+        }
+
+        // The rows are pasted into the table, whose cells are split by tabs.
+        var rules = new ConfigStageStaticBlock();
+        rules.LoadFromString("header\n" + string.Join('\n', rows).Replace(',', '\t'));
+        var blocks = rules.GetStageStaticBlock(6)!.ConvertAll(rule => rule.GetStaticBlock());
+        using var rebuilt = new Stage(new GameConfig { PuzzleRow = 5, PuzzleColumn = 6, DefaultGold = 100, StaticBlocks = blocks });
+
+        Assert.Contains(shipped, block => block.Item6);
+        Assert.Equal(shipped, Occupants());
+        Assert.Empty(rebuilt.Host.Errors);
+
+        static List<(Int2, BlockUnitType, int, BlockDirection, bool, bool)> Occupants() =>
+            [.. Grid.Occupants.Select(block => (block.Block!.Cell, block.Data.Type, block.Data.Star, block.Direction, block.IsLock, ShowsPadlock(block)))];
+    }
+
+    [Fact]
     public void EveryBlockThatTheStageStartsWithShowsItsStar()
     {
         using var host = Stage.Open(stage: 10);

@@ -61,6 +61,7 @@ public sealed class TableTests : IDisposable
             1|0|0|Gem:5;Gem;Gold:3;Gem:x|true|0|false|
             1|1|0|Gem:10_20|true|0|false|
             2|0|0|Gold:3;Gem:0|true|0|false|
+            3|0|0|Gem:5;Gem:NaN;Gem:-2;Gem:Infinity;Gem:1_NaN;Gem:1e999|true|0|false|
             """));
 
         Assert.Null(ZorvanUtils.GetBattleReward(stage: 1, wavePass: 0));
@@ -68,6 +69,9 @@ public sealed class TableTests : IDisposable
         Assert.Contains(
             ZorvanUtils.GetBattleReward(stage: 1, wavePass: 2)![0].Quantity, Enumerable.Range(15, 11).Select(gems => (double)gems));
         Assert.Equal([], ZorvanUtils.GetBattleReward(stage: 2, wavePass: 1));
+
+        // An amount that is no count of gems is not read, and does not spoil the rest.
+        Assert.Equal([new ZorvanItemInfo("Gem", ItemType.Gem, 5)], ZorvanUtils.GetBattleReward(stage: 3, wavePass: 1));
     }
 
     [Fact]
@@ -92,6 +96,61 @@ public sealed class TableTests : IDisposable
             error => Assert.Contains("has no data", error),
             error => Assert.Contains("outside the grid", error),
             error => Assert.Contains("row 2, column 2 has no data", error));
+    }
+
+    /// <summary>Rows that a spreadsheet lets through: a star that no block has, a kind by a number it lacks, two kinds joined.</summary>
+    [Theory]
+    [InlineData("3|1|1|1|1|Left|PipeCornerX|4|||false")]
+    [InlineData("3|1|1|1|1|Left|99|1|||false")]
+    [InlineData("3|1|1|1|1|Left|Rock,Spawner|1|Man||false")]
+    public void ABrokenPrePlacedRuleLeavesItsCellEmptyAndTheRestOfTheStageStands(string rule)
+    {
+        Load(("ConfigStageStaticBlock", rule + "\n3|0|0|0|0|Up|Spawner|2|Ram||true"));
+        Application.RequestedStage = 3;
+
+        Scenes.LoadNow("pipe_demo");
+        _host.Step();
+
+        Assert.Equal([(new Int2(0, 0), Spawner)], Grid.Occupants.Select(block => (block.Block!.Cell, block.Data.Type)));
+        Assert.Contains("row 1, column 1 has no data", Assert.Single(_host.Errors));
+    }
+
+    [Theory]
+    [InlineData("7")]
+    [InlineData("Up,Down")]
+    public void APrePlacedBlockWhoseDirectionNamesNoSideFacesLeft(string direction)
+    {
+        var rule = new ConfigStageStaticBlockRecord { Directions = direction, Types = "PipeCornerX", Stars = "1" };
+
+        Assert.Equal(Left, rule.GetStaticBlock().Direction);
+    }
+
+    [Theory]
+    [InlineData("Left,Right")]
+    [InlineData("5")]
+    [InlineData("Sideways")]
+    public void AShopRowWhoseDirectionsNameNoSideIsRefused(string directions)
+    {
+        var row = new ConfigWaveBlockRateRecord { Star1 = 1f, Directions = directions, PipeCornerPlusRate = 1f };
+
+        Assert.Throws<ArgumentException>(() => row.Random());
+    }
+
+    [Fact]
+    public void AWeightBelowZeroCountsAsNoneAndNeverTurnsTheDrawToAKindWithout()
+    {
+        var row = new ConfigWaveBlockRateRecord
+        {
+            Star2 = 1f,
+            Star3 = -2f,
+            Directions = "Left",
+            PipeCornerPlusRate = 1f,
+            PipeStraightXRate = -2f,
+        };
+
+        var offers = Enumerable.Range(0, 60).Select(_ => row.Random()!).Select(offer => (offer.Data.Type, offer.Data.Star));
+
+        Assert.Equal([(PipeCornerPlus, 2)], offers.Distinct());
     }
 
     [Fact]
@@ -165,10 +224,20 @@ public sealed class TableTests : IDisposable
         Assert.Null(row.RandomData());
     }
 
-    [Fact]
-    public void APrePlacedBlockIsDrawnFromEveryRowAndColumnOfItsRange()
+    [Theory]
+    [InlineData(0, 1, 3, 4)]
+    [InlineData(1, 0, 4, 3)]
+    public void APrePlacedBlockIsDrawnFromEveryRowAndColumnOfItsRangeGivenInEitherOrder(int rowMin, int rowMax, int columnMin, int columnMax)
     {
-        var rule = new ConfigStageStaticBlockRecord { RowMin = 0, RowMax = 1, ColumnMin = 3, ColumnMax = 4, Types = "Rock", Stars = "1" };
+        var rule = new ConfigStageStaticBlockRecord
+        {
+            RowMin = rowMin,
+            RowMax = rowMax,
+            ColumnMin = columnMin,
+            ColumnMax = columnMax,
+            Types = "Rock",
+            Stars = "1",
+        };
 
         var cells = Enumerable.Range(0, 60).Select(_ => rule.GetStaticBlock()).Select(block => (block.RowIndex, block.ColIndex));
 

@@ -43,6 +43,38 @@ public sealed class TutorialTests
         Assert.Equal(["TutorialStepStarted", "TutorialStepCompleted"], Analytics.Events.Select(happened => happened.Name));
     }
 
+    [Fact]
+    public void TheHandShowsTheDragOntoTheTargetCellAgainAndAgainUntilItIsMadeThere()
+    {
+        using var host = Stage.Open(stage: 2);
+        var content = Scenes.Find<DragTutorial>()!.Transform.FindChild("Content")!;
+        var (hand, goal) = (content.FindChild("Hand")!, content.FindChild("Goal")!);
+        Assert.True(host.RunUntil(() => hand.SceneObject.IsActiveInScene, limitSeconds: 2f));
+
+        // The first step moves the block in cell (1, 3) to cell (3, 1), in 1.1 s, rests half a second and starts again.
+        for (var round = 0; round < 2; round++)
+        {
+            AssertOver(host, Cell(1, 3), hand);
+            AssertOver(host, Cell(3, 1), goal);
+            host.Run(seconds: 1.15f);
+            AssertOver(host, Cell(3, 1), hand);
+            host.Run(seconds: 0.52f);
+            Assert.False(hand.SceneObject.IsActiveInScene);
+            Assert.True(host.RunUntil(() => hand.SceneObject.IsActiveInScene, limitSeconds: 0.4f));
+        }
+
+        // Dropped on the target, the block ends the step, and the next step's goal shows.
+        Drag(host, Cell(1, 3), Cell(3, 1));
+        Assert.True(host.RunUntil(() => goal.SceneObject.IsActiveInScene, limitSeconds: 1f));
+        AssertOver(host, Cell(3, 2), goal);
+    }
+
+    private static void AssertOver(HeadlessHost host, Entity cell, Transform marker)
+    {
+        var (expected, shown) = (host.PointOf(cell), marker.ScreenPosition);
+        Assert.True(Vector2.Distance(expected, shown) < 2f, $"{marker.SceneObject.Name} is at {shown}, not over {cell} at {expected}.");
+    }
+
     private static void Drag(HeadlessHost host, Entity from, Entity to)
     {
         host.Drag(from, to);

@@ -238,6 +238,7 @@ public sealed partial class GameplayManager : ManualSingletonMono<GameplayManage
 
     private void Win()
     {
+        DropItemManager.Instance?.CollectAll();
         RunPause.Hold(this);
         var result = new UIWinPopup.Param { Stage = Stage, KillNum = _totalKilled, RoomNum = _curRoomId };
         UIManager.ShowPopup(nameof(PopupName.BattleWin), result);
@@ -249,6 +250,7 @@ public sealed partial class GameplayManager : ManualSingletonMono<GameplayManage
         _cameraFollow.Target = _train.Transform;
         await _train.Require<TrainDie>().PlayFailGame();
 
+        DropItemManager.Instance?.CollectAll();
         RunPause.Hold(this);
         var result = new UILosePopup.Param
         {

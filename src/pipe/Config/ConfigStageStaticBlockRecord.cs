@@ -30,11 +30,11 @@ public sealed class ConfigStageStaticBlockRecord
 
     public BlockDirection GetBlockDirection() => ListCell.DrawOrDefault<BlockDirection>(Directions);
 
-    /// <summary>Null when the draw lacks a kind, a star, or the troop or equipment that its kind needs.</summary>
+    /// <summary>Null when the draw lacks a kind, a star that blocks have, or the troop or equipment that its kind needs.</summary>
     public BlockUnitData? GetBlockUnitData()
     {
         var type = GetBlockUnitType();
-        if (type == BlockUnitType.None || GetStar() is not (> 0 and var star))
+        if (type == BlockUnitType.None || GetStar() is not (> 0 and <= Define.MAX_BLOCK_STAR and var star))
         {
             return null;
         }
@@ -64,5 +64,7 @@ public sealed class ConfigStageStaticBlockRecord
 
     public EquipmentId GetEquipIds() => ListCell.DrawOrDefault<EquipmentId>(EquipIds);
 
-    private static int DrawWithin(int min, int max) => min == max ? min : Chance.Between(min, max + 1);
+    /// <summary>Both ends included, given in either order.</summary>
+    private static int DrawWithin(int min, int max) =>
+        min == max ? min : Chance.Between(Math.Min(min, max), Math.Max(min, max) + 1);
 }

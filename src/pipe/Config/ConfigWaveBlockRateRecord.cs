@@ -53,19 +53,23 @@ public sealed class ConfigWaveBlockRateRecord : WaveRecord
 
     public EquipmentId RandomWeaponStation(string equipment) => ListCell.Draw<EquipmentId>(equipment);
 
-    /// <summary>The weight that a draw falls in. The full sum falls in the last one above 0; with none such, -1.</summary>
+    /// <summary>
+    /// The weight that a draw falls in. The full sum falls in the last one above 0; with none such, -1. A weight below 0 counts
+    /// as none, so that it cannot shift the draw onto a kind that has no weight.
+    /// </summary>
     internal static int IndexAt(float draw, params ReadOnlySpan<float> weights)
     {
         var last = -1;
         for (var i = 0; i < weights.Length; i++)
         {
-            if (weights[i] > draw)
+            var weight = WeightOf(weights[i]);
+            if (weight > draw)
             {
                 return i;
             }
 
-            draw -= weights[i];
-            last = weights[i] > 0f ? i : last;
+            draw -= weight;
+            last = weight > 0f ? i : last;
         }
 
         return last;
@@ -76,9 +80,11 @@ public sealed class ConfigWaveBlockRateRecord : WaveRecord
         var sum = 0f;
         foreach (var weight in weights)
         {
-            sum += weight;
+            sum += WeightOf(weight);
         }
 
         return IndexAt(Chance.Between(0f, sum), weights);
     }
+
+    private static float WeightOf(float weight) => weight > 0f ? weight : 0f;
 }

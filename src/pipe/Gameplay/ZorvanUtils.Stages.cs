@@ -27,7 +27,7 @@ public static partial class ZorvanUtils
     public static List<ZorvanItemInfo> ParseStringToListItemInfo(string text) =>
         [.. WyUtils.ParseStringToList(text).Select(ParseStringToItemInfo).OfType<ZorvanItemInfo>()];
 
-    /// <summary>Reads <c>Gem:5</c>, or draws from <c>Gem:10_20</c>. Null for anything else.</summary>
+    /// <summary>Reads <c>Gem:5</c>, or draws from <c>Gem:10_20</c>. Null for anything else, a number below 0 or endless included.</summary>
     public static ZorvanItemInfo? ParseStringToItemInfo(string text)
     {
         if (text.Split(':') is not [var id, var amount, ..]
@@ -44,7 +44,7 @@ public static partial class ZorvanUtils
         };
 
         static double? ParseNumber(string number) =>
-            double.TryParse(number, CultureInfo.InvariantCulture, out var value) ? value : null;
+            double.TryParse(number, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) && value >= 0d ? value : null;
     }
 
     /// <summary>The gems of the first <paramref name="wavePass"/> waves, as one item. Null when no wave was passed.</summary>

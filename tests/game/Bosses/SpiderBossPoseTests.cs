@@ -278,6 +278,23 @@ public sealed class SpiderBossPoseTests : ShortRun
         Assert.All(Uppers.Except(broken), upper => Assert.Equal(death.At(upper, 1.9f).Position, _rig.Transform.FindChild(upper)!.LocalPosition.XY));
     }
 
+    [Fact]
+    public void DeathsLurchTheBodyAndTipTheHeadEitherWay()
+    {
+        var (lurches, tilts) = (new List<float>(), new List<float>());
+        for (var death = 0; death < 12; death++)
+        {
+            Record(rig => rig.PlayIdle(), 0.3f);
+            var fall = Record(rig => rig.PlayDeath(null), 0.75f);
+            lurches.Add(fall.Angle(Body, 0.28f));
+            tilts.Add(fall.Angle(Head, 0.70f));
+        }
+
+        Assert.Contains(lurches, angle => angle < -0.5f);
+        Assert.Contains(lurches, angle => angle > 0.5f);
+        Assert.Equal([-30f, 30f], tilts.Select(tilt => MathF.Round(tilt)).Distinct().Order());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -97,6 +97,38 @@ public sealed class SpiderBossTests : BossFight
     }
 
     [Fact]
+    public void TheSecondSpiderOfARunCollapsesAndLosesItsLegsAsTheFirstDid()
+    {
+        var boss = Meet<SpiderBossController>(EnemyId.SpiderBoss);
+        var body = boss.Transform.FindChild("View/Rig/Body")!;
+        var uppers = body.Children.Where(part => part.FindChild("Upper") is not null).Select(part => part.FindChild("Upper")!).ToList();
+        var falls = new List<(float Drop, int Broken)>();
+        for (var meeting = 1; meeting <= 2; meeting++)
+        {
+            if (meeting == 2)
+            {
+                Train.Pause = false;
+                MeetAgain(boss, EnemyId.SpiderBoss);
+            }
+
+            Train.Pause = true;
+            Host.Run(2f);
+            var standing = body.LocalPosition.Y;
+            var feet = uppers.ConvertAll(upper => upper.Position);
+
+            Kill(boss.Unit);
+            Host.Run(1.2f);
+
+            var broken = uppers.Where((upper, i) => Vector3.Distance(feet[i], upper.Position) > 0.3f).Count();
+            falls.Add((standing - body.LocalPosition.Y, broken));
+        }
+
+        Assert.All(falls, fall => Assert.InRange(fall.Drop, 0.3f, 0.6f));
+        Assert.True(falls[0].Broken > 0, "The first spider kept its legs.");
+        Assert.Equal(falls[0].Broken, falls[1].Broken);
+    }
+
+    [Fact]
     public void AStreamOfStaggersDoesNotPushTheBodyAway()
     {
         var rig = Meet<SpiderBossController>(EnemyId.SpiderBoss).FindBelow<SpiderBossAnimator>()!;

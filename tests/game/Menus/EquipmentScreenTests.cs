@@ -98,6 +98,30 @@ public sealed class EquipmentScreenTests : MainMenu
         Assert.Equal(spare, Player.EnhanceMat.Value);
     }
 
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(1, -1, false)]
+    [InlineData(0, 1000, false)]
+    public void AWornPieceWearsTheUpgradeBadgeWhileItsNextLevelIsPaidFor(int level, int spare, bool badged)
+    {
+        // Level 0 stands for the top level, which has no next one to pay for.
+        level = level == 0 ? ConfigEquipmentLevel.MaxLevel : level;
+        var hat = Own(Hat, level: level);
+        Player.Equipment.Equip(EquipmentType.Helmet, hat.Uid);
+        OpenScreen(material: (level < ConfigEquipmentLevel.MaxLevel ? CostOf(level + 1) : 0) + spare);
+
+        Assert.Equal(badged, Shown("HelmetSlot/Upgrade") is not null);
+        Assert.Null(Shown("ArmorSlot/Upgrade"));
+        if (badged)
+        {
+            // The level bought spends the material, and the badge goes with it.
+            Press("HelmetSlot");
+            Press("Enhance");
+            Press("EquipmentItemInfo/Close");
+            Assert.Null(Shown("HelmetSlot/Upgrade"));
+        }
+    }
+
     [Fact]
     public void PerkLinesShowOnePerkEachAndNothingOfThePieceBefore()
     {

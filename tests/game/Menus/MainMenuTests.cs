@@ -40,6 +40,26 @@ public sealed class MainMenuTests : MainMenu
     }
 
     [Fact]
+    public void TheRunThatStartOpensIsTheStageOnTheSign()
+    {
+        ReturnWith();
+        Assert.Equal("Stage 4", TextOf("Sign/Stage"));
+
+        Press("Start");
+        Assert.True(Host.RunUntil(() => Scenes.Current.Name == nameof(SceneName.scene_gameplay)));
+        Host.Run(1f);
+        Press("GamePlay/Settings");
+        Press("BattleSetting/Home");
+        Press(UIManager.GetTopVisiblePopup()!.FindAllBelow<Button>().First(button => button.SceneObject.Name == "Accept"));
+        Assert.True(Host.RunUntil(() => UIManager.GetVisiblePopup(nameof(PopupName.BattleLose)) is not null, limitSeconds: 20f));
+        Host.Run(1f);
+
+        // The stage, no room of its six passed, no kill.
+        var figures = Shown("BattleLose/Figures")!.Transform.Children;
+        Assert.Equal(["4", "0/6", "0"], figures.Select(line => line.FindAllBelow<Text>().Last().Value));
+    }
+
+    [Fact]
     public void TheTalentTutorialComesBackUntilItsDrawIsMade()
     {
         Player.Profile.CompleteStage(1);

@@ -25,6 +25,26 @@ public sealed class TalentScreenTests : MainMenu
         Assert.False(Shown("Draw")!.Require<UIPunchScaleEffect>().Enabled);
     }
 
+    [Fact]
+    public void GoldOfExactlyThePriceBuysADrawAndLeavesThePurseEmpty()
+    {
+        ReturnWith(gold: Define.TALENT_OPEN_PRICE);
+        Press("TalentTab");
+        Assert.Equal("300/300", TextOf("Draw/Amount"));
+        Assert.Equal(Color.White, Shown("Draw/Amount")!.Require<Text>().Color);
+        Assert.True(Shown("Draw")!.Require<UIPunchScaleEffect>().Enabled);
+
+        Press("DrawButton");
+        Assert.True(Host.RunUntil(() => Host.Sound.TimesPlayed(RevealSound) > 0));
+        Host.Run(2f);
+        Press("GachaTalent/Close");
+
+        Assert.Single(FaceUpNames);
+        Assert.Equal("0/300", TextOf("Draw/Amount"));
+        Assert.False(Shown("Draw")!.Require<UIPunchScaleEffect>().Enabled);
+        Assert.Equal(0, Player.Gold.Value);
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(60)]

@@ -35,6 +35,23 @@ public sealed class RunEndTests : ShortRun
     }
 
     [Fact]
+    public void GoldStillInTheAirWhenTheLastKillWinsTheRunIsPaidWithTheRest()
+    {
+        // A stage with no chest at its end: the last kill's coins are still hopping out when the room closes.
+        Begin(OneRoom, EndlessWait, (nameof(ConfigDropItem), "Exp1|0|0|3|0|0|0"));
+        Await(() => Train.Transform.Position.Y >= 23.99f);
+        Host.Run(0.5f);
+
+        Kill(Spawn(EnemyId.Melee, Train.Transform.Position.XY + new Vector2(4f, 0f)));
+        var popup = AwaitPopup(PopupName.BattleWin);
+
+        // The room's 10 gold and the 3 of the coin that was still on its way.
+        var amounts = popup.FindAllBelow<UIVoItem>().Select(cell => cell.FindAllBelow<Text>().First(text => text.SceneObject.Name == "Amount"));
+        Assert.Equal(["13"], amounts.Select(text => text.Value));
+        Assert.Empty(DropItemManager.Required.LstAllItems);
+    }
+
+    [Fact]
     public void ALostTrainTakesTheViewFromTheHeroWhileItBlowsUp()
     {
         Begin(OneRoom);

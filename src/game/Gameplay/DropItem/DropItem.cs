@@ -88,6 +88,16 @@ public class DropItem : TDObject
         }
     }
 
+    /// <summary>Gives what the pickup holds at once, unless it has been collected. The run's end stops it mid-flight.</summary>
+    public void CollectNow()
+    {
+        if (_state != State.Collected)
+        {
+            _state = State.Collected;
+            OnCollected();
+        }
+    }
+
     public void ResetForReuse()
     {
         _elapsed = 0f;

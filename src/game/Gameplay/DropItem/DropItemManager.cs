@@ -39,6 +39,18 @@ public sealed class DropItemManager : ManualSingletonMono<DropItemManager>
         }
     }
 
+    /// <summary>Gives every pickup still on its way to the hero, before the pause of the run's end would freeze it there.</summary>
+    public void CollectAll()
+    {
+        for (var i = _lstAllItems.Count - 1; i >= 0; i--)
+        {
+            if (i < _lstAllItems.Count)
+            {
+                _lstAllItems[i].CollectNow();
+            }
+        }
+    }
+
     public void RemoveDropItem(DropItem item)
     {
         TDObjectManager.Required.RemoveObject(item);

@@ -28,6 +28,6 @@ public sealed class PuzzleGridExportCsv : Component
         var data = block.Data;
         var troop = data.Type == BlockUnitType.Spawner ? $"{data.Spawner.Id};" : "";
         var equipment = ZorvanUtils.IsWeapon(data.Type) ? $"{data.Weapon.Id};" : "";
-        return $"{Stage},{row},{row},{column},{column},{block.Direction},{data.Type},{data.Star},{troop},{equipment},FALSE";
+        return $"{Stage},{row},{row},{column},{column},{block.Direction},{data.Type},{data.Star},{troop},{equipment},{(block.IsLock ? "TRUE" : "FALSE")}";
     }
 }
