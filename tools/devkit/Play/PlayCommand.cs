@@ -45,6 +45,12 @@ internal static class PlayCommand
         var data = new Option<DirectoryInfo>("--data-dir") { HelpName = "DIR", Description = "The save to play on." };
         var campaign = new Option<bool>("--campaign") { Description = "Plays on from the menu until the last stage is won." };
         var monkey = new Option<bool>("--monkey") { Description = "Clicks, drags and types at random for ten game minutes." };
+        var pilot = new Option<PilotKind>("--pilot")
+        {
+            HelpName = "NAME",
+            Description = "Who steers the hero: expert, or a newcomer who stands idle, heads toward the train or follows it.",
+            DefaultValueFactory = _ => PilotKind.Expert,
+        };
         var veteran = new Option<bool>("--veteran")
         {
             Description = "Starts at --stage, or one that the seed picks, with a made-up save to match.",
@@ -52,7 +58,7 @@ internal static class PlayCommand
 
         var command = new Command("play", "Lets a bot play by pointer and keys alone.")
         {
-            scene, stage, seeds, fps, data, campaign, monkey, veteran,
+            scene, stage, seeds, fps, data, campaign, monkey, veteran, pilot,
         };
         command.Validators.Add(given =>
         {
@@ -69,6 +75,7 @@ internal static class PlayCommand
                 IsCampaign = given.GetValue(campaign),
                 MonkeyMinutes = given.GetValue(monkey) ? MonkeyMinutes : null,
                 IsVeteran = given.GetValue(veteran),
+                Pilot = given.GetValue(pilot),
             };
             return Run(settings, given.GetValue(seeds));
         });

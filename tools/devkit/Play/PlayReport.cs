@@ -14,6 +14,15 @@ internal sealed record PlayReport
 
     public int? Kills { get; init; }
 
+    /// <summary>The room of the stage that the run ended in, from 1; one past the last after a win.</summary>
+    public int? Room { get; init; }
+
+    /// <summary>How much of the stage's rail the train covered, in percent, as the run's progress strip shows it.</summary>
+    public int? Rail { get; init; }
+
+    /// <summary>Game time from the run's start to the locomotive's death, the popups included.</summary>
+    public double? DiedAt { get; init; }
+
     /// <summary>The wave that a stage of the pipe mode ended in, from 1.</summary>
     public int? Wave { get; init; }
 

@@ -11,6 +11,7 @@ internal sealed class PlaySession : IDisposable
     public PlaySession(PlaySettings settings, int seed, Action<HeadlessHost>? prepare = null)
     {
         Seed = seed;
+        Pilot = settings.Pilot;
         IStorage storage = settings.DataDirectory is { } folder ? new FileStorage(folder) : new MemoryStorage();
         IsPipeMode = ContentLibrary.Default.FindPackOfScene(settings.Scene)?.Name == PipePack;
         if (settings.IsVeteran && !IsPipeMode)
@@ -32,6 +33,9 @@ internal sealed class PlaySession : IDisposable
     public HeadlessHost Host { get; }
 
     public bool IsPipeMode { get; }
+
+    /// <summary>Who steers the hero in the main game's runs.</summary>
+    public PilotKind Pilot { get; }
 
     /// <summary>The bot that plays one stage of the opened mode.</summary>
     public IBot StageBot() => IsPipeMode ? new PipeBot(this) : new StageBot(this);

@@ -5,6 +5,9 @@ internal sealed record PlaySettings(string Scene, int? Stage, int FrameRate, str
 {
     public bool IsCampaign { get; init; }
 
+    /// <summary>Who steers the hero in the main game's runs.</summary>
+    public PilotKind Pilot { get; init; }
+
     /// <summary>How long the monkey plays, in game time; null for a sensible bot.</summary>
     public float? MonkeyMinutes { get; init; }
 

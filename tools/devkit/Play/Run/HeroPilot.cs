@@ -4,7 +4,7 @@ using Vo;
 namespace Cinderline.Devkit;
 
 /// <summary>Decides where the hero walks: within shot of whatever troubles the train most, and out of the enemies' reach.</summary>
-internal sealed class HeroPilot(GameplayManager run)
+internal sealed class HeroPilot(GameplayManager run) : IPilot
 {
     private const string EnemyTeam = "Enemy";
     private const int Headings = 8;

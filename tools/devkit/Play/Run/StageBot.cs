@@ -16,13 +16,22 @@ internal sealed class StageBot(PlaySession session) : IBot
 
         var run = GameplayManager.Required;
         var startedAt = Time.UnscaledNow;
-        var result = new RunPlayer(session.Host).PlayToResult();
+        var player = new RunPlayer(session.Host, session.Pilot);
+        var result = player.PlayToResult();
         var seconds = Math.Round(Time.UnscaledNow - startedAt, 1);
         if (result != PlayResult.Stuck && !_menu.LeaveRun())
         {
             result = PlayResult.Stuck;
         }
 
-        return session.Report(result) with { Stage = run.Stage, Seconds = seconds, Kills = run.TotalKilled };
+        return session.Report(result) with
+        {
+            Stage = run.Stage,
+            Seconds = seconds,
+            Kills = run.TotalKilled,
+            Room = run.Room,
+            Rail = player.Rail,
+            DiedAt = player.DiedAt,
+        };
     }
 }
