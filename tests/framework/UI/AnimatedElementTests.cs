@@ -171,6 +171,7 @@ public sealed class AnimatedElementTests : UITest
 
         views.ShowView("Home", isBack: true);
         Assert.Null(views.ShowView("Lost"));
+        views.HideView("Lost");
         Host.Run(1f);
         Assert.Equal((true, false), (home.IsVisible(), shop.IsVisible()));
         Assert.Equal(["Shop", "Home"], views.LastShownView);
