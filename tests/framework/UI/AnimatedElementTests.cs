@@ -174,6 +174,11 @@ public sealed class AnimatedElementTests : UITest
         views.HideView("Lost");
         Host.Run(1f);
         Assert.Equal((true, false), (home.IsVisible(), shop.IsVisible()));
+
+        views.ShowView("Home");
+        Assert.Equal((VisibilityState.Shown, VisibilityState.Hidden), (home.VisibilityState, shop.VisibilityState));
+        views.HideView("Home", instantHide: true);
+        Assert.False(home.IsVisible());
         Assert.Equal(["Shop", "Home"], views.LastShownView);
         Assert.Equal(["No ViewController with name Lost"], Host.Errors);
     }
