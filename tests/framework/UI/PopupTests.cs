@@ -40,6 +40,7 @@ public sealed class PopupTests : UITest
         Assert.Equal(["init", "showing gold", "shown", "hiding", "hidden"], popup.Steps);
         Assert.Equal(0, Screen.DrawList.Quads.Length);
         Assert.Equal(0, UIManager.GetVisiblePopupCount());
+        Assert.Null(UIManager.GetTopVisiblePopup());
         Assert.Empty(Host.Errors);
     }
 
