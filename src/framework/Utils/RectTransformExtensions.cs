@@ -52,9 +52,15 @@ public static class RectTransformExtensions
     /// </remarks>
     public static void FullScreen(this RectTransform target, bool resetScaleToOne)
     {
-        target.Center(resetScaleToOne);
+        if (resetScaleToOne)
+        {
+            target.ResetLocalScaleToOne();
+        }
+
         target.AnchorMinToZero();
         target.AnchorMaxToOne();
+        target.CenterPivot();
+        target.SizeDeltaToZero();
         target.ResetAnchoredPosition3D();
     }
 

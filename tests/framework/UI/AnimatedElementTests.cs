@@ -46,7 +46,17 @@ public sealed class AnimatedElementTests : UITest
         Host.Run(1f);
         Assert.Equal(Vector3.One, arrow.Transform.LocalScale);
 
-        arrow.ShowBehavior.Animation.Scale.Enabled = false;
+        var show = arrow.ShowBehavior.Animation;
+        (show.Rotate.Enabled, show.Rotate.From, show.Fade.Enabled) = (true, new Vector3(0f, 0f, 90f), true);
+        arrow.Hide(instantHide: true);
+        arrow.Show();
+        Host.Step(3);
+        Assert.InRange(arrow.Transform.LocalAngle, 1f, 89f);
+        Assert.InRange(group.Alpha, 0.01f, 0.99f);
+        Host.Run(1f);
+        Assert.Equal((0f, 1f), (MathF.Round(arrow.Transform.LocalAngle, 3), group.Alpha));
+
+        show.Scale.Enabled = show.Rotate.Enabled = show.Fade.Enabled = false;
         arrow.Hide(instantHide: true);
         arrow.Show();
         Assert.Equal(
@@ -83,11 +93,12 @@ public sealed class AnimatedElementTests : UITest
         var arrow = Make<UIAnimationComponent>("test_arrow");
         arrow.StartLoopAnimation();
         UIAnimator.StopAnimations(arrow.RectTransform, AnimationType.Show);
-        var heights = new List<float>();
+        var (heights, angles) = (new List<float>(), new List<float>());
         for (var frame = 0; frame < 100; frame++)
         {
             Host.Step();
             heights.Add(arrow.RectTransform.AnchoredPosition.Y);
+            angles.Add(MathF.IEEERemainder(arrow.Transform.LocalAngle, 360f));
             if (frame == 9)
             {
                 // The lead-in takes half a swing, to the lower end of each channel.
@@ -100,6 +111,7 @@ public sealed class AnimatedElementTests : UITest
 
         Assert.Equal(-20f, heights.Skip(20).Min(), 0.01f);
         Assert.Equal(20f, heights.Max(), 0.01f);
+        Assert.Equal(10f, angles.Max(), 0.01f);
 
         // A restart rewinds the swing to its lower end, and leaves one loop a channel behind, not one more each time.
         arrow.StartLoopAnimation();
@@ -136,6 +148,8 @@ public sealed class AnimatedElementTests : UITest
             alphas.Add(arrow.Require<CanvasGroup>().Alpha);
         }
 
+        // Each lead-in takes half its channel's duration: 0.15 s for the scale, 0.5 s for the fade.
+        Assert.Equal((0.7f, 0.25f), (MathF.Round(scales[2], 3), MathF.Round(alphas[9], 3)));
         Assert.Equal((0.7f, 1.2f), (MathF.Round(scales.Skip(10).Min(), 3), MathF.Round(scales.Max(), 3)));
         Assert.Equal((0.25f, 1f), (MathF.Round(alphas.Skip(10).Min(), 3), MathF.Round(alphas.Max(), 3)));
     }
@@ -171,8 +185,14 @@ public sealed class AnimatedElementTests : UITest
 
         views.ShowView("Home", isBack: true);
         Assert.Null(views.ShowView("Lost"));
+        views.HideView("Lost");
         Host.Run(1f);
         Assert.Equal((true, false), (home.IsVisible(), shop.IsVisible()));
+
+        views.ShowView("Home");
+        Assert.Equal((VisibilityState.Shown, VisibilityState.Hidden), (home.VisibilityState, shop.VisibilityState));
+        views.HideView("Home", instantHide: true);
+        Assert.False(home.IsVisible());
         Assert.Equal(["Shop", "Home"], views.LastShownView);
         Assert.Equal(["No ViewController with name Lost"], Host.Errors);
     }

@@ -40,6 +40,7 @@ public sealed class PopupTests : UITest
         Assert.Equal(["init", "showing gold", "shown", "hiding", "hidden"], popup.Steps);
         Assert.Equal(0, Screen.DrawList.Quads.Length);
         Assert.Equal(0, UIManager.GetVisiblePopupCount());
+        Assert.Null(UIManager.GetTopVisiblePopup());
         Assert.Empty(Host.Errors);
     }
 
@@ -182,15 +183,16 @@ public sealed class PopupTests : UITest
     {
         var plain = Open("Plain");
         var other = Open("Other");
+        var once = Open("Once");
         Open("Plain");
-        Assert.Equal((0, 1), (other.OrderInParent, plain.OrderInParent));
+        Assert.Equal((0, 1, 2), (other.OrderInParent, once.OrderInParent, plain.OrderInParent));
 
         var top = Open("Top");
         Open("Other");
-        Assert.Equal((0, 1, 2), (plain.OrderInParent, other.OrderInParent, top.OrderInParent));
+        Assert.Equal((0, 1, 2, 3), (once.OrderInParent, plain.OrderInParent, other.OrderInParent, top.OrderInParent));
 
         var newcomer = Open("Dormant");
-        Assert.Equal((2, 3), (newcomer.OrderInParent, top.OrderInParent));
+        Assert.Equal((3, 4), (newcomer.OrderInParent, top.OrderInParent));
     }
 
     [Fact]

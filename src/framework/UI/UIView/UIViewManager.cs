@@ -57,7 +57,14 @@ public sealed class UIViewManager : Component
         }
     }
 
-    public void HideView(string viewName, bool instantHide = false) => GetViewControllerByName(viewName)?.Hide(instantHide);
+    /// <summary>Hides the view of that name, if there is one.</summary>
+    public void HideView(string viewName, bool instantHide = false)
+    {
+        if (_dictUiView.TryGetValue(viewName, out var controller))
+        {
+            controller.Hide(instantHide);
+        }
+    }
 
     public UIViewController? GetViewControllerByName(string viewName)
     {
