@@ -185,7 +185,10 @@ public sealed class UtilityTests : IDisposable
         BadWordExtension.Init(["bad", "c++(", "x.z"]);
 
         Assert.Equal("*beep* x *beep* xyz", "B.a-d x c++( xyz".FilterBadwords());
-        Assert.Equal((true, false), ("a!".IsContainsSpecialCharacter(), "a b".IsContainsSpecialCharacter()));
+        Assert.Equal(
+            (false, false, true, true),
+            ("a!".IsContainsSpecialCharacter(), "~".IsContainsSpecialCharacter(), "a b".IsContainsSpecialCharacter(),
+                "".IsContainsSpecialCharacter()));
     }
 
     [Theory]
