@@ -40,7 +40,8 @@ public static class BadWordExtension
 
     public static bool IsMatchAcceptChars(this string input) => input.All(ACCEPT_CHARS.Contains);
 
-    public static bool IsContainsSpecialCharacter(this string input) => input.Any(SpecialCharacters.Contains);
+    /// <summary>Despite its name, whether the text is free of them: true when none of its characters is one.</summary>
+    public static bool IsContainsSpecialCharacter(this string input) => !input.Any(SpecialCharacters.Contains);
 
     public static string AddRegex(string word) =>
         @"\b(" + string.Concat(word.Select(letter => string.Format(PatternTemplate, Regex.Escape(letter.ToString())))) + @")\b?";

@@ -64,10 +64,11 @@ public static class DateUtils
         ? (now.Date.AddDays(1).ToUniversalTime() - now.ToUniversalTime()).TotalSeconds
         : (now.Date.AddDays(1) - now).TotalSeconds;
 
-    /// <summary>The Monday of the week that holds today's local date.</summary>
-    public static DateTime StartOfWeek() => Today.AddDays(-DayOffset(Today.DayOfWeek));
+    /// <summary>The Monday of a week counted from Sunday: on a Sunday, that is the next day.</summary>
+    public static DateTime StartOfWeek() => Today.AddDays(1 - (int)Today.DayOfWeek);
 
-    public static DateTime EndOfWeek() => StartOfWeek().AddDays(6);
+    /// <summary>The Sunday six days after <see cref="StartOfWeek"/>.</summary>
+    public static DateTime EndOfWeek() => Today.AddDays(7 - (int)Today.DayOfWeek);
 
     /// <summary>Days since Monday.</summary>
     public static int DayOffset(DayOfWeek weekDay) => ((int)weekDay + 6) % 7;

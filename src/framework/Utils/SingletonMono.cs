@@ -5,6 +5,8 @@ public abstract class SingletonMono<T> : Component where T : SingletonMono<T>, n
 {
     private static T? singleton;
 
+    static SingletonMono() => Statics.ResetWith(() => singleton = null);
+
     public static T Instance =>
         singleton.Exists() ? singleton : singleton = Scenes.Find<T>() ?? new SceneObject("[@" + typeof(T).Name + "]").Add<T>();
 

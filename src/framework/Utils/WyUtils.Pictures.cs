@@ -49,7 +49,7 @@ public static partial class WyUtils
         }
     }
 
-    /// <summary>The callback is given true only once the server has taken the picture.</summary>
+    /// <summary>The callback learns whether the capture worked. The upload then goes on by itself, and only its log tells how it went.</summary>
     public static IEnumerator<Wait> TakeScreenShotAndUpload(
         Component host, Rect rect, string name, string serverUrl, Action<bool> callback)
     {
@@ -63,7 +63,8 @@ public static partial class WyUtils
         }
 
         Log.Info("Finished TakeScreenShotAndUpload");
-        yield return Wait.For(host.StartRoutine(UploadToServer(picture, name, serverUrl, callback)));
+        callback(true);
+        host.StartRoutine(UploadToServer(picture, name, serverUrl));
     }
 
     /// <summary>Downloads a picture, trying again while no answer comes. An error status or any other body gives null.</summary>

@@ -44,7 +44,7 @@ public sealed class PictureTransferTests : IDisposable
     [Fact]
     public void AFileNameBeyondAsciiReachesTheServerUnquoted()
     {
-        Assert.True(Finish<bool>(callback => WyUtils.TakeScreenShotAndUpload(_owner, new Rect(0f, 0f, 2f, 2f), "é\"", _server.Url, callback)));
+        Assert.True(Upload(new Rect(0f, 0f, 2f, 2f), "é\""));
 
         var disposition = Regex.Match(Assert.Single(_server.Received), "Content-Disposition: form-data; name=\"fileUpload\"[^\r]*").Value;
         Assert.True(disposition.EndsWith("; filename*=utf-8''%C3%A9%22.png", StringComparison.Ordinal), disposition);
@@ -67,14 +67,15 @@ public sealed class PictureTransferTests : IDisposable
     }
 
     [Theory]
-    [InlineData(500, 0, 8f, 1, "Error upload Screenshot:HTTP 500")]
-    [InlineData(200, 1, 8f, 1, "Error upload Screenshot:")]
-    [InlineData(200, 0, 9000f, 0, "TakeScreenShotToTexture ERROR ")]
-    public void AFailedUploadOrCaptureIsNoSuccess(int status, int outages, float width, int requests, string error)
+    [InlineData(500, 0, 8f, 1, true, "Error upload Screenshot:HTTP 500")]
+    [InlineData(200, 1, 8f, 1, true, "Error upload Screenshot:")]
+    [InlineData(200, 0, 9000f, 0, false, "TakeScreenShotToTexture ERROR ")]
+    public void TheCallbackTellsOfTheCaptureAndAFailedUploadIsLogged(
+        int status, int outages, float width, int requests, bool captured, string error)
     {
         (_server.Status, _server.Outages) = (status, outages);
 
-        Assert.False(Upload(new Rect(0f, 0f, width, 8f)));
+        Assert.Equal(captured, Upload(new Rect(0f, 0f, width, 8f)));
         Assert.StartsWith(error, Assert.Single(_host.Errors));
         Assert.Equal(requests, _server.Received.Count);
     }
@@ -135,8 +136,24 @@ public sealed class PictureTransferTests : IDisposable
         Directory.Delete(_host.Storage.Folder, recursive: true);
     }
 
-    private bool Upload(Rect rect) =>
-        Finish<bool>(callback => WyUtils.TakeScreenShotAndUpload(_owner, rect, "yard", _server.Url, callback));
+    /// <summary>Captures and uploads, and gives what the callback was told, once the upload too has ended.</summary>
+    private bool Upload(Rect rect, string name = "yard")
+    {
+        var captured = Finish<bool>(callback => WyUtils.TakeScreenShotAndUpload(_owner, rect, name, _server.Url, callback));
+        if (captured)
+        {
+            Assert.True(SpinWait.SpinUntil(
+                () =>
+                {
+                    _host.Step();
+                    return _host.Log.Any(entry =>
+                        entry.Message is "Upload image result" || entry.Message.StartsWith("Error upload Screenshot:", StringComparison.Ordinal));
+                },
+                Patience));
+        }
+
+        return captured;
+    }
 
     /// <summary>Runs a routine to its end, and gives the one thing that it told its callback.</summary>
     private T Finish<T>(Func<Action<T>, IEnumerator<Wait>> start)

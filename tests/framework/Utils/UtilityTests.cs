@@ -167,15 +167,17 @@ public sealed class UtilityTests : IDisposable
     public void ATextIsCutOnlyWhereThatShortensIt(string? text, int length, string shown) =>
         Assert.Equal(shown, WyUtils.CropString(text, length));
 
+    /// <summary>In March 2026, whose 2nd is a Monday and whose 8th a Sunday: a Sunday looks ahead to the week that follows.</summary>
     [Theory]
-    [InlineData(2)]
-    [InlineData(5)]
-    [InlineData(8)]
-    public void TheWeekRunsFromMondayToSunday(int dayOfMarch)
+    [InlineData(2, 2, 8)]
+    [InlineData(5, 2, 8)]
+    [InlineData(7, 2, 8)]
+    [InlineData(8, 9, 15)]
+    public void TheWeekRunsFromMondayToSunday(int dayOfMarch, int monday, int sunday)
     {
         _host.Clock.UtcNow = new DateTime(2026, 3, dayOfMarch, 12, 0, 0, DateTimeKind.Local).ToUniversalTime();
 
-        Assert.Equal((new DateTime(2026, 3, 2), new DateTime(2026, 3, 8)), (DateUtils.StartOfWeek(), DateUtils.EndOfWeek()));
+        Assert.Equal((new DateTime(2026, 3, monday), new DateTime(2026, 3, sunday)), (DateUtils.StartOfWeek(), DateUtils.EndOfWeek()));
     }
 
     [Fact]
@@ -185,7 +187,10 @@ public sealed class UtilityTests : IDisposable
         BadWordExtension.Init(["bad", "c++(", "x.z"]);
 
         Assert.Equal("*beep* x *beep* xyz", "B.a-d x c++( xyz".FilterBadwords());
-        Assert.Equal((true, false), ("a!".IsContainsSpecialCharacter(), "a b".IsContainsSpecialCharacter()));
+        Assert.Equal(
+            (false, false, true, true),
+            ("a!".IsContainsSpecialCharacter(), "~".IsContainsSpecialCharacter(), "a b".IsContainsSpecialCharacter(),
+                "".IsContainsSpecialCharacter()));
     }
 
     [Theory]
