@@ -56,6 +56,20 @@ public sealed class TutorialStepTests() : SceneTest("kit_steps")
     }
 
     [Fact]
+    public void ASpotlightOpensUpAsItsStepHidesUnlessToldToStay()
+    {
+        var aim = Get<TutorialStep>("Aim");
+        var spot = Get<Transform>("FocusMask/Spot");
+        Manager.Play("Aim").Forget();
+        Assert.True(Host.RunUntil(aim.CanNext));
+        Assert.Equal(1f, spot.LocalScale.X, precision: 2);
+
+        aim.Next();
+        Assert.True(Host.RunUntil(() => Manager.CurrentStep?.Step == "Bare"));
+        Assert.Equal(200f, spot.LocalScale.X, precision: 1);
+    }
+
+    [Fact]
     public void ADialogueStepOpensItsBoxAndEndsWithTheConversation()
     {
         var tutorial = Manager.Play("Talk");
