@@ -149,6 +149,18 @@ public sealed class RectTransformExtensionsTests : IDisposable
     }
 
     [Fact]
+    public void AScaledCopyIsDrawnWhereTheOriginalIs()
+    {
+        _box.LocalScale = new Vector3(0.5f, 2f, 1f);
+        _box.SetLeftBottomPosition(Spot);
+        var copy = (RectTransform)new SceneObject("Copy", _parent, rect: true).Transform;
+
+        copy.Copy(_box);
+
+        Assert.Equal(_box.WorldRect, copy.WorldRect);
+    }
+
+    [Fact]
     public void OnlyALiveUIObjectHasARectTransform()
     {
         var plain = new SceneObject("Plain");
