@@ -4,6 +4,13 @@ public sealed class HudTests : RunScreens
 {
     private static UIGameplayPopup Hud => (UIGameplayPopup)Popup(PopupName.GamePlay);
 
+    private static List<Sprite?> Icons(params MapEvent[] events) => [.. events.Select(mapEvent => Icon(mapEvent))];
+
+    private static List<Sprite?> ShownIcons() =>
+    [
+        .. Named(Hud, "Events").Children.Where(icon => icon.SceneObject.IsActive).Select(icon => icon.Require<Image>().Sprite),
+    ];
+
     [Fact]
     public void TheLevelBarFillsBetweenTwoLevelsAndIsFullAtTheLast()
     {
@@ -36,8 +43,35 @@ public sealed class HudTests : RunScreens
     {
         Hud.TrainProgress.SetupRoom(room);
 
-        var icons = Named(Hud, "Events").Children.Where(icon => icon.SceneObject.IsActive);
-        Assert.Equal(expected.Select(mapEvent => Icon(mapEvent)), icons.Select(icon => icon.Require<Image>().Sprite));
+        Assert.Equal(Icons(expected), ShownIcons());
+    }
+
+    [Theory]
+    [InlineData(MapEvent.Boss, new[] { MapEvent.NPC, MapEvent.Boss })]
+    [InlineData(MapEvent.PathChoice, new[] { MapEvent.PathChoice, MapEvent.NPC, MapEvent.Boss })]
+    public void ABeatenBossLeavesTheStripWhileTheOtherEventsStay(MapEvent roomEnd, MapEvent[] afterwards)
+    {
+        Begin(
+            $"""
+            2|1|60|None|{roomEnd}|3|false|Gold:10
+            2|2|30|NPC|None|0|false|Gold:20
+            2|3|30|None|Boss|0|false|Gold:30
+            """,
+            (nameof(ConfigStageRoomTurn), "2|1|1|BuffaloBoss|1|0|1|0.1|1|1|1||"));
+        Train.Unit.Stat.MaxHP = EndlessHealth;
+        Run.HeroController.Unit.PauseWeapons(true);
+
+        Await(() => Playing(EnemyId.BuffaloBoss).Count > 0);
+        Assert.Equal(Icons(roomEnd, MapEvent.NPC, MapEvent.Boss), ShownIcons());
+
+        Kill(Playing(EnemyId.BuffaloBoss)[0]);
+        Await(() => Run.TotalKilled == 1);
+        Assert.Equal(1, Run.Room);
+        Assert.Equal(Icons(afterwards), ShownIcons());
+
+        // The next boss room starts with its boss ahead again.
+        Hud.TrainProgress.SetupRoom(3);
+        Assert.Equal(Icons(MapEvent.Boss), ShownIcons());
     }
 
     [Fact]

@@ -10,6 +10,8 @@ public sealed class UITrainProgress : Component
     private TrainController _trainController = null!;
     private int _stage;
     private float _totalLength;
+    private int _room;
+    private bool _isRoomCleared;
 
     public void Init(int stage, TrainController train)
     {
@@ -17,20 +19,14 @@ public sealed class UITrainProgress : Component
         _trainController = train;
         _totalLength = ConfigManager.StageRoom.GetRoomsInStage(stage)?.Sum(room => room.LineLength) ?? 0f;
         train.TrainRunning.OnRunning += OnMoving;
+        GameplayManager.Instance?.OnClearAllEnemyInRoom += OnRoomCleared;
     }
 
     public void SetupRoom(int room)
     {
-        var shown = 0;
-        foreach (var mapEvent in EventsAhead(room).Where(mapEvent => mapEvent != MapEvent.None))
-        {
-            SetupEvent(shown++, mapEvent);
-        }
-
-        foreach (var icon in _lstEventIcons.Skip(shown))
-        {
-            icon.SceneObject.SetActive(false);
-        }
+        _room = room;
+        _isRoomCleared = false;
+        ShowEventsAhead();
     }
 
     public void SetupEvent(int index, MapEvent mapEvent)
@@ -52,17 +48,48 @@ public sealed class UITrainProgress : Component
         _txtPercent.SetNumber((long)MathF.Round(progress * 100f), suffix: "%");
     }
 
-    // The current room has opened already, so only its closing is still to come.
-    private IEnumerable<MapEvent> EventsAhead(int currentRoom)
+    protected override void OnDestroy()
     {
-        for (var room = currentRoom; ConfigManager.StageRoom.GetRecord(_stage, room) is { } record; room++)
+        base.OnDestroy();
+        GameplayManager.Instance?.OnClearAllEnemyInRoom -= OnRoomCleared;
+    }
+
+    // A cleared room's boss is dead, while a fork or a stranger at its end is still to come.
+    private void OnRoomCleared()
+    {
+        _isRoomCleared = true;
+        ShowEventsAhead();
+    }
+
+    private void ShowEventsAhead()
+    {
+        var shown = 0;
+        foreach (var mapEvent in EventsAhead().Where(mapEvent => mapEvent != MapEvent.None))
         {
-            if (room > currentRoom)
+            SetupEvent(shown++, mapEvent);
+        }
+
+        foreach (var icon in _lstEventIcons.Skip(shown))
+        {
+            icon.SceneObject.SetActive(false);
+        }
+    }
+
+    // The current room has opened already, so only its closing can still be to come.
+    private IEnumerable<MapEvent> EventsAhead()
+    {
+        for (var room = _room; ConfigManager.StageRoom.GetRecord(_stage, room) is { } record; room++)
+        {
+            if (room > _room)
             {
                 yield return record.OpenEvent;
             }
 
-            yield return record.CloseEvent;
+            var isBeatenBoss = room == _room && _isRoomCleared && record.CloseEvent == MapEvent.Boss;
+            if (!isBeatenBoss)
+            {
+                yield return record.CloseEvent;
+            }
         }
     }
 }
