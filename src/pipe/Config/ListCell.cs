@@ -1,7 +1,7 @@
 namespace Zorvan.Config;
 
 /// <summary>Reads and draws from a cell that lists values of an enumeration, separated by semicolons.</summary>
-internal static class ListCell
+public static class ListCell
 {
     /// <exception cref="ArgumentException">An entry is no value of the enumeration.</exception>
     public static List<T> Parse<T>(string cell) where T : struct, Enum =>
@@ -20,7 +20,7 @@ internal static class ListCell
     /// A value's name or its number. Names joined by commas would be read as their flags combined, and a number that the
     /// enumeration lacks names nothing, so neither is a value.
     /// </summary>
-    private static bool TryRead<T>(string entry, out T value) where T : struct, Enum
+    public static bool TryRead<T>(string entry, out T value) where T : struct, Enum
     {
         value = default;
         return !entry.Contains(',') && Enum.TryParse(entry, out value) && Enum.IsDefined(value);

@@ -52,6 +52,27 @@ public sealed class RunEndTests : ShortRun
     }
 
     [Fact]
+    public void GoldStillInTheAirWhenTheTrainHasBlownUpIsPaidWithTheRest()
+    {
+        // Room 2's enemy never comes, so the run can only be lost there.
+        Begin(
+            TwoRooms,
+            (nameof(ConfigStageRoomTurn), "1|2|1|Melee|1|0|9999|1|1|1|1||"),
+            (nameof(ConfigDropItem), "Exp1|0|0|3|0|0|0"));
+        Await(() => Run.Room == 2);
+
+        Kill(Spawn(EnemyId.Melee, Train.Transform.Position.XY + new Vector2(4f, 0f)));
+        Await(() => DropItemManager.Required.LstAllItems.Count > 0);
+        Hurt(Train.Unit, EndlessHealth);
+        var popup = AwaitPopup(PopupName.BattleLose);
+
+        // Room 1's 10 gold and the 3 of the coin that was still on its way as the train went up.
+        var amounts = popup.FindAllBelow<UIVoItem>().Select(cell => cell.FindAllBelow<Text>().First(text => text.SceneObject.Name == "Amount"));
+        Assert.Equal(["13"], amounts.Select(text => text.Value));
+        Assert.Empty(DropItemManager.Required.LstAllItems);
+    }
+
+    [Fact]
     public void ALostTrainTakesTheViewFromTheHeroWhileItBlowsUp()
     {
         Begin(OneRoom);

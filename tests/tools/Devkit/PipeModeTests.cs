@@ -46,6 +46,7 @@ public sealed class PipeModeTests
     [InlineData("ConfigWaveTurn", "1|0|9|Dragon|1|0|1|1|1|1", "'Dragon', which is no EnemyId")]
     [InlineData("ConfigStageWave", "1|9|5||true|0|false|", "the wave has no enemies")]
     [InlineData("ConfigStageWave", "1|0|5||true|0|true|", "ForceDirection is empty")]
+    [InlineData("ConfigStageWave", "1|0|5||true|0|true|Left,Up", "'Left,Up', which is no BlockDirection")]
     [InlineData("ConfigWaveBlockRate", "1|0|3|1|0|0|Left|1|0|0|0|0||0||", "fewer reroll rows")]
     [InlineData("ConfigWaveBlockReroll", "1|0|3|0|0|0|Left|1|0|0|0|0||0||", "no star has a weight")]
     [InlineData("ConfigWaveBlockReroll", "1|0|3|1|0|0|Left|0|0|0|0|0||0||", "no kind has a weight")]
@@ -55,6 +56,7 @@ public sealed class PipeModeTests
     [InlineData("ConfigWaveBlockReroll", "10|0|3|1|0|0|Left|0|0|1|0|0||0||", "allow a group of")]
     [InlineData("ConfigStageStaticBlock", "1|0|4|0|0|Left|Rock|1|||true", "outside its stage's grid")]
     [InlineData("ConfigStageStaticBlock", "1|0|0|0|0|Left|Spawner|1|||true", "TroopsId is empty")]
+    [InlineData("ConfigStageStaticBlock", "1|0|0|0|0|Left|Rock,Spawner|1|Man||true", "'Rock,Spawner', which is no BlockUnitType")]
     [InlineData("ConfigStageStaticBlock", "1|0|0|0|0|Left|PipeCornerX|4|||true", "Stars must list")]
     [InlineData("ConfigTroop", "Man|1|0|1|1|1|1|0", "spawn time")]
     public void TheCheckRefusesABrokenRow(string table, string row, string problem)

@@ -174,7 +174,7 @@ internal sealed class PipeTableCheck(Action<string, int, string> report)
         }
     }
 
-    /// <summary>The values that a cell lists. It must list one at least, and nothing else.</summary>
+    /// <summary>The values that a cell lists, read as the game reads them. It must list one at least, and nothing else.</summary>
     private List<T> Listed<T>(string cell, string column) where T : struct, Enum
     {
         var entries = WyUtils.ParseStringToList(cell);
@@ -182,7 +182,7 @@ internal sealed class PipeTableCheck(Action<string, int, string> report)
         _check.Expect(entries.Count > 0, $"{column} is empty");
         foreach (var entry in entries)
         {
-            var isValue = Enum.TryParse<T>(entry, out var value) && Enum.IsDefined(value) && value.ToString() != "None";
+            var isValue = ListCell.TryRead<T>(entry, out var value) && value.ToString() != "None";
             _check.Expect(isValue, $"{column} lists '{entry}', which is no {typeof(T).Name}");
             values.AddRange(isValue ? [value] : []);
         }
