@@ -159,8 +159,8 @@ public sealed class ConfigDataTableTests : IDisposable
             "Shell\tbarrel\tarms\t\t15\t30\tshell\n");
 
         Assert.Equal(
-            [Part.Hull, Part.Gun, Part.Gun, Part.Gun, Part.Shell, Part.Bolt, Part.Bolt, Part.Bolt, Part.Shell, Part.None, Part.None],
-            new[] { "hull", "10", "19", "15", "20", "-5", "5", "shell_bolt", "big_shell", "0", "hull2" }.Select(parts.GetItemType));
+            [Part.Hull, Part.Gun, Part.Gun, Part.Gun, Part.Shell, Part.Bolt, Part.Bolt, Part.Bolt, Part.Shell, Part.None, Part.None, Part.None],
+            new[] { "hull", "10", "19", "15", "20", "-5", "5", "shell_bolt", "big_shell", "0", "hull2", "" }.Select(parts.GetItemType));
         Assert.Equal(("barrel", "arms"), (parts.GetSubCategory("12"), parts.GetCategory("12")));
         Assert.Equal((null, null), (parts.GetSubCategory("zzz"), parts.GetCategory("zzz")));
         Assert.Equal("small", parts.GetRecordByItemType(Part.Bolt)!.SubCategory);

@@ -64,6 +64,28 @@ public sealed class HudTests() : SceneTest("kit_demo")
         Assert.True(coin.LocalScale.X > 1f);
     }
 
+    [Fact]
+    public void APunchBegunDuringAnotherStartsAgainFromRestAndDoesNotAddUp()
+    {
+        var coin = Get<Transform>("Coin");
+        var target = Assert.Single(Scenes.FindAll<UIGlobalDoJumpTarget>(), target => target.Target == coin);
+        var first = target.Play();
+        Host.Run(0.15f);
+        var second = target.Play();
+        Assert.Equal(1f, coin.LocalScale.X);
+
+        var largest = 0f;
+        Assert.True(Host.RunUntil(() =>
+        {
+            largest = MathF.Max(largest, coin.LocalScale.X);
+            return second.IsCompletedSuccessfully;
+        }));
+
+        Assert.True(first.IsCompletedSuccessfully);
+        Assert.InRange(largest, 1.15f, 1.2f);
+        Assert.Equal(Vector3.One, coin.LocalScale);
+    }
+
     [Theory]
     [InlineData(0.25f, 1.25f)]
     [InlineData(0f, 1f)]

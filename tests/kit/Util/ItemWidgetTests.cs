@@ -146,6 +146,18 @@ public sealed class ItemWidgetTests : SceneTest
         Assert.Equal((1, text), (timeOuts, Get<Text>("Countdown").Value));
     }
 
+    [Theory]
+    [InlineData("Countdown", 2 * 86400 + 3 * 3600, "02d03h")]
+    [InlineData("Offer", 2 * 86400 + 3 * 3600, "2d")]
+    [InlineData("Offer", 3 * 3600 + 65, "03:01:05")]
+    [InlineData("Offer", 0, "")]
+    public void ACountdownWritesDaysAsItsOptionsAsk(string name, double seconds, string text)
+    {
+        Get<UITimeRemainCountdown>(name).Setup(seconds);
+
+        Assert.Equal(text, Get<Text>(name).Value);
+    }
+
     [Fact]
     public void ACountdownRestsWhileDisabledAndCanBeRestartedFromItsCallback()
     {

@@ -68,6 +68,24 @@ public sealed class TooltipTests() : SceneTest("gallery_items")
         AssertTakes(0.25f, () => !IsShown("Top"));
     }
 
+    [Fact]
+    public void ATooltipOpenedAgainWhileItClosesStaysOpenAndShowsItsBubbleOnlyIfAsked()
+    {
+        Tooltip.Show(UITooltip.Position.Top, Setting, "Text", "Coal");
+        Host.Run(0.5f);
+        Assert.True(IsShown("Top/Box/Bubble"));
+
+        Host.Click(new Vector2(20f, 900f));
+        Host.Run(0.1f);
+        var bare = new UITooltip.PosSetting { ScreenPoint = Setting.ScreenPoint, Size = Setting.Size, EnableBg = false };
+        Tooltip.Show(UITooltip.Position.Top, bare, "Text", "Ore");
+        Host.Run(1f);
+
+        Assert.True(IsShown("Top"));
+        Assert.Equal(1f, Get<Transform>("Top").LocalScale.X);
+        Assert.False(IsShown("Top/Box/Bubble"));
+    }
+
     [Theory]
     [InlineData("Recipe", "Not found tooltip content Recipe")]
     [InlineData("Message", "Param is null")]

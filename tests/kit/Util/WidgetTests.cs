@@ -70,14 +70,29 @@ public sealed class WidgetTests() : SceneTest("kit_widgets")
 
         UIIcon.RegisterGetSpriteFunc((id, _, _) => TamberAssetLoader.LoadAssetAsync<Sprite>(id));
         UIIcon.RegisterGetBgFunc((_, itemType) => itemType);
+        UIIcon.RegisterGetTagFunc((id, _) => id == "ui/badge_red" ? "Fresh" : null);
         icon.Setup("ui/badge_red", "Rare");
         Host.Step(2);
         Assert.Equal((new Vector2(64f), false), (icon.ImgIcon.RectTransform.Size, icon.CanNativeSize()));
-        Assert.Equal((true, false), (IsShown("Rare"), IsShown("Common")));
+        Assert.Equal((true, false, true), (IsShown("Rare"), IsShown("Common"), IsShown("Fresh")));
 
         icon.Setup("missing", "Common");
         Host.Step(2);
         Assert.Equal(("ui/lock", new Vector2(100f)), (icon.ImgIcon.Sprite!.Name, icon.ImgIcon.RectTransform.Size));
+        Assert.False(IsShown("Fresh"));
+    }
+
+    [Theory]
+    [InlineData("ui/bar_fill_blue", 64f, 42f)]
+    [InlineData("ui/pill", 100f, 100f)]
+    [InlineData("ui/coin", 100f, 100f)]
+    public void AnIconKeepsItsOwnSizeUnlessTheSpriteFitsWithinTheLimitBothWays(string sprite, float width, float height)
+    {
+        var icon = Get<UIIcon>("Icon");
+        icon.Setup(Assets.Require<Sprite>(sprite));
+
+        Assert.Equal(new Vector2(width, height), icon.ImgIcon.RectTransform.Size);
+        Assert.False(icon.CanNativeSize());
     }
 
     [Fact]

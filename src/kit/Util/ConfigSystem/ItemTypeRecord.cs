@@ -11,9 +11,12 @@ public abstract class ItemTypeRecord<TItemType> where TItemType : struct, Enum
     public int RangeMax;
     public string Contain = "";
 
-    /// <summary>The id 0 lies in no range, so that a rule can leave its range at 0 to 0.</summary>
+    /// <summary>
+    /// The id 0 lies in no range, so that a rule can leave its range at 0 to 0. An empty <see cref="Equal"/>, like an empty
+    /// <see cref="Contain"/>, tests nothing, so that an empty id is of no kind.
+    /// </summary>
     public bool Matches(string id) =>
-        Equal == id
+        (Equal.Length > 0 && Equal == id)
         || (int.TryParse(id, out var number) && number != 0 && number >= RangeMin && number <= RangeMax)
         || (Contain.Length > 0 && id.Contains(Contain, StringComparison.Ordinal));
 }
