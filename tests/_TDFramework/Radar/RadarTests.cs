@@ -81,6 +81,27 @@ public sealed class RadarTests : ArenaTest
         Assert.Empty(radar.LstTarget);
     }
 
+    [Fact]
+    public void AScannerFirstLooksOnePeriodAfterItIsSwitchedOnAndListsUnitsAtOneDistanceInTheirOrderOfArrival()
+    {
+        var radar = Make<Radar>("radars/Scanner");
+        radar.LstTargetTeam = ["Red"];
+        radar.SetRange(4f);
+        var first = Dummy(2f);
+        Host.Run(0.2f);
+        Assert.Empty(radar.LstTarget);
+        Host.Run(0.1f);
+        Assert.Equal([first], radar.LstTarget);
+
+        var (second, near) = (Dummy(0f, 2f), Dummy(-1f));
+        Host.Run(0.25f);
+        Assert.Equal([near, first, second], radar.LstTarget);
+
+        first.Invisible = true;
+        Host.Run(1f);
+        Assert.Equal([near, second], radar.LstTarget);
+    }
+
     [Theory]
     [InlineData(0f, -4.7f, true)] // its anchor point, 0.8 above its feet, is 3.9 away
     [InlineData(0f, 3.3f, false)] // its anchor point is 4.1 away
