@@ -106,6 +106,26 @@ public sealed class DamageTests : ArenaTest
     }
 
     [Fact]
+    public void AUnitHandedOutAgainAsItDiesStartsItsNewLifeFreeOfTheKillingHit()
+    {
+        var unit = Dummy();
+        Unit? next = null;
+        unit.OnDie += () =>
+        {
+            unit.Delete();
+            next ??= Dummy(5f, 0f);
+        };
+        unit.TakeDamage(Armed(), new DealDamageData
+        {
+            effects = DealDamageDataFlags.Impact | DealDamageDataFlags.Stun | DealDamageDataFlags.DOT | DealDamageDataFlags.Buff,
+            Impact = { AttackAddValue = 1000 },
+        });
+
+        Assert.Same(unit, next);
+        Assert.Equal((100d, 0, 0, 0), (unit.GetRemainHp(), unit.Stuns.Count, unit.DOTs.Count, unit.Buffs.Count));
+    }
+
+    [Fact]
     public void AKillingHitShowsItsWholeAmountAndItsEffectAndLaterHitsNothing()
     {
         var unit = Dummy();
