@@ -46,8 +46,7 @@ public sealed class RunEndTests : ShortRun
         var popup = AwaitPopup(PopupName.BattleWin);
 
         // The room's 10 gold and the 3 of the coin that was still on its way.
-        var amounts = popup.FindAllBelow<UIVoItem>().Select(cell => cell.FindAllBelow<Text>().First(text => text.SceneObject.Name == "Amount"));
-        Assert.Equal(["13"], amounts.Select(text => text.Value));
+        Assert.Equal(["13"], AmountsListed(popup));
         Assert.Empty(DropItemManager.Required.LstAllItems);
     }
 
@@ -67,10 +66,12 @@ public sealed class RunEndTests : ShortRun
         var popup = AwaitPopup(PopupName.BattleLose);
 
         // Room 1's 10 gold and the 3 of the coin that was still on its way as the train went up.
-        var amounts = popup.FindAllBelow<UIVoItem>().Select(cell => cell.FindAllBelow<Text>().First(text => text.SceneObject.Name == "Amount"));
-        Assert.Equal(["13"], amounts.Select(text => text.Value));
+        Assert.Equal(["13"], AmountsListed(popup));
         Assert.Empty(DropItemManager.Required.LstAllItems);
     }
+
+    private static IEnumerable<string> AmountsListed(UIPopup popup) =>
+        popup.FindAllBelow<UIVoItem>().Select(cell => cell.FindAllBelow<Text>().First(text => text.SceneObject.Name == "Amount").Value);
 
     [Fact]
     public void ALostTrainTakesTheViewFromTheHeroWhileItBlowsUp()
