@@ -49,6 +49,21 @@ public sealed class DamageTests : ArenaTest
         var text = Assert.Single(Manager.GetDamageNumberPool().All).FindBelow<WorldText>()!;
         Assert.True(Color.TryParse(colour, out var expected));
         Assert.Equal((shown, expected), (text.Value, text.Color));
+        Assert.Empty((object[])[.. victim.Buffs, .. victim.DOTs, .. victim.Knockbacks, .. victim.Stuns]);
+    }
+
+    [Fact]
+    public void AHitAndATickLeftAtTheirDefaultsMayBeCritical()
+    {
+        var (weapon, victim) = (Armed(), Dummy());
+        weapon.Unit.Stat.CritRate = 1f;
+        victim.TakeDamage(weapon, new DealDamageData { effects = DealDamageDataFlags.Impact | DealDamageDataFlags.DOT, DOT = { Interval = 1f, Duration = 0.5f } });
+        Host.Step();
+
+        // 10 attack, doubled by the default critical damage, twice.
+        Assert.Equal(60, victim.GetRemainHp(), 3);
+        Assert.True(Color.TryParse("#FFC83C", out var critical));
+        Assert.All(Manager.GetDamageNumberPool().All, number => Assert.Equal(("20", critical), (number.FindBelow<WorldText>()!.Value, number.FindBelow<WorldText>()!.Color)));
     }
 
     [Theory]
@@ -177,6 +192,19 @@ public sealed class DamageTests : ArenaTest
     }
 
     [Fact]
+    public void ATimedBuffLastsItsTimeAndTakesItsBonusAlongWhenItGoes()
+    {
+        var unit = Dummy();
+        var speed = unit.GetSpeed();
+        unit.AddBuff(new Buff(Armed(), unit, new BuffData { Duration = 1f, StatBonus = new UnitStatBonus { SpeedAddValue = 5f } }));
+        Host.Run(0.95f);
+        Assert.Equal((speed + 5f, 1), (unit.GetSpeed(), unit.Buffs.Count));
+
+        Host.Run(0.1f);
+        Assert.Equal((speed, 0), (unit.GetSpeed(), unit.Buffs.Count));
+    }
+
+    [Fact]
     public void LongFramesCostDamageOverTimeNoTick()
     {
         Host.FrameSeconds = 1f / 20f;
@@ -208,12 +236,14 @@ public sealed class DamageTests : ArenaTest
     }
 
     [Theory]
-    [InlineData(false, 0f, 0f, 0f, 3f)]
-    [InlineData(true, 3f, -4f, 0.6f, 1.2f)]
+    [InlineData(0f, false, 0f, 0f, 0f, 3f)]
+    [InlineData(-1f, false, 0f, 0f, 1f, 2f)]
+    [InlineData(0f, true, 3f, -4f, 0.6f, 1.2f)]
     public void AKnockbackPushesAwayOrItsOwnWayAndRestartsTheCooldownOfTheHeldUnit(
-        bool isStatic, float staticX, float staticY, float endX, float endY)
+        float attackerX, bool isStatic, float staticX, float staticY, float endX, float endY)
     {
         var attacker = Armed();
+        attacker.Unit.Transform.Position = new Vector3(attackerX, attackerX == 0f ? 0f : 2f, 0f);
         var hits = HitTimes(attacker.Unit);
         var unit = Arena.Spawn("Dummy", new Vector2(0f, 2f), "Plain");
         var ends = 0;

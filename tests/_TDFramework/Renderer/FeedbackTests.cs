@@ -23,6 +23,39 @@ public sealed class FeedbackTests : ArenaTest
         Assert.Same(number, Assert.Single(Manager.GetDamageNumberPool().Idle));
     }
 
+    [Theory]
+    [InlineData("combat/damage_number", false, 0.65f, 0.5f, 1.15f, 1f, 1f, 1.8f)]
+    [InlineData("combat/damage_number", true, 1f, 0.8f, 1.3f, 1.4f, 1.6f, 2.4f)]
+    [InlineData("plain_number", false, 0.8f, 0.5f, 1.15f, 2f, 1.5f, 3f)]
+    [InlineData("plain_number", true, 1.2f, 0.8f, 1.3f, 2.5f, 2f, 3.5f)]
+    public void NumbersRiseFromTheHeadTheyHitPopAndLandEitherSideWithinTheirReach(
+        string template, bool isCrit, float size, float seconds, float peak, float reachX, float lowY, float highY)
+    {
+        // The red unit is 1.6 tall.
+        var target = Arena.Spawn("Red", new Vector2(2f, -1f));
+        var texts = new List<WorldText>();
+        for (var i = 0; i < 40; i++)
+        {
+            var number = Make<DamageNumber>(template);
+            number.Setup(target, 10, isCrit);
+            texts.Add(number.FindBelow<WorldText>()!);
+            AssertNear(new Vector2(2f, 0.6f), number.Transform.Position.XY);
+            Assert.Equal((size, 0f), (MathF.Round(texts[^1].Size, 3), texts[^1].Transform.LocalScale.X));
+        }
+
+        // The pop peaks at a fifth of the number's time, and the number is back to its size as it lands.
+        Host.Run(seconds / 5f);
+        Assert.All(texts, text => Assert.Equal(peak, text.Transform.LocalScale.X, 0.02f));
+        Host.Run(seconds * 4f / 5f - Host.FrameSeconds);
+        Assert.All(texts, text => Assert.Equal(1f, text.Transform.LocalScale.X, 0.01f));
+
+        var ends = texts.Select(text => text.Transform.LocalPosition.XY).ToList();
+        Assert.All(ends, end => Assert.True(MathF.Abs(end.X) <= reachX + 0.02f && end.Y >= lowY - 0.02f && end.Y <= highY + 0.02f, $"{end}"));
+        Assert.True(ends.Min(end => end.X) < -0.7f * reachX && ends.Max(end => end.X) > 0.7f * reachX);
+        var share = 0.3f * (highY - lowY);
+        Assert.True(ends.Min(end => end.Y) < lowY + share && ends.Max(end => end.Y) > highY - share);
+    }
+
     [Fact]
     public void ASpinningCriticalNumberTurnsTwiceAfterItsPopAndOutlivesItsFade()
     {
