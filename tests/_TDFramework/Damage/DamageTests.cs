@@ -269,6 +269,7 @@ public sealed class DamageTests : ArenaTest
         Assert.Equal(97, unit.GetRemainHp(), 3);
 
         unit.AddUnitEffect("Burning", 1.5f, permanent: false);
+        Assert.Single(unit.VisualEffects);
         Host.Run(1.1f);
         Assert.Equal((100, 1), (unit.GetRemainHp(), unit.VisualEffects.Count));
         Host.Run(0.5f);
