@@ -68,8 +68,12 @@ public sealed class FeedbackTests : ArenaTest
         Assert.Equal(0f, text.LocalAngle);
         Host.Run(0.46f);
         Assert.Equal(630f - 360f, text.LocalAngle, 8f);
-        Host.Run(0.35f);
-        Assert.True(number.SceneObject.IsActive);
+        // Faded out at 0.8 s, it goes on turning to the end of its spin.
+        Host.Run(0.29f);
+        var faded = text.LocalAngle;
+        Host.Run(0.06f);
+        Assert.Equal(0f, number.FindBelow<WorldText>()!.Alpha);
+        Assert.NotEqual(faded, text.LocalAngle);
         Host.Run(0.1f);
 
         // Made outside the damage numbers' pool, it is not taken into it; taken from a pool of its own, it starts upright
