@@ -22,21 +22,23 @@ public sealed class DamageTests : ArenaTest
     }
 
     [Theory]
-    [InlineData(0f, true, 75, 53, "25", "#FFF6E0")]
-    [InlineData(1f, true, 45, 56, "55", "#FFC83C")]
-    [InlineData(1f, false, 75, 53, "25", "#FFF6E0")]
+    [InlineData(0f, true, 0, 75, 53, "25", "#FFF6E0")]
+    [InlineData(1f, true, 0, 45, 56, "55", "#FFC83C")]
+    [InlineData(1f, false, 0, 75, 53, "25", "#FFF6E0")]
+    [InlineData(0f, true, 3, 72, 53, "28", "#FFF6E0")]
     public void AHitGoesThroughCriticalsResistancesAndLifestealAndShowsWhatItTook(
-        float critRate, bool mayCrit, double victimLeft, double attackerLeft, string shown, string colour)
+        float critRate, bool mayCrit, double fireValue, double victimLeft, double attackerLeft, string shown, string colour)
     {
         var (weapon, victim) = (Armed(), Dummy());
         weapon.Unit.SetHPRatio(0.5f);
         weapon.Unit.Stat.CritRate = critRate;
         weapon.Data.LifeSteal.Percent = 0.1f;
-        victim.ApplyStatBonus(new UnitStatBonus
+        victim.ApplyStatBonus(new UnitStatBonus { TakeDamageAddPercent = 0.5f });
+        victim.StatBonus.Merge(new UnitStatBonus
         {
-            TakeDamageAddPercent = 0.5f,
             TakeDamageAddValue = -5,
             DctTakeDamageElementAddPercent = { ["Fire"] = -0.5f },
+            DctTakeDamageElementAddValue = { ["Fire"] = fireValue },
         });
         victim.TakeDamage(weapon, new DealDamageData
         {
@@ -67,16 +69,20 @@ public sealed class DamageTests : ArenaTest
     }
 
     [Theory]
-    [InlineData(0.1f, "Mend")]
-    [InlineData(0f, "Spark")]
-    public void StolenHealthShowsTheUnitsEffectWhenTheUnitStealsAndElseTheWeapons(float unitShare, string shown)
+    [InlineData(0.1f, 0.1f, 1f, 55, "Mend")]
+    [InlineData(0f, 0f, 0f, 51, "Spark")]
+    public void StolenHealthShowsTheUnitsEffectWhenTheUnitStealsAndElseTheWeapons(
+        float unitShare, float addedShare, float addedPercent, double attackerLeft, string shown)
     {
         var (weapon, victim) = (Armed(), Dummy());
         weapon.Unit.SetHPRatio(0.5f);
         weapon.Unit.Stat.LifeSteal = new LifestealData { Percent = unitShare, Effect = Seen("Mend") };
+        (weapon.Unit.StatBonus.LifeStealPercentAddValue, weapon.Unit.StatBonus.LifeStealAddPercent) = (addedShare, addedPercent);
         weapon.Data.LifeSteal = new LifestealData { Percent = 0.1f, Effect = Seen("Spark") };
         victim.TakeDamage(weapon, new DealDamageData { effects = DealDamageDataFlags.Impact });
 
+        // The unit's share and its bonus, raised by the bonus's percent, then the weapon's share, of a hit of 10.
+        Assert.Equal(attackerLeft, weapon.Unit.GetRemainHp(), 3);
         Assert.Equal([shown], ((string[])["Mend", "Spark"]).Where(id => Manager.GetVisualEffectPool(id).All.Count > 0));
     }
 
@@ -191,12 +197,30 @@ public sealed class DamageTests : ArenaTest
         AssertNear(unit.GetPosition(), effect.Transform.Position.XY);
     }
 
+    [Theory]
+    [InlineData(DealDamageDataFlags.Buff, 1)]
+    [InlineData(DealDamageDataFlags.Knockback, 0)]
+    [InlineData(DealDamageDataFlags.Stun, 0)]
+    public void AStatusShowsItsEffectWhenItTakesHoldAndATimedOneGoesWhenItIsOver(DealDamageDataFlags kind, int left)
+    {
+        var unit = Dummy();
+        var pushes = 0;
+        unit.OnBeginKnockback += () => pushes++;
+        var spark = Seen("Spark");
+        unit.TakeDamage(Armed(), new DealDamageData { effects = kind, Buff = { Effect = spark }, Knockback = { Effect = spark }, Stun = { Effect = spark, Duration = 0.5f } });
+        Assert.Equal((1, kind == DealDamageDataFlags.Knockback ? 1 : 0), (Manager.GetVisualEffectPool("Spark").All.Count, pushes));
+
+        Host.Run(0.6f);
+        Assert.Equal(left, unit.Buffs.Count + unit.Knockbacks.Count + unit.Stuns.Count);
+    }
+
     [Fact]
     public void ATimedBuffLastsItsTimeAndTakesItsBonusAlongWhenItGoes()
     {
         var unit = Dummy();
         var speed = unit.GetSpeed();
-        unit.AddBuff(new Buff(Armed(), unit, new BuffData { Duration = 1f, StatBonus = new UnitStatBonus { SpeedAddValue = 5f } }));
+        var haste = new BuffData { Duration = 1f, Stackable = 1, StatBonus = new UnitStatBonus { SpeedAddValue = 5f } };
+        Assert.Equal((false, true, false), (unit.AddBuff(null), unit.AddBuff(new Buff(Armed(), unit, haste)), unit.AddBuff(new Buff(Armed(), unit, haste))));
         Host.Run(0.95f);
         Assert.Equal((speed + 5f, 1), (unit.GetSpeed(), unit.Buffs.Count));
 

@@ -35,6 +35,65 @@ public sealed class UnitTests : ArenaTest
         Assert.All(numbers, field => Assert.Equal(field.GetValue(other), field.GetValue(sum)));
     }
 
+    [Theory]
+    [InlineData(0.05f, 0f, 0f, 0f, 45)]
+    [InlineData(0.05f, 0.05f, 1f, -0.5f, 80)]
+    [InlineData(0.05f, -0.1f, 0f, 0f, 40)]
+    public void RegenerationHealsItsShareEachIntervalAsTheBonusesSayAndNeverHurts(
+        float share, float addedShare, float addedPercent, float intervalPercent, double after)
+    {
+        var unit = Dummy();
+        unit.Stat.HPRecover = new HealthOTData { Interval = 1f, RecoveryPercent = share };
+        unit.StatBonus.Merge(new UnitStatBonus
+        {
+            HPRecoveryPercentAddValue = addedShare,
+            HPRecoveryAddPercent = addedPercent,
+            HPRecoveryIntervalAddPercent = intervalPercent,
+        });
+        Hurt(unit, 60);
+        Host.Run(1.05f);
+
+        Assert.Equal(after, unit.GetRemainHp(), 3);
+        Assert.True(unit.GetHPRecovery() >= 0d);
+    }
+
+    [Theory]
+    [InlineData(Direction.Right, 2.5f)]
+    [InlineData(Direction.Left, 1.5f)]
+    public void TheAnchorPointTurnsWithTheView(Direction facing, float anchorX)
+    {
+        var unit = Arena.Spawn("Lopsided", new Vector2(2f, 0f));
+        unit.Renderer!.Rotate(facing);
+
+        AssertNear(new Vector2(anchorX, 0.8f), unit.GetPosition());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AUnitEffectRidesWithItsUnitAndGoesWithItsLife(bool killed)
+    {
+        Armed();
+        var unit = Arena.Spawn("Red", new Vector2(5f, 0f));
+        Host.Run(0.5f);
+        unit.AddUnitEffect("Burning", 10f, permanent: false);
+        var flame = Assert.Single(unit.VisualEffects);
+        Host.Run(0.5f);
+        Assert.True(unit.GetPosition().X < 4.9f);
+        AssertNear(unit.GetPosition(), flame.Transform.Position.XY);
+
+        if (killed)
+        {
+            Hurt(unit, 1000);
+        }
+        else
+        {
+            unit.Delete();
+        }
+
+        Assert.Equal((0, false), (unit.VisualEffects.Count, flame.SceneObject.IsActive));
+    }
+
     [Fact]
     public void AUnitArrivesThenWalksMirroredThenLiesDeadForItsDeathPhase()
     {
@@ -203,6 +262,15 @@ public sealed class UnitTests : ArenaTest
         Assert.Equal(("idle", 1f, Color.White), (skeleton.ClipOn()!.Name, skeleton.TimeScale, skeleton.Color));
         Assert.Equal((Direction.Right, Vector3.One), (unit.Renderer.Direction, skeleton.Transform.LocalScale));
         Assert.Equal((0.5f, false), (weapon.GetCoolDown(), weapon.IsControlled));
-        Assert.False(unit.HealthBar!.SceneObject.IsActive || unit.UnitAppear!.IsComplete());
+        Assert.False(unit.HealthBar!.SceneObject.IsActive || unit.UnitAppear!.IsComplete() || unit.IsRunning);
+
+        // Its next death lies for the whole death phase again.
+        unit.Play();
+        Host.Run(0.5f);
+        Hurt(unit, 1000);
+        Host.Run(0.4f);
+        Assert.True(unit.SceneObject.IsActive);
+        Host.Run(0.2f);
+        Assert.False(unit.SceneObject.IsActive);
     }
 }
