@@ -179,6 +179,22 @@ public sealed class WeaponTests : ArenaTest
     }
 
     [Fact]
+    public void AGunShowsAndSoundsEachVolleyAndReloadsForItsTimeAfterItsNinthShot()
+    {
+        // Three shots a volley, a volley each half second, nine shots to a reload of a second.
+        Dummy(3f);
+        var gun = Armed("Scatter", attacks: true).FindBelow<Skeleton>()!;
+        var seen = new List<(string Clip, int Volleys)>();
+        foreach (var seconds in (float[])[0.55f, 0.65f, 0.35f, 0.45f, 0.6f, 0.35f, 0.15f])
+        {
+            Host.Run(seconds);
+            seen.Add((gun.ClipOn()!.Name, Host.Sound.TimesPlayed("sfx_swing")));
+        }
+
+        Assert.Equal([("atk", 1), ("idle", 2), ("atk", 3), ("reload", 3), ("idle", 3), ("idle", 3), ("atk", 4)], seen);
+    }
+
+    [Fact]
     public void EveryProjectileCountsTowardTheReloadWhichAFullCooldownFollows()
     {
         Dummy(3f);
@@ -211,6 +227,19 @@ public sealed class WeaponTests : ArenaTest
 
         weapon.Bonus.RemoveMerge(bonus);
         Assert.Equal((0.4f, 5f, 0.1f), (weapon.GetCoolDown(), weapon.GetAttackRange(), weapon.GetLifeStealPercent()), Near);
+    }
+
+    [Fact]
+    public void MergingABonusReachesEveryNumberAndTakingItOffLeavesNone()
+    {
+        var numbers = typeof(WeaponBonus).GetFields();
+        var (sum, other) = (new WeaponBonus(), new WeaponBonus());
+        numbers.ToList().ForEach(field => field.SetValue(other, Array.IndexOf(numbers, field) + 2f));
+        sum.Merge(other);
+        Assert.All(numbers, field => Assert.Equal(field.GetValue(other), field.GetValue(sum)));
+
+        sum.RemoveMerge(other);
+        Assert.All(numbers, field => Assert.Equal(0f, field.GetValue(sum)));
     }
 
     [Theory]
