@@ -58,6 +58,42 @@ public sealed class ControllerTests : ArenaTest
         AssertNear(new Vector2(3f, 0f), unit.GetPosition(), 0.05f);
     }
 
+    [Fact]
+    public void AFollowerThatPicksAtRandomTakesAnyOfItsTargets()
+    {
+        var controller = (FollowTargetController)Arena.Spawn("Wanderer", Vector2.Zero).Controller!;
+        Unit[] lures = [Arena.Spawn("Lure", new Vector2(2f, 0f)), Arena.Spawn("Lure", new Vector2(-8f, 0f)), Arena.Spawn("Lure", new Vector2(0f, 9f))];
+        var picks = new HashSet<Unit?>();
+        for (var i = 0; i < 30; i++)
+        {
+            controller.FindTarget(0f, force: true);
+            picks.Add(controller.Target);
+        }
+
+        Assert.Equal(lures.ToHashSet<Unit?>(), picks);
+    }
+
+    [Fact]
+    public void AFollowerLooksAgainForANearerTargetEveryHalfSecondAndNotBetween()
+    {
+        var unit = Arena.Spawn("Red", Vector2.Zero);
+        var controller = (FollowTargetController)unit.Controller!;
+        var far = Arena.Spawn("Post", new Vector2(12f, 0f));
+        Host.Run(1f);
+        Assert.Same(far, controller.Target);
+
+        var near = Arena.Spawn("Post", new Vector2(-2f, 0f));
+        var kept = 0;
+        while (controller.Target == far && kept < 60)
+        {
+            Host.Step();
+            kept++;
+        }
+
+        Assert.Same(near, controller.Target);
+        Assert.InRange(kept, 2, 31);
+    }
+
     [Theory]
     [InlineData("Navigator", true)]
     [InlineData("Navigator", false)]
