@@ -179,10 +179,10 @@ public sealed class WeaponTests : ArenaTest
     }
 
     [Fact]
-    public void AGunShowsAndSoundsEachVolleyAndReloadsForItsTimeAfterItsNinthShot()
+    public void AGunAimsShowsAndSoundsEachVolleyAndReloadsForItsTimeAfterItsNinthShot()
     {
         // Three shots a volley, a volley each half second, nine shots to a reload of a second.
-        Dummy(3f);
+        Dummy(-3f, 3f);
         var gun = Armed("Scatter", attacks: true).FindBelow<Skeleton>()!;
         var seen = new List<(string Clip, int Volleys)>();
         foreach (var seconds in (float[])[0.55f, 0.65f, 0.35f, 0.45f, 0.6f, 0.35f, 0.15f])
@@ -192,6 +192,18 @@ public sealed class WeaponTests : ArenaTest
         }
 
         Assert.Equal([("atk", 1), ("idle", 2), ("atk", 3), ("reload", 3), ("idle", 3), ("idle", 3), ("atk", 4)], seen);
+        Assert.Equal(-1f, gun.Transform.LocalScale.X);
+        AssertNear(Vectors.FromAngle(135f), gun.Transform.ToWorld(Vector3.UnitX).XY);
+    }
+
+    [Fact]
+    public void AGunWithNothingInRangeHoldsItsFire()
+    {
+        Dummy(-9f);
+        Armed("Scatter", attacks: true);
+        Host.Run(2f);
+
+        Assert.Empty(Flying("Bullet"));
     }
 
     [Fact]
