@@ -200,9 +200,15 @@ public sealed class WeaponTests : ArenaTest
     public void AGunWithNothingInRangeHoldsItsFire()
     {
         Dummy(-9f);
-        Armed("Scatter", attacks: true);
-        Host.Run(2f);
+        var gun = Armed("Scatter", attacks: true).FindBelow<Skeleton>()!;
+        var clips = new HashSet<string>();
+        for (var i = 0; i < 120; i++)
+        {
+            Host.Step();
+            clips.Add(gun.ClipOn()!.Name);
+        }
 
+        Assert.Equal(["idle"], clips);
         Assert.Empty(Flying("Bullet"));
     }
 
