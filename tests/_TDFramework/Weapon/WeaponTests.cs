@@ -125,7 +125,8 @@ public sealed class WeaponTests : ArenaTest
         var shots = Flying("Bullet");
         Assert.NotEmpty(shots);
         Assert.All(shots, shot => AssertNear(muzzle, shot.Transform.Position.XY));
-        Assert.Contains(shots, shot => Vector2.Distance((target.GetPosition() - muzzle).Normalized, shot.Param.Direction) < 0.001f);
+        Assert.Contains(shots, shot => Vector2.Distance((target.GetPosition() - muzzle).Normalized, shot.Param.Direction) < 0.001f
+            && Vector2.Distance(target.GetPosition(), shot.Param.TargetPos) < 0.001f);
         Assert.NotEqual(Vector2.Zero, muzzle - weapon.Transform.Position.XY);
     }
 
