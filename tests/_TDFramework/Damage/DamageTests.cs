@@ -55,6 +55,18 @@ public sealed class DamageTests : ArenaTest
     }
 
     [Fact]
+    public void AHitsUnitEffectSitsOnTheUnitForItsTime()
+    {
+        var unit = Dummy();
+        var dizzy = new TDEffect { effects = UnitEffectFlags.UnitEffectId, UnitEffectId = "Dizzy", Duration = 0.4f };
+        unit.TakeDamage(Armed(), new DealDamageData { effects = DealDamageDataFlags.Impact, Impact = { Effect = dizzy } });
+        Assert.Equal(("Dizzy", 90d), (Assert.Single(unit.VisualEffects).Id, unit.GetRemainHp()));
+
+        Host.Run(0.45f);
+        Assert.Empty(unit.VisualEffects);
+    }
+
+    [Fact]
     public void AHitAndATickLeftAtTheirDefaultsMayBeCritical()
     {
         var (weapon, victim) = (Armed(), Dummy());
