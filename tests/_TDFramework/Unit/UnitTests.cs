@@ -214,6 +214,14 @@ public sealed class UnitTests : ArenaTest
 
         // Its bar goes with its health, not two seconds after the hit.
         Assert.False(wounded.HealthBar.SceneObject.IsActive);
+
+        // A buff that takes away more health than is left kills as it comes.
+        var frail = Arena.Spawn("Red", new Vector2(30f, 0f));
+        frail.OnDie += () => deaths++;
+        Host.Run(0.5f);
+        Hurt(frail, 200);
+        frail.AddBuff(new Buff(weapon, frail, new BuffData { StatBonus = new UnitStatBonus { HPAddValue = -100 } }));
+        Assert.Equal((2, false, false), (deaths, frail.IsAlive(), frail.HealthBar!.SceneObject.IsActive));
     }
 
     [Theory]
