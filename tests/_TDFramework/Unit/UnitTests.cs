@@ -149,7 +149,12 @@ public sealed class UnitTests : ArenaTest
         Kill(unit);
         Host.Run(2f);
 
-        Assert.Equal(("die", true), (unit.FindBelow<Skeleton>()!.ClipOn()!.Name, unit.SceneObject.IsActive));
+        // It falls once, in half a second, and stays down.
+        var skeleton = unit.FindBelow<Skeleton>()!;
+        var lying = skeleton.BonePosition("hips").XY;
+        Host.Run(0.25f);
+        Assert.Equal(("die", true), (skeleton.ClipOn()!.Name, unit.SceneObject.IsActive));
+        AssertNear(lying, skeleton.BonePosition("hips").XY);
     }
 
     [Fact]

@@ -183,8 +183,10 @@ public sealed class WeaponTests : ArenaTest
     public void AGunAimsShowsAndSoundsEachVolleyAndReloadsForItsTimeAfterItsNinthShot()
     {
         // Three shots a volley, a volley each half second, nine shots to a reload of a second.
-        Dummy(-3f, 3f);
-        var gun = Armed("Scatter", attacks: true).FindBelow<Skeleton>()!;
+        var target = Dummy(-3f, 3f);
+        var weapon = Armed("Scatter", attacks: true);
+        weapon.Unit.Transform.Position = new Vector3(2f, 0f, 0f);
+        var gun = weapon.FindBelow<Skeleton>()!;
         var seen = new List<(string Clip, int Volleys)>();
         foreach (var seconds in (float[])[0.55f, 0.65f, 0.35f, 0.45f, 0.6f, 0.35f, 0.15f])
         {
@@ -193,8 +195,12 @@ public sealed class WeaponTests : ArenaTest
         }
 
         Assert.Equal([("atk", 1), ("idle", 2), ("atk", 3), ("reload", 3), ("idle", 3), ("idle", 3), ("atk", 4)], seen);
-        Assert.Equal(-1f, gun.Transform.LocalScale.X);
-        AssertNear(Vectors.FromAngle(135f), gun.Transform.ToWorld(Vector3.UnitX).XY);
+        AssertAimedAt(target, gun);
+
+        // It turns round with its target.
+        target.Transform.Position = new Vector3(6f, 3f, 0f);
+        Host.Step();
+        AssertAimedAt(target, gun);
     }
 
     [Fact]
@@ -280,6 +286,13 @@ public sealed class WeaponTests : ArenaTest
         (ranged.NeedTarget, ranged.ProjectileShootMultipleType, ranged.ProjectileNumber) = (needsTarget, pattern, count);
         weapon.Radar.Scan();
         weapon.RangedShoot();
+    }
+
+    private void AssertAimedAt(Unit target, Skeleton gun)
+    {
+        var aim = (target.Transform.Position - gun.Transform.Position).XY;
+        Assert.Equal(MathF.Sign(aim.X), gun.Transform.LocalScale.X);
+        AssertNear(aim.Normalized, (gun.Transform.ToWorld(Vector3.UnitX) - gun.Transform.Position).XY.Normalized);
     }
 
     private static bool Near((float, float, float) a, (float, float, float) b) =>
