@@ -118,6 +118,40 @@ public sealed class RadarTests : ArenaTest
     }
 
     [Theory]
+    [InlineData("Scanner", 2)]
+    [InlineData("Guarded", 1)]
+    public void OnlyAScannerToldSoPassesOverUnitsThatCannotBeHurt(string kind, int found)
+    {
+        var radar = Make<Radar>($"radars/{kind}");
+        radar.LstTargetTeam = ["Red"];
+        radar.SetRange(4f);
+        Dummy(1f);
+        Dummy(2f).Invulnerable = true;
+        radar.Scan();
+
+        Assert.Equal(found, radar.LstTarget.Count);
+    }
+
+    [Theory]
+    [InlineData("Collider")]
+    [InlineData("Grid")]
+    public void AContactRadarTellsOfAUnitThatLeavesIt(string kind)
+    {
+        var radar = Make<Radar>($"radars/{kind}");
+        radar.LstTargetTeam = ["Red"];
+        radar.SetRange(4f);
+        var unit = Dummy(1f);
+        var exits = new List<Unit>();
+        radar.OnTargetExit = exits.Add;
+        Host.Run(0.3f);
+        unit.Transform.Position = new Vector3(9f, 0f, 0f);
+        Host.Run(0.3f);
+
+        Assert.Equal([unit], exits);
+        Assert.Empty(radar.LstTarget);
+    }
+
+    [Theory]
     [InlineData("Blue", "Red", "", 1)]
     [InlineData("Blue", "Blue", "Dummy", 1)]
     [InlineData("Red", "Red", "Dummy", 1)]
