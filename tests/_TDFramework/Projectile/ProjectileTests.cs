@@ -39,6 +39,23 @@ public sealed class ProjectileTests : ArenaTest
         Assert.Equal(new Vector3(0.6f), projectile.Transform.LocalScale);
     }
 
+    [Fact]
+    public void AShotIsHeardAsItLeavesAsItHitsAndAsItsFlightEnds()
+    {
+        var gun = Armed("Scatter");
+        (gun.Data.RangedData.ProjectileNumber, gun.Data.RangedData.ProjectileData.Penetration) = (1, 0);
+        var target = Dummy(3f);
+        var heard = () => ((string[])["sfx_cannon", "sfx_hit_metal", "sfx_explosion_small"]).Select(Host.Sound.TimesPlayed).ToArray();
+        gun.Radar.Scan();
+        gun.RangedShoot();
+        Assert.Equal([1, 0, 0], heard());
+
+        Host.RunUntil(() => target.GetRemainHp() < 100);
+        Assert.Equal([1, 1, 0], heard());
+        Host.Run(1f);
+        Assert.Equal([1, 1, 1], heard());
+    }
+
     [Theory]
     [InlineData(ProjectileFlyType.Straight, false, 45f)]
     [InlineData(ProjectileFlyType.Straight, true, 0f)]
