@@ -56,6 +56,20 @@ public sealed class ProjectileTests : ArenaTest
         Assert.Equal([1, 1, 1], heard());
     }
 
+    [Fact]
+    public void AHomingProjectileTurnsAfterItsTargetWhenItMoves()
+    {
+        (Data.FlyType, Data.Speed) = (ProjectileFlyType.Homing, 5f);
+        var target = Dummy(3f, 3f);
+        var projectile = Launch(target);
+        Host.Step(10);
+        target.Transform.Position = new Vector3(3f, -3f, 0f);
+        Host.Step();
+
+        var toTarget = target.GetPosition() - projectile.Transform.Position.XY;
+        AssertNear(toTarget.Normalized, Vectors.FromAngle(projectile.Transform.Angle), 0.02f);
+    }
+
     [Theory]
     [InlineData(ProjectileFlyType.Straight, false, 45f)]
     [InlineData(ProjectileFlyType.Straight, true, 0f)]
