@@ -94,10 +94,12 @@ public sealed class SceneUtilityTests : ArenaTest
     {
         var guide = _stage.FindBelow<PathGuide>()!;
         Place("Target").Position = new Vector3(0f, 9f, 0f);
+        guide.Hide();
         guide.Show(_stage.Transform, Place("Target"));
         Place("Target").Position = new Vector3(0f, end, 0f);
         Host.Step();
 
+        Assert.True(guide.SceneObject.IsActiveInScene);
         Assert.Equal(arrows, guide.FindAllBelow<SpriteRenderer>().Select(arrow => arrow.Transform.Position.Y).Order());
     }
 
