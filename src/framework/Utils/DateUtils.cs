@@ -68,7 +68,7 @@ public static class DateUtils
     public static DateTime StartOfWeek() => Today.AddDays(1 - (int)Today.DayOfWeek);
 
     /// <summary>The Sunday six days after <see cref="StartOfWeek"/>.</summary>
-    public static DateTime EndOfWeek() => Today.AddDays(7 - (int)Today.DayOfWeek);
+    public static DateTime EndOfWeek() => StartOfWeek().AddDays(6);
 
     /// <summary>Days since Monday.</summary>
     public static int DayOffset(DayOfWeek weekDay) => ((int)weekDay + 6) % 7;

@@ -77,7 +77,8 @@ public sealed class DamageTests : ArenaTest
         // 10 attack, doubled by the default critical damage, twice.
         Assert.Equal(60, victim.GetRemainHp(), 3);
         Assert.True(Color.TryParse("#FFC83C", out var critical));
-        Assert.All(Manager.GetDamageNumberPool().All, number => Assert.Equal(("20", critical), (number.FindBelow<WorldText>()!.Value, number.FindBelow<WorldText>()!.Color)));
+        var texts = Manager.GetDamageNumberPool().All.Select(number => number.FindBelow<WorldText>()!);
+        Assert.All(texts, text => Assert.Equal(("20", critical), (text.Value, text.Color)));
     }
 
     [Theory]
@@ -231,8 +232,8 @@ public sealed class DamageTests : ArenaTest
     {
         var unit = Dummy();
         var speed = unit.GetSpeed();
-        var haste = new BuffData { Duration = 1f, Stackable = 1, StatBonus = new UnitStatBonus { SpeedAddValue = 5f } };
-        Assert.Equal((false, true, false), (unit.AddBuff(null), unit.AddBuff(new Buff(Armed(), unit, haste)), unit.AddBuff(new Buff(Armed(), unit, haste))));
+        var (weapon, haste) = (Armed(), new BuffData { Duration = 1f, Stackable = 1, StatBonus = new UnitStatBonus { SpeedAddValue = 5f } });
+        Assert.Equal((false, true, false), (unit.AddBuff(null), unit.AddBuff(new Buff(weapon, unit, haste)), unit.AddBuff(new Buff(weapon, unit, haste))));
         Host.Run(0.95f);
         Assert.Equal((speed + 5f, 1), (unit.GetSpeed(), unit.Buffs.Count));
 
